@@ -1,0 +1,142 @@
+namespace Teetotum.Engine;
+
+/// <summary>
+/// One run of the game, from start to quit. All mutable state hangs off an app, so a restart is a new app on the same
+/// data folder, and several can run in one process.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? _current;
+
+    private readonly Dictionary<Type, object> _state = [];
+
+    public App(AppOptions options)
+    {
+        _current = this;
+        Options = options;
+        Log = new Log(options.Output, options.Errors);
+        Clock = new Clock(options.WallClock);
+        Dice = new Dice(options.Seed);
+        EffectDice = Dice.Fork();
+        Scheduler = new Scheduler(Clock, Log);
+        Components = new ComponentList();
+        Scenes = new SceneDirector(options.Scenes, Components, Log);
+        Pool = new Pool(Scenes);
+        Scenes.OpenEmpty();
+    }
+
+    /// <summary>The app that is running on this thread.</summary>
+    public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public AppOptions Options { get; }
+
+    public Log Log { get; }
+
+    public Clock Clock { get; }
+
+    /// <summary>The chance that decides the game.</summary>
+    public Dice Dice { get; }
+
+    /// <summary>The chance for effects and sounds, kept apart so that a new sparkle never changes a fight.</summary>
+    public Dice EffectDice { get; }
+
+    public Viewport Viewport { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public SceneDirector Scenes { get; }
+
+    public Pool Pool { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>A paused app does not tick.</summary>
+    public bool IsPaused { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal ComponentList Components { get; }
+
+    /// <summary>Binds this app to the calling thread. Needed only by code that drives several apps by turns.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Loads the first scene. Whatever it needs from outside is handed to <see cref="Provide"/> before.</summary>
+    public void Start()
+    {
+        MakeCurrent();
+        Scenes.Load(0);
+        Scenes.SwitchIfAsked();
+    }
+
+    /// <summary>Advances the game by <see cref="Clock.TickSeconds"/>.</summary>
+    public void Tick()
+    {
+        if (IsPaused || HasQuit)
+            return;
+
+        MakeCurrent();
+        Clock.Advance();
+        Input.Advance();
+        Components.Start();
+        Components.Update();
+        Scheduler.Advance();
+        Components.LateUpdate();
+        Scenes.RemoveDestroyed();
+        Scenes.SwitchIfAsked();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus || HasQuit)
+            return;
+
+        MakeCurrent();
+        HasFocus = hasFocus;
+        Components.FocusChanged();
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused || HasQuit)
+            return;
+
+        MakeCurrent();
+        IsPaused = isPaused;
+        Components.PauseChanged();
+    }
+
+    /// <summary>Ends the run: every component hears of it while the scene is still whole, then all are destroyed.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+
+        MakeCurrent();
+        HasQuit = true;
+        Components.Quit();
+        Scenes.DestroyAll();
+        foreach (var disposable in _state.Values.OfType<IDisposable>().ToList())
+            Log.Guard(disposable.Dispose);
+    }
+
+    public void Dispose() => Quit();
+
+    /// <summary>
+    /// This run's one <typeparamref name="T"/>, made on first use and disposed of at quit. It is where anything with a
+    /// static face keeps its state.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var state))
+            _state[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Hands the run something from outside, to be fetched with <see cref="Provided"/> and disposed of at quit.</summary>
+    public void Provide<T>(T value) where T : class => _state[typeof(T)] = value;
+
+    public T Provided<T>() where T : class => (T)_state[typeof(T)];
+}

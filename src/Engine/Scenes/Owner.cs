@@ -1,0 +1,26 @@
+namespace Teetotum.Engine.Scenes;
+
+/// <summary>A scene object or a component: something whose end also ends the work that was started in its name.</summary>
+public abstract class Owner
+{
+    private readonly Term _life = new();
+
+    /// <summary>The run that this belongs to.</summary>
+    public App App { get; } = App.Current;
+
+    /// <summary>False from the moment it is destroyed.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Holds until this is destroyed or goes back to the pool.</summary>
+    internal Lease Lease => new(this, _life);
+
+    /// <summary>Calls once after so much game time, shown or hidden.</summary>
+    public Routine After(float seconds, Action call) => After(Wait.Seconds(seconds), call);
+
+    public Routine After(Wait wait, Action call) => App.Scheduler.Call(Lease, wait, call);
+
+    /// <summary>Ends the delayed calls and tweens of this life, so that a recycled object starts clean.</summary>
+    internal void EndLeases() => _life.End();
+
+    private protected void MarkDestroyed() => IsAlive = false;
+}

@@ -20,6 +20,8 @@ public sealed class App : IDisposable
         Dice = new Dice(options.Seed);
         EffectDice = Dice.Fork();
         Scheduler = new Scheduler(Clock, Log);
+        Tweens = new TweenRunner(Clock, Log);
+        UI = new UiRoot(Input, Viewport);
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
@@ -45,6 +47,8 @@ public sealed class App : IDisposable
 
     public InputState Input { get; } = new();
 
+    public UiRoot UI { get; }
+
     public SceneDirector Scenes { get; }
 
     public Pool Pool { get; }
@@ -57,6 +61,8 @@ public sealed class App : IDisposable
     public bool HasQuit { get; private set; }
 
     internal Scheduler Scheduler { get; }
+
+    internal TweenRunner Tweens { get; }
 
     internal ComponentList Components { get; }
 
@@ -80,9 +86,11 @@ public sealed class App : IDisposable
         MakeCurrent();
         Clock.Advance();
         Input.Advance();
+        Log.Guard(UI, static ui => ui.HandleInput());
         Components.Start();
         Components.Update();
         Scheduler.Advance();
+        Tweens.Advance();
         Components.LateUpdate();
         Scenes.RemoveDestroyed();
         Scenes.SwitchIfAsked();

@@ -25,6 +25,7 @@ public sealed class App : IDisposable
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
+        View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
     }
 
@@ -44,6 +45,8 @@ public sealed class App : IDisposable
     public Dice EffectDice { get; }
 
     public Viewport Viewport { get; } = new();
+
+    public View View { get; }
 
     public InputState Input { get; } = new();
 
@@ -92,6 +95,7 @@ public sealed class App : IDisposable
         Scheduler.Advance();
         Tweens.Advance();
         Components.LateUpdate();
+        View.Advance();
         Scenes.RemoveDestroyed();
         Scenes.SwitchIfAsked();
     }

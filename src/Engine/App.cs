@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
+        View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
     }
 
@@ -42,6 +43,8 @@ public sealed class App : IDisposable
     public Dice EffectDice { get; }
 
     public Viewport Viewport { get; } = new();
+
+    public View View { get; }
 
     public InputState Input { get; } = new();
 
@@ -84,6 +87,7 @@ public sealed class App : IDisposable
         Components.Update();
         Scheduler.Advance();
         Components.LateUpdate();
+        View.Advance();
         Scenes.RemoveDestroyed();
         Scenes.SwitchIfAsked();
     }

@@ -16,6 +16,9 @@ public sealed class App : IDisposable
         _current = this;
         Options = options;
         Log = new Log(options.Output, options.Errors);
+        Data = new DataFolder(options.DataFolder, options.Disk, Log);
+        Preferences = new Preferences(Data, Log);
+        SaveFile = new SaveFile(Data, Log);
         Clock = new Clock(options.WallClock);
         Dice = new Dice(options.Seed);
         EffectDice = Dice.Fork();
@@ -35,6 +38,12 @@ public sealed class App : IDisposable
     public AppOptions Options { get; }
 
     public Log Log { get; }
+
+    public DataFolder Data { get; }
+
+    public Preferences Preferences { get; }
+
+    public SaveFile SaveFile { get; }
 
     public Clock Clock { get; }
 
@@ -118,6 +127,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         IsPaused = isPaused;
         Components.PauseChanged();
+        if (isPaused)
+            Preferences.Flush();
     }
 
     /// <summary>Ends the run: every component hears of it while the scene is still whole, then all are destroyed.</summary>
@@ -132,6 +143,7 @@ public sealed class App : IDisposable
         Scenes.DestroyAll();
         foreach (var disposable in _state.Values.OfType<IDisposable>().ToList())
             Log.Guard(disposable.Dispose);
+        Preferences.Flush();
     }
 
     public void Dispose() => Quit();

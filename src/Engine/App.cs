@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
+        Mixer = new Mixer(this);
         Scenes.OpenEmpty();
     }
 
@@ -48,6 +49,8 @@ public sealed class App : IDisposable
     public SceneDirector Scenes { get; }
 
     public Pool Pool { get; }
+
+    public Mixer Mixer { get; }
 
     public bool HasFocus { get; private set; } = true;
 

@@ -23,7 +23,10 @@ internal sealed class VoiceBank
             return;
 
         if (ReplaceSurplusCopy(cue.Clip) || MakeRoomFor(cue.Clip.Role))
-            _slots[_count++] = new Voice(cue, GainOf(cue, IsJingleHeard()));
+        {
+            _slots[_count] = new Voice(cue, GainOf(cue, IsJingleHeard()));
+            _count++;
+        }
     }
 
     public void AddTo(Span<float> mono, bool isPaused)

@@ -26,7 +26,8 @@ public static partial class Clips
         + (1.2 * Chord(Brass, "C4 G4 C5", ring: 0.5) + 0.6 * Thump(170, 0.35) + 0.25 * Cymbal(0.6)).At(0.16));
 
     /// <summary>A second of a countdown: a wooden clock.</summary>
-    public static Clip TreviceTickEffect { get; } = Touch(() => Knock(Note("A5"), 0.11) + 0.35 * Knock(Note("E5"), 0.09).At(0.09));
+    public static Clip TreviceTickEffect { get; } = Touch(() =>
+        Knock(Note("A5"), 0.11) + 0.35 * Knock(Note("E5"), 0.09).At(0.09));
 
     /// <summary>One portrait of the roll for an opponent.</summary>
     public static Clip PvpBattleTick { get; } = Touch(() => Harp(Note("E6"), 0.09) + 0.5 * Snap(4200));

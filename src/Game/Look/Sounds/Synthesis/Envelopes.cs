@@ -6,12 +6,12 @@ internal static class Envelopes
     /// <summary>What is left of a decaying sound at its end: 50 dB down.</summary>
     private const double Faded50Decibels = 0.00316;
 
-    public static double DecayPerSample(int length) => Math.Pow(Faded50Decibels, 1.0 / length);
+    public static double DecayPerStep(int steps) => Math.Pow(Faded50Decibels, 1.0 / steps);
 
     /// <summary>Starts loud and dies away, like anything plucked or hit.</summary>
     public static Sound Decaying(this Sound sound, double rise = 0.002)
     {
-        var decay = DecayPerSample(sound.Length);
+        var decay = DecayPerStep(sound.Length);
         var level = 1.0;
         return sound.Map((sample, _) => sample * (level *= decay)).Faded(rise, fall: 0.003);
     }

@@ -36,9 +36,13 @@ internal sealed class Sound(float[] samples)
         return new Sound(sum);
     }
 
+    /// <summary>Most of the synthesiser's work is done here, hence several samples at a time.</summary>
     public static void Add(ReadOnlySpan<float> source, float level, Span<float> target)
     {
-        for (var i = 0; i < source.Length; i++)
+        var i = 0;
+        for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + level * new Vector<float>(source[i..])).CopyTo(target[i..]);
+        for (; i < source.Length; i++)
             target[i] += level * source[i];
     }
 

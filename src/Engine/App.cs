@@ -30,6 +30,8 @@ public sealed class App : IDisposable
         Pool = new Pool(Scenes);
         View = new View(Viewport, Scenes);
         Mixer = new Mixer(this);
+        Mixer = new Mixer(this);
+        View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
     }
 

@@ -14,12 +14,12 @@ public static partial class Clips
     /// </summary>
     public static IReadOnlyList<Clip> TreviceHitSounds { get; } =
     [
-        Hit("G5", ring: 0.17, body: 210),
-        Hit("A5", ring: 0.12, body: 300),
-        Hit("C6", ring: 0.15, body: 240),
-        Hit("D6", ring: 0.1, body: 340),
-        Hit("E6", ring: 0.14, body: 270),
-        Hit("G6", ring: 0.09, body: 380),
+        Hit("G5", ring: 0.27, body: 210),
+        Hit("A5", ring: 0.19, body: 300),
+        Hit("C6", ring: 0.24, body: 240),
+        Hit("D6", ring: 0.17, body: 340),
+        Hit("E6", ring: 0.22, body: 270),
+        Hit("G6", ring: 0.15, body: 380),
     ];
 
     public static Clip SwordHit { get; } = Effect(() =>
@@ -76,6 +76,6 @@ public static partial class Clips
 
     /// <summary>The highs are rolled off, as it is they that tire the ear.</summary>
     private static Clip Hit(string note, double ring, double body) => Clatter(
-        () => (Clang(Note(note), ring) + 0.7 * Knock(body, 0.06) + 1.2 * Snap(body * 9, ring / 4)).LowPass(4800),
+        () => (Clang(Note(note), ring) + 0.7 * Knock(body, 0.06) + 1.4 * Snap(body * 9, ring / 4)).LowPass(4800),
         nameof(Hit) + note);
 }

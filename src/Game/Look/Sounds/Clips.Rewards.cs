@@ -33,7 +33,8 @@ public static partial class Clips
     public static Clip SkillUnlockedSound { get; } = Jingle(() =>
         0.3 * Whoosh((1500, 6000), 0.3, peak: 0.8)
         + 0.5 * Tune(Bell, "D5 G5 A5 D6", step: 0.07, ring: 0.45)
-        + (0.7 * Chord(Bell, "B5 G6", ring: 0.7).Echoing(delay: 0.14, level: 0.3) + 0.4 * Chord(Glow, "G4 D5", ring: 0.8)).At(0.3));
+        + 0.7 * Chord(Bell, "B5 G6", ring: 0.7).Echoing(delay: 0.14, level: 0.3).At(0.3)
+        + 0.4 * Chord(Glow, "G4 D5", ring: 0.8).At(0.3));
 
     /// <summary>A lock turns and springs open.</summary>
     public static Clip TreviceUnlockEffect { get; } = Effect(() =>

@@ -12,9 +12,9 @@ public static partial class Clips
     private const double JingleDecibels = -16;
     private const double EffectDecibels = -18;
     private const double TouchDecibels = -22;
-    private const double ClatterDecibels = -28;
+    private const double ClatterDecibels = -28.5;
 
-    public static IReadOnlyList<Clip> All => field ??= [.. Interface, .. Board, .. Fight, .. Skills, .. Rewards];
+    public static IReadOnlyList<Clip> All => [.. Interface, .. Board, .. Fight, .. Skills, .. Rewards];
 
     /// <summary>Synthesises all clips on another thread. One that is played sooner is simply made then.</summary>
     public static Task PrepareInBackground() => Task.Run(() =>

@@ -34,7 +34,8 @@ internal static class Noises
 
     /// <summary>A metal disc, whose overtones fit no scale.</summary>
     public static Sound Clang(double hertz, double seconds) => Strike(hertz, seconds,
-        new(1, 0.6, 1), new(1.035, 0.25, 0.8), new(1.73, 0.5, 0.8), new(2.33, 0.36, 0.6), new(3.91, 0.2, 0.4), new(4.11, 0.14, 0.35));
+        new(1, 0.6, 1), new(1.035, 0.25, 0.8), new(1.73, 0.5, 0.8),
+        new(2.33, 0.36, 0.6), new(3.91, 0.2, 0.4), new(4.11, 0.14, 0.35));
 
     public static Sound Cymbal(double seconds) => Noise(seconds).BandPass((6000, 8000), 1).Decaying(rise: 0.004);
 

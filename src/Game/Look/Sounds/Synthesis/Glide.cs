@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Look.Sounds.Synthesis;
 
-/// <summary>A frequency that moves over the length of a sound, evenly to the ear. Written <c>440</c> or <c>(440, 880)</c>.</summary>
+/// <summary>A frequency that moves over a sound's length, evenly to the ear. Written <c>440</c> or <c>(440, 880)</c>.</summary>
 internal readonly record struct Glide(double From, double To)
 {
     public static implicit operator Glide(double hertz) => new(hertz, hertz);

@@ -15,10 +15,11 @@ internal static class Mastering
     /// <summary>The tail is cut where it has fallen to this share of the peak.</summary>
     private const double Inaudible = 0.004;
 
-    /// <summary>The ear sums a short sound over about this long, and hears less of what lies below the bass limit.</summary>
+    /// <summary>The ear sums a short sound over about this long.</summary>
     private const double HearingSeconds = 0.1;
 
-    private const double BassLimitHertz = 120;
+    /// <summary>The ear hears less of what lies below the one, and about 4 dB more of what lies around the other.</summary>
+    private const double BassLimitHertz = 120, KeenestHertz = 3500;
 
     /// <param name="decibels">The mean power of the loudest moment, below full scale.</param>
     public static float[] Mastered(this Sound sound, double decibels)
@@ -47,7 +48,7 @@ internal static class Mastering
 
     private static double Loudness(this Sound sound)
     {
-        var heard = sound.HighPass(BassLimitHertz).Samples;
+        var heard = (sound.HighPass(BassLimitHertz) + 0.7 * sound.BandPass(KeenestHertz, 0.7)).Samples;
         var window = Sound.SamplesIn(HearingSeconds);
         double energy = 0, most = 0;
         for (var i = 0; i < heard.Length; i++)

@@ -3,7 +3,7 @@ namespace Teetotum.Game.Look.Sounds.Synthesis;
 /// <summary>Plays one note, of so many hertz for so many seconds.</summary>
 internal delegate Sound Instrument(double hertz, double seconds);
 
-/// <summary>Notes by name, from "C4" (middle C) to "B4", then "C5". There are no sharps or flats: every tune is in C major.</summary>
+/// <summary>Notes by name, from "C4" (middle C) to "B4", then "C5". No sharps or flats: every tune is in C major.</summary>
 internal static class Notes
 {
     /// <summary>The semitones of an octave, with a letter on those of the key.</summary>

@@ -14,7 +14,12 @@ internal sealed class Sound(float[] samples)
 
     public static Sound operator +(Sound first, Sound second) => Layer([(first, 0), (second, 0)]);
 
-    public static Sound operator *(double level, Sound sound) => sound.Map((sample, _) => level * sample);
+    public static Sound operator *(double level, Sound sound)
+    {
+        var scaled = new float[sound.Length];
+        Add(sound.Samples, (float)level, scaled);
+        return new Sound(scaled);
+    }
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
@@ -36,9 +41,13 @@ internal sealed class Sound(float[] samples)
         return new Sound(sum);
     }
 
+    /// <summary>Most of the synthesiser's work is done here, hence several samples at a time.</summary>
     public static void Add(ReadOnlySpan<float> source, float level, Span<float> target)
     {
-        for (var i = 0; i < source.Length; i++)
+        var i = 0;
+        for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + level * new Vector<float>(source[i..])).CopyTo(target[i..]);
+        for (; i < source.Length; i++)
             target[i] += level * source[i];
     }
 

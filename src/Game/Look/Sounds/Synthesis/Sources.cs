@@ -32,12 +32,12 @@ internal static class Sources
         return Sound.Generate(length, _ => dice.Range(-1f, 1f));
     }
 
-    /// <summary>A sine bent by another at <paramref name="ratio"/> times its frequency: bright at first, then ever purer.</summary>
+    /// <summary>A sine bent by another at <paramref name="ratio"/> times its frequency: bright, then ever purer.</summary>
     public static Sound Modulated(double hertz, double seconds, double ratio, double depth)
     {
         var length = Sound.SamplesIn(seconds);
         var turn = Math.Tau * hertz * Sound.SecondsPerSample;
-        var mellowing = Envelopes.DecayPerSample(length);
+        var mellowing = Envelopes.DecayPerStep(length);
         return Sound.Generate(length, i => Math.Sin(turn * i + (depth *= mellowing) * Math.Sin(ratio * turn * i)));
     }
 
@@ -57,7 +57,7 @@ internal static class Sources
     /// <summary>A point that spirals inwards traces a dying sine, at a fraction of the cost of computing one.</summary>
     private static void AddRinging(Span<float> sum, double hertz, double level)
     {
-        var turn = Complex.FromPolarCoordinates(Envelopes.DecayPerSample(sum.Length), Math.Tau * hertz * Sound.SecondsPerSample);
+        var turn = Complex.FromPolarCoordinates(Envelopes.DecayPerStep(sum.Length), Math.Tau * hertz * Sound.SecondsPerSample);
         var (x, y, cos, sin) = (level, 0.0, turn.Real, turn.Imaginary);
         foreach (ref var sample in sum)
         {

@@ -1,7 +1,7 @@
 namespace Teetotum.Engine.Physics;
 
 /// <summary>A touch as one side sees it.</summary>
-/// <param name="Point">In the world.</param>
+/// <param name="Point">Where the two last overlapped, in the world.</param>
 public readonly record struct Contact(Body Other, Vector3 Point);
 
 /// <summary>A component that hears, once for each touch, when the body on its object meets a solid one.</summary>

@@ -13,11 +13,13 @@ public sealed class PhysicsWorld
     private readonly List<SolverBody> _bodies = [];
     private readonly int[] _layersMet = new int[LayerCount];
     private readonly ContactList _contacts;
+    private readonly Log _log;
     private World? _solver;
     private int _bodiesAdded;
 
     internal PhysicsWorld(Log log)
     {
+        _log = log;
         _contacts = new ContactList(this, log);
         Array.Fill(_layersMet, AllLayers);
     }
@@ -110,8 +112,21 @@ public sealed class PhysicsWorld
                 Remove(_bodies[i]);
         }
 
-        foreach (var body in _bodies)
-            body.CopyIn(seconds, _layersMet[body.Body.Layer]);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i].Body;
+            try
+            {
+                _bodies[i].CopyIn(seconds, _layersMet[body.Layer]);
+            }
+            catch (Exception exception)
+            {
+                // One body that the solver cannot hold must not stop all the others. Switching it off shortens the list.
+                body.IsEnabled = false;
+                i--;
+                _log.Fault(exception);
+            }
+        }
     }
 
     private World CreateSolver()

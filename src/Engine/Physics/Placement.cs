@@ -4,6 +4,8 @@ namespace Teetotum.Engine.Physics;
 /// <param name="Offset">From the object to the shape's centre: scaled, not yet turned.</param>
 internal readonly record struct Placement(BodyShape Shape, Vector3 Centre, Quaternion Rotation, Vector3 Offset)
 {
+    public bool IsFinite => float.IsFinite(Centre.LengthSquared() + Rotation.LengthSquared() + Shape.Size.LengthSquared());
+
     public static Placement Of(Body body)
     {
         var scale = Vector3.One;

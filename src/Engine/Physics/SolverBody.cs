@@ -52,6 +52,9 @@ internal sealed class SolverBody
     public void CopyIn(float seconds, int layersMet)
     {
         var placement = Placement.Of(Body);
+        if (!placement.IsFinite)
+            throw new InvalidOperationException($"{Body.Object} has a pose that is not finite, so its body was switched off.");
+
         var isNew = _shape is null;
         var settings = new Settings(placement.Shape, Body.IsKinematic, Body.IsTrigger, Body.Layer, layersMet,
             Body.LockedPosition, Body.LockedRotation, Body.Mass, Body.Bounce, Body.Friction);

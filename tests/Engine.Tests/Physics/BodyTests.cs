@@ -163,6 +163,18 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_put_nowhere_is_reported_once_and_the_others_go_on()
+    {
+        var (lost, other) = (_run.Top(0), _run.Top(2, speed: 1));
+        lost.Object.Position = new Vector3(float.NaN);
+
+        _run.Pass(1);
+
+        AssertNear(new Vector3(3, 0, 0), other.Object.Position);
+        Assert.Equal(1, _run.Faults.RemoveAll(fault => fault is InvalidOperationException));
+    }
+
+    [Fact]
     public void A_pooled_body_comes_back_at_rest_and_touching_nothing()
     {
         var template = new Template<Body>(() => new SceneObject().With(new Ear()).Attach(NewTop()));

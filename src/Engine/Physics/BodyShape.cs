@@ -29,7 +29,7 @@ public readonly record struct BodyShape
         return new(IsSphere, IsSphere ? Size * MathF.Max(factors.X, MathF.Max(factors.Y, factors.Z)) : Size * factors);
     }
 
-    /// <summary>How far a ray of unit direction, given from the shape's centre, goes before it enters. Null if it never does.</summary>
+    /// <summary>How far a ray of unit direction, in the shape's own space, goes before it enters, if it does.</summary>
     internal float? Entry(Vector3 origin, Vector3 direction)
     {
         var distance = IsSphere ? SphereEntry(origin, direction) : BoxEntry(origin, direction);

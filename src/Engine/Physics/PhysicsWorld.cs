@@ -60,7 +60,7 @@ public sealed class PhysicsWorld
             if (!candidate.IsPresent || (layers & 1 << body.Layer) == 0)
                 continue;
 
-            if (Placement.Of(body).Entry(ray.Origin, direction) is { } distance && distance <= (nearest?.Distance ?? length))
+            if (PlacedShape.Of(body).Entry(ray.Origin, direction) is { } distance && distance <= (nearest?.Distance ?? length))
                 nearest = new RayHit(body, ray.Origin + direction * distance, distance);
         }
 

@@ -22,7 +22,7 @@ internal sealed class SolverBody
     private readonly RigidBody _rigid;
     private RigidBodyShape? _shape;
     private Settings _settings;
-    private Placement _placement;
+    private PlacedShape _placement;
     private bool _isSwinging;
 
     public SolverBody(Body body, World world, int number)
@@ -51,7 +51,7 @@ internal sealed class SolverBody
 
     public void CopyIn(float seconds, int layersMet)
     {
-        var placement = Placement.Of(Body);
+        var placement = PlacedShape.Of(Body);
         if (!placement.IsFinite)
             throw new InvalidOperationException($"{Body.Object} has a pose that is not finite, so its body was switched off.");
 
@@ -91,7 +91,7 @@ internal sealed class SolverBody
         Body.Object.WorldPosition = (Vector3)_rigid.Position - Vector3.Transform(_placement.Offset, rotation);
 
         // Read back, so that rounding on the way through the parents is not mistaken for a move by the game.
-        _placement = Placement.Of(Body);
+        _placement = PlacedShape.Of(Body);
     }
 
     /// <summary>The distance between the two surfaces; 0 or less when they overlap.</summary>
@@ -113,11 +113,11 @@ internal sealed class SolverBody
     }
 
     /// <summary>Placing a body forgets its contacts, which a top that merely spins on the spot should not pay for.</summary>
-    private bool HasMovedTo(in Placement placement) =>
+    private bool HasMovedTo(in PlacedShape placement) =>
         placement.Centre != _placement.Centre
         || (placement.Rotation != _placement.Rotation && (CanTumble || !placement.Shape.IsSphere));
 
-    private void Place(in Placement placement)
+    private void Place(in PlacedShape placement)
     {
         _rigid.Data.Orientation = Quaternion.Normalize(placement.Rotation);
         _rigid.Position = placement.Centre;
@@ -135,7 +135,7 @@ internal sealed class SolverBody
     /// Gives a kinematic body the speed at which its object moved, so that it knocks others away instead of sinking into
     /// them. The step then carries it past its object, so it is placed again before the next.
     /// </summary>
-    private void Swing(in Placement from, in Placement to, float seconds)
+    private void Swing(in PlacedShape from, in PlacedShape to, float seconds)
     {
         var velocity = (to.Centre - from.Centre) / seconds;
         var spin = Vector3.Zero;

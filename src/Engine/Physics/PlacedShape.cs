@@ -2,11 +2,11 @@ namespace Teetotum.Engine.Physics;
 
 /// <summary>A body's shape as its object holds it in the world right now.</summary>
 /// <param name="Offset">From the object to the shape's centre: scaled, not yet turned.</param>
-internal readonly record struct Placement(BodyShape Shape, Vector3 Centre, Quaternion Rotation, Vector3 Offset)
+internal readonly record struct PlacedShape(BodyShape Shape, Vector3 Centre, Quaternion Rotation, Vector3 Offset)
 {
     public bool IsFinite => float.IsFinite(Centre.LengthSquared() + Rotation.LengthSquared() + Shape.Size.LengthSquared());
 
-    public static Placement Of(Body body)
+    public static PlacedShape Of(Body body)
     {
         var scale = Vector3.One;
         for (var node = body.Object; node is not null; node = node.Parent)

@@ -30,7 +30,7 @@ internal static class PlayerTops
 
     private static readonly Paint Steel = Paint.Metal(0xC3CEEA);
     private static readonly Paint Silver = Paint.Metal(0xEDF4FF);
-    private static readonly Paint Gold = Paint.Metal(0xFFCB38);
+    private static readonly Paint Gold = Paint.Metal(0xFFC226);
     private static readonly Paint Starlight = Paint.Glowing(0xD2FBFF, 0.6f);
 
     public static readonly TopDesign[] Tiers =

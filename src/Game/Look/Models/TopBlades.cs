@@ -4,10 +4,10 @@ namespace Teetotum.Game.Look.Models;
 internal sealed record TopBlades(int Count) : TopFitting
 {
     private const float LowDrop = 0.11f;
-    private const float Thickest = 0.05f;
+    private const float Thickest = 0.055f;
 
     /// <summary>The share of a blade's width that is painted; the rest is its bare edge.</summary>
-    private const float Inlay = 0.66f;
+    private const float Inlay = 0.72f;
 
     /// <summary>These blades form a second, thinner layer beneath the ring, in the gaps of the first.</summary>
     public bool IsLow { get; private init; }
@@ -93,8 +93,8 @@ internal sealed record TopBlades(int Count) : TopFitting
     {
         var heading = (spine[Math.Min(index + 1, spine.Length - 1)] - spine[Math.Max(index - 1, 0)]).AsVector3();
         var (centre, halfWidth) = (spine[index].AsVector3(), spine[index].W);
-        var across = Vector3.Cross(heading, Vector3.UnitY).Direction();
-        var up = Vector3.Cross(across, heading).Direction() * MathF.Min(halfWidth * 0.6f, Thickest);
+        var across = Vector3.Cross(Vector3.UnitY, heading).Direction();
+        var up = Vector3.Cross(heading, across).Direction() * MathF.Min(halfWidth * 0.6f, Thickest);
         return new(
             [.. corners.Select(corner => centre + across * halfWidth * corner.Across + up * corner.Up)],
             [.. corners.Select(corner => corner.Paint)]);
@@ -106,11 +106,11 @@ internal sealed record TopBlades(int Count) : TopFitting
         if (IsLow)
             return [(-1, 0, top.Trim), (0, 0.9f, top.Jewel), (1, 0, top.Trim), (0, -0.7f, top.Trim)];
 
-        var under = face.Darker(0.3f);
+        var under = face.Deeper(0.7f);
         return top.Detail<(float, float, Paint)[]>(
-            [(-1, 0, top.Trim), (-Inlay, 0.8f, face), (0.2f, 1.2f, face.Darker(0.1f)), (1, 0, under), (0, -1.4f, under)],
+            [(-1, 0, top.Trim), (-Inlay, 0.8f, face), (0.2f, 1.2f, face.Deeper(0.35f)), (1, 0, under), (0, -1.4f, under)],
             [
-                (-1, 0, top.Trim), (-Inlay, 0.7f, face.Lighter(0.12f)), (0, 1.25f, face.Darker(0.06f)),
+                (-1, 0, top.Trim), (-Inlay, 0.7f, face.Lighter(0.12f)), (0, 1.25f, face.Deeper(0.3f)),
                 (Inlay, 0.7f, top.Trim), (1, 0, under), (0, -1.4f, under),
             ]);
     }

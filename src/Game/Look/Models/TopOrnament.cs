@@ -4,10 +4,10 @@ namespace Teetotum.Game.Look.Models;
 internal sealed record TopOrnament(Action<TopPen> Drawing) : TopFitting
 {
     /// <summary>A thin ring of light floating about the stem.</summary>
-    public static TopOrnament Halo => new(top => DrawHalo(top, radius: 0.25f, height: 0.875f));
+    public static TopOrnament Halo => new(top => DrawHalo(top, radius: 0.25f, height: 0.9f));
 
     /// <summary>A wide ring of light floating about the underside.</summary>
-    public static TopOrnament Aura => new(top => DrawHalo(top, radius: 0.43f, height: 0.25f));
+    public static TopOrnament Aura => new(top => DrawHalo(top, radius: 0.4f, height: 0.29f));
 
     public static TopOrnament Studs(int count) => new(top =>
         OnDome(top, count).Painted(top.Trim).Smooth(70).Lathe(top.Detail(5, 10), top.Detail<LatheRing[]>(
@@ -41,11 +41,11 @@ internal sealed record TopOrnament(Action<TopPen> Drawing) : TopFitting
     public static TopOrnament Crown(int points) => new(top =>
     {
         var foot = Outline.Circle(0.225f, 2 * points);
-        var brim = Outline.Star(points, 0.285f, 0.24f).Select((at, i) => new Vector3(at.X, i % 2 == 0 ? 0.85f : 0.73f, at.Y));
+        var brim = Outline.Star(points, 0.27f, 0.235f).Select((at, i) => new Vector3(at.X, i % 2 == 0 ? 0.82f : 0.715f, at.Y));
         top.Mesh.Faceted().Loft(
-            foot.Scaled(1.06f).At(TopPen.CapHeight, top.Trim), new([.. brim], top.Trim.Darker(0.15f)), foot.Scaled(0.8f).At(TopPen.CapHeight));
+            foot.Scaled(1.06f).At(TopPen.CapHeight, top.Trim), new([.. brim], top.Trim.Deeper(0.5f)), foot.Scaled(0.8f).At(TopPen.CapHeight));
         if (top.CloseUp)
-            top.Mesh.Painted(top.Jewel).Smooth().Around(points).At(0.285f, 0.855f, 0).Sphere(0.024f, sides: 6);
+            top.Mesh.Painted(top.Jewel).Smooth().Around(points).At(0.27f, 0.825f, 0).Sphere(0.024f, sides: 8);
     });
 
     public override void Draw(TopPen top) => Drawing(top);

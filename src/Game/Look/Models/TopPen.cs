@@ -30,7 +30,7 @@ internal sealed record TopPen(MeshBuilder Mesh, TopDesign Design, bool CloseUp)
 
     /// <summary>A cut stone standing on the pen, pointed at both ends, with facets that catch the light by turns.</summary>
     public void Crystal(MeshBuilder pen, float radius, float length, float girdle = 0.4f) => pen.Faceted().Lathe(
-        Detail(4, 6), new(0, 0, Jewel.Darker(0.2f), Jewel), new(radius, length * girdle, Jewel, Jewel.Lighter(0.5f)), new(0, length));
+        Detail(4, 6), new(0, 0, Jewel.Deeper(0.7f), Jewel), new(radius, length * girdle, Jewel, Jewel.Lighter(0.5f)), new(0, length));
 
     /// <summary>A cut stone set into the surface that the pen stands on.</summary>
     public void Gem(MeshBuilder pen, float radius)

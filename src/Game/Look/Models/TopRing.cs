@@ -38,14 +38,14 @@ internal sealed record TopRing(int Teeth, float Swirl, params (float Along, floa
 
     public void Draw(TopPen top)
     {
-        var steps = top.Detail(1, Math.Clamp(MostPointsCloseUp / (Teeth * Tooth.Length), 1, 4));
+        var steps = top.Detail(IsCurved && !top.Design.HasBlades ? 2 : 1, Math.Clamp(MostPointsCloseUp / (Teeth * Tooth.Length), 1, 4));
         var radius = top.Design.HasBlades ? RadiusUnderBlades : TopPen.Reach;
         Vector2[] edge = [.. Edge(steps).Select(point => point * radius)];
         var stripes = Stripes(top, steps);
-        var domeRings = top.Detail(top.Design.HasBlades ? 1 : 2, 4);
+        var domeRings = top.Detail(2, 5);
         top.Mesh.Smooth(IsCurved ? 38 : 24).Loft(
         [
-            Towards(edge, TopPen.WaistRadius, 1, 0).At(TopPen.WaistHeight, top.Body.Darker(0.25f)),
+            Towards(edge, TopPen.WaistRadius, 1, 0).At(TopPen.WaistHeight, top.Body.Deeper(0.7f)),
             .. top.Detail<MeshRing[]>(
                 [edge.At(EdgeHeight - 0.02f, top.Trim)],
                 [edge.Scaled(0.95f).At(EdgeHeight - 0.05f, top.Trim), edge.At(EdgeHeight - 0.03f), edge.At(EdgeHeight + 0.015f)]),
@@ -67,7 +67,7 @@ internal sealed record TopRing(int Teeth, float Swirl, params (float Along, floa
     /// <summary>The first half of each tooth has the body's colour.</summary>
     private Paint[] Stripes(TopPen top, int steps)
     {
-        var other = top.Design.HasBlades ? top.Body.Lighter(0.18f) : top.Second;
+        var other = top.Design.HasBlades ? top.Body.Deeper(0.25f) : top.Second;
         return [.. Tooth.SelectMany(point => Enumerable.Repeat(point.Along < 0.5f ? top.Body : other, steps))];
     }
 

@@ -15,7 +15,8 @@ internal enum Finial
 /// <summary>The turned middle that every top has: point, underside, cap and stem.</summary>
 internal static class TopSpindle
 {
-    private const float StemRadius = 0.048f;
+    private const float StemRadius = 0.055f;
+    private const float UndersideGlow = 0.3f;
     private const float FinialHeight = 0.885f;
 
     public static void Draw(TopPen top)
@@ -23,29 +24,30 @@ internal static class TopSpindle
         DrawUnderside(top);
         DrawCap(top);
         DrawStem(top);
-        DrawFinial(top, top.Mesh.At(0, FinialHeight, 0));
+        DrawFinial(top, top.Inked.At(0, FinialHeight, 0));
     }
 
     private static void DrawUnderside(TopPen top)
     {
-        var shade = top.Body.Lighter(0.1f);
+        // The underside faces away from every light, and would look muddy without some of its own.
+        var (shade, band) = (top.Body with { Glow = UndersideGlow }, top.Second with { Glow = UndersideGlow });
         LatheRing waist = new(TopPen.WaistRadius + 0.07f, TopPen.WaistHeight + 0.03f);
-        top.Mesh.Smooth(40).Lathe(top.Detail(10, 28), top.Detail<LatheRing[]>(
-            [new(0, 0, top.Trim), new(0.085f, 0.11f, shade), new(0.22f, 0.25f, top.Second), waist],
+        top.Mesh.Smooth(40).Lathe(top.Detail(10, 24), top.Detail<LatheRing[]>(
+            [new(0, 0, top.Trim), new(0.085f, 0.11f, shade), new(0.22f, 0.25f, band), waist],
             [
                 new(0, 0, top.Trim), new(0.022f, 0.014f), new(0.078f, 0.1f, TopPen.Groove), new(0.074f, 0.11f, shade),
                 new(0.098f, 0.114f), new(0.145f, 0.175f), new(0.21f, 0.238f, top.Trim), new(0.232f, 0.24f),
-                new(0.246f, 0.268f, top.Second), waist,
+                new(0.246f, 0.268f, band), waist,
             ]));
     }
 
     private static void DrawCap(TopPen top)
     {
         const float Radius = TopPen.CapRadius, Base = TopPen.CapHeight;
-        top.Mesh.Smooth(40).Lathe(top.Detail(14, 32), top.Detail<LatheRing[]>(
+        top.Mesh.Smooth(40).Lathe(top.Detail(14, 26), top.Detail<LatheRing[]>(
             [
                 new(Radius + 0.025f, Base - 0.02f, TopPen.Groove), new(Radius - 0.025f, Base + 0.035f, top.Cap),
-                new(0.115f, Base + 0.09f, top.Jewel), new(0, Base + 0.12f),
+                new(0.1f, Base + 0.09f, top.Jewel.Deeper(1)), new(0, Base + 0.12f),
             ],
             [
                 new(Radius + 0.022f, Base - 0.02f, TopPen.Groove), new(Radius + 0.005f, Base + 0.012f, top.Trim),
@@ -55,11 +57,11 @@ internal static class TopSpindle
     }
 
     private static void DrawStem(TopPen top) => top.Mesh.Painted(top.Trim).Smooth(70).Lathe(top.Detail(6, 14),
-        new(StemRadius, TopPen.CapHeight + 0.09f), new(StemRadius * 0.8f, FinialHeight), new(0, FinialHeight + 0.02f));
+        new(StemRadius, TopPen.CapHeight + 0.09f), new(StemRadius * 0.7f, FinialHeight - 0.01f), new(0, FinialHeight + 0.01f));
 
     private static void DrawFinial(TopPen top, MeshBuilder pen)
     {
-        var sides = top.Detail(6, 16);
+        var sides = top.Detail(6, 12);
         switch (top.Design.Finial)
         {
             case Finial.Knob:
@@ -81,7 +83,7 @@ internal static class TopSpindle
                 break;
             case Finial.Starlet:
                 var star = Outline.Star(5, 0.105f, 0.05f);
-                pen.Painted(top.Jewel).Faceted().At(0, 0.05f, 0).Turned(0, 0, 90).Turned(90, 0, 0)
+                pen.Painted(top.Jewel).Faceted().At(0, 0.052f, 0).Turned(0, 0, 90).Turned(90, 0, 0)
                     .Loft(star.Scaled(0).At(-0.05f), star.At(0), star.Scaled(0).At(0.05f));
                 break;
             case Finial.Flame:

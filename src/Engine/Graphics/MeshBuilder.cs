@@ -41,7 +41,7 @@ public sealed partial record MeshBuilder
 
     public MeshBuilder Faceted() => Smooth(0);
 
-    /// <summary>Draws a line around each loft, from wherever it is seen, at twice the triangles. A width of 0 draws none.</summary>
+    /// <summary>Draws a line around each loft, seen from any side, at twice the triangles. A width of 0 draws none.</summary>
     public MeshBuilder Inked(Colour colour, float width) => this with { Ink = (colour, width) };
 
     public MeshBuilder At(Vector3 position) => Placed(Matrix4x4.CreateTranslation(position));

@@ -19,9 +19,9 @@ internal static class EnemyTops
     private static readonly Livery Venom = Livery.Dark(body: 0x9F2BE8, second: 0xFF3D8E, jewel: 0xFF5AA8);
     private static readonly Livery Night = Livery.Dark(body: 0x35203F, second: 0xE23CFF, jewel: 0xF566FF);
     private static readonly Livery Ruby = Livery.Dark(body: 0xA00C34, second: 0xFF5068, jewel: 0xFF4A5E);
-    private static readonly Livery Fuchsia = Livery.Dark(body: 0xE020C0, second: 0x40183F, jewel: 0xFF7AE6);
+    private static readonly Livery Fuchsia = Livery.Dark(body: 0xE020C0, second: 0x561450, jewel: 0xFF7AE6);
     private static readonly Livery Wine = Livery.Dark(body: 0x85123F, second: 0xFF3355, jewel: 0xFF5C7A);
-    private static readonly Livery Hex = Livery.Dark(body: 0xB040FF, second: 0x34184A, jewel: 0xFF4560);
+    private static readonly Livery Hex = Livery.Dark(body: 0xB040FF, second: 0x4A1866, jewel: 0xFF4560);
     private static readonly Livery Scarlet = Livery.Dark(body: 0xFF3838, second: 0x38182C, jewel: 0xFF8A3A);
 
     private static readonly Paint Iron = Paint.Metal(0x7A5068);
@@ -40,12 +40,12 @@ internal static class EnemyTops
         new(Scarlet, Bone, Star(6), Spike, Spikes(3)),
         new(Night, Bone, Burr(6), Ball, Hooks(3)),
         new(Rose, Bone, Cog(6), Spike, Spikes(6)),
-        new(Cinder, Copper, Burr(8), Flame, Swords(4)),
+        new(Cinder, Copper, Burr(10), Flame, Swords(5)),
         new(Fuchsia, Bone, Saw(12), Spike, Horns(2)),
         new(Ruby, Iron, Nut(10), Spike, Claws(5)),
 
         // Raiders: blades and horns.
-        new(Hex, Neon, Saw(9), Shard, Axes(3), Spikes(3)),
+        new(Hex, Neon, Burr(9), Shard, Axes(3), Spikes(3)),
         new(Ember, Iron, Whirl(6), Flame, Spikes(6), Low(Needles(6))),
         new(Night, Bone, Nut(6), Shard, Needles(6), Spikes(6)),
         new(Blood, Bone, Saw(10), Spike, Scythes(2), Low(Hooks(2)), Horns(2)),

@@ -42,15 +42,15 @@ internal static class PlayerTops
         new(Lemon, Steel, Star(6), Knob),
         new(Lagoon, Steel, Whirl(4), Knob, Studs(4)),
         new(Cobalt, Steel, Cog(7), Ball, Studs(7)),
-        new(Mint, Steel, Wheel(4), Ball, Fins(3)),
+        new(Mint, Steel, Wheel(4), Ball, Fins(4)),
         new(Frost, Steel, Saw(10), Spike, Studs(5)),
-        new(Honey, Steel, Nut(8), Ball, Swords(4), Studs(4)),
+        new(Honey, Steel, Nut(10), Ball, Swords(5), Studs(5)),
         new(Ocean, Steel, Flower(4), Ball, Weights(4)),
         new(Meadow, Steel, Nut(10), Spike, Hooks(5)),
 
         // Contenders: blades and the first gems.
         new(Regal, Gold, Wheel(4), Diamond, Axes(3), Gems(3)),
-        new(Jungle, Silver, Whirl(6), Spike, Gems(6), Low(Needles(6))),
+        new(Jungle, Silver, Whirl(6), Spike, Gems(6), Low(Swords(6))),
         new(Glacier, Silver, Nut(6), Shard, Swords(6), Gems(6)),
         new(Lemon, Silver, Saw(10), Ball, Scythes(2), Low(Fins(2)), Gems(2)),
         new(Ocean, Silver, Nut(8), Diamond, Pincers(4), Gems(4)),

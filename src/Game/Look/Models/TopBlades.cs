@@ -106,7 +106,7 @@ internal sealed record TopBlades(int Count) : TopFitting
 
         var (face, under) = (top.Second, top.Second.Deeper(0.7f));
         return top.Detail<(float, float, Paint)[]>(
-            [(-1, 0, top.Trim), (-Inlay, 0.6f, face), (0.2f, 1.2f, face.Deeper(0.35f)), (1, 0, under), (0, -1.2f, under)],
+            [(-1, 0, face.Deeper(0.35f)), (-0.2f, 1.2f, face), (0.6f, 0.7f, top.Trim), (1, 0, under), (0, -1.2f, under)],
             [
                 (-1, 0, top.Trim), (-Inlay, 0.55f, face.Lighter(0.12f)), (0, 1.25f, face.Deeper(0.3f)),
                 (Inlay, 0.55f, top.Trim), (1, 0, under), (0, -1.1f, under),

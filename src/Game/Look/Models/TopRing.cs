@@ -29,7 +29,7 @@ internal sealed record TopRing(int Teeth, float Swirl, params (float Along, floa
 
     public static TopRing Thorn(int points) => new(points, 0, (0, 1.05f), (0.22f, 0.7f), (0.5f, 0.63f), (0.78f, 0.7f));
 
-    public static TopRing Saw(int teeth) => new(teeth, -25, (0, 0.78f), (0.9f, 1.03f));
+    public static TopRing Saw(int teeth) => new(teeth, -18, (0, 0.78f), (0.52f, 0.92f), (0.92f, 1.03f));
 
     public static TopRing Whirl(int vanes) => new(vanes, -35, (0, 0.66f), (0.35f, 0.86f), (0.68f, 0.98f), (0.97f, 1.04f));
 

@@ -36,7 +36,7 @@ public sealed class TopsTests
             Assert.NotEqual(Tops.EnemyAccent(tier - 1), Tops.EnemyAccent(tier));
         });
 
-        static bool IsRedOrViolet(Colour colour) => colour.G < 0.75f * colour.R;
+        static bool IsRedOrViolet(Colour colour) => colour.G < 0.65f * colour.R;
     }
 
     private static void AssertFits(Mesh mesh, int mostTriangles)

@@ -29,6 +29,7 @@ public sealed class App : IDisposable
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
         View = new View(Viewport, Scenes);
+        Mixer = new Mixer(this);
         Scenes.OpenEmpty();
     }
 
@@ -64,6 +65,8 @@ public sealed class App : IDisposable
     public SceneDirector Scenes { get; }
 
     public Pool Pool { get; }
+
+    public Mixer Mixer { get; }
 
     public bool HasFocus { get; private set; } = true;
 

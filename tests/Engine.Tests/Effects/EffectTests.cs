@@ -41,7 +41,7 @@ public sealed class EffectTests
         run.Tick();
 
         Assert.Equal([10, 10], Counts(emitter));
-        var (inWorld, local) = (emitter.Swarms[0].Particles[0], emitter.Swarms[1].Particles[0]);
+        var (inWorld, local) = (emitter.Plumes[0].Particles[0], emitter.Plumes[1].Particles[0]);
         Assert.Equal((new Vector3(4, 0, 0), 2 * local.Size), (inWorld.Position, inWorld.Size));
         Assert.Equal(Vector3.Zero, local.Position);
         Assert.Equal(untouched.App.Dice.Range(0f, 1f), run.App.Dice.Range(0f, 1f));
@@ -100,5 +100,5 @@ public sealed class EffectTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static int[] Counts(Emitter emitter) => [.. emitter.Swarms.ToArray().Select(swarm => swarm.Particles.Length)];
+    private static int[] Counts(Emitter emitter) => [.. emitter.Plumes.ToArray().Select(plume => plume.Particles.Length)];
 }

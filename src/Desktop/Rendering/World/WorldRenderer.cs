@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Teetotum.Game.Look;
 
 namespace Teetotum.Desktop.Rendering.World;
 

@@ -1,1 +1,4 @@
-return 0;
+using Teetotum.Desktop.Hosting;
+using Teetotum.Game;
+
+return DesktopHost.Run(TeetotumApp.Title, TeetotumApp.Start);

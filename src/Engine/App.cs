@@ -16,14 +16,20 @@ public sealed class App : IDisposable
         _current = this;
         Options = options;
         Log = new Log(options.Output, options.Errors);
+        Data = new DataFolder(options.DataFolder, options.Disk, Log);
+        Preferences = new Preferences(Data, Log);
+        SaveFile = new SaveFile(Data, Log);
         Clock = new Clock(options.WallClock);
         Dice = new Dice(options.Seed);
         EffectDice = Dice.Fork();
         Scheduler = new Scheduler(Clock, Log);
+        Tweens = new TweenRunner(Clock, Log);
+        UI = new UiRoot(Input, Viewport);
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
         Mixer = new Mixer(this);
+        View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
     }
 
@@ -33,6 +39,12 @@ public sealed class App : IDisposable
     public AppOptions Options { get; }
 
     public Log Log { get; }
+
+    public DataFolder Data { get; }
+
+    public Preferences Preferences { get; }
+
+    public SaveFile SaveFile { get; }
 
     public Clock Clock { get; }
 
@@ -44,7 +56,11 @@ public sealed class App : IDisposable
 
     public Viewport Viewport { get; } = new();
 
+    public View View { get; }
+
     public InputState Input { get; } = new();
+
+    public UiRoot UI { get; }
 
     public SceneDirector Scenes { get; }
 
@@ -60,6 +76,8 @@ public sealed class App : IDisposable
     public bool HasQuit { get; private set; }
 
     internal Scheduler Scheduler { get; }
+
+    internal TweenRunner Tweens { get; }
 
     internal ComponentList Components { get; }
 
@@ -83,10 +101,13 @@ public sealed class App : IDisposable
         MakeCurrent();
         Clock.Advance();
         Input.Advance();
+        Log.Guard(UI, static ui => ui.HandleInput());
         Components.Start();
         Components.Update();
         Scheduler.Advance();
+        Tweens.Advance();
         Components.LateUpdate();
+        View.Advance();
         Scenes.RemoveDestroyed();
         Scenes.SwitchIfAsked();
     }
@@ -109,6 +130,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         IsPaused = isPaused;
         Components.PauseChanged();
+        if (isPaused)
+            Preferences.Flush();
     }
 
     /// <summary>Ends the run: every component hears of it while the scene is still whole, then all are destroyed.</summary>
@@ -123,6 +146,7 @@ public sealed class App : IDisposable
         Scenes.DestroyAll();
         foreach (var disposable in _state.Values.OfType<IDisposable>().ToList())
             Log.Guard(disposable.Dispose);
+        Preferences.Flush();
     }
 
     public void Dispose() => Quit();

@@ -6,6 +6,9 @@ public sealed record AppOptions
     /// <summary>Where this player's files live. It is created when first written to.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The way to the data folder's files. Tests hand in one that fails.</summary>
+    public Disk Disk { get; init; } = new();
+
     public required int Seed { get; init; }
 
     public required TimeProvider WallClock { get; init; }

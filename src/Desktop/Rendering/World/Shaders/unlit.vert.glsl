@@ -1,0 +1,11 @@
+#version 330 core
+#include mesh.glsl
+#include paint.glsl
+
+out vec4 painted;
+
+void main()
+{
+    painted = premultiplied(colour.rgb * tint.rgb, colour.a);
+    gl_Position = toClip * vec4(position, 1.0);
+}

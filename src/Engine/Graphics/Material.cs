@@ -1,0 +1,43 @@
+namespace Teetotum.Engine.Graphics;
+
+/// <summary>How a surface mixes with what is behind it.</summary>
+public enum Blending
+{
+    /// <summary>Hides it. The opacity of the vertices is ignored, but a tint that is not opaque still fades the surface.</summary>
+    Opaque,
+
+    Translucent,
+
+    /// <summary>Adds its light, so it can only brighten.</summary>
+    Additive,
+}
+
+/// <summary>How a mesh is painted. Models that share a material change together; copy one using <c>with</c>.</summary>
+public sealed record Material
+{
+    /// <summary>Multiplies the colours of the vertices.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>How far the surface is washed to white, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    public bool IsUnlit { get; set; }
+
+    /// <summary>Lights each pixel instead of each vertex. Worth its cost on a shiny model that is shown large.</summary>
+    public bool IsCloseUp { get; set; }
+
+    public Blending Blending { get; set; }
+
+    /// <summary>Among see-through models a higher layer is drawn over a lower one; within a layer the nearer is on top.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The colour of a line around the silhouette of an opaque model.</summary>
+    public Colour Outline { get; set; } = Colour.Clear;
+
+    /// <summary>In canvas units, whatever the distance.</summary>
+    public float OutlineWidth { get; set; } = 4;
+
+    public Reveal? Reveal { get; set; }
+
+    public bool IsSeeThrough => Blending != Blending.Opaque || Tint.A < 1;
+}

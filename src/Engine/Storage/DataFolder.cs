@@ -1,0 +1,96 @@
+using System.Text;
+
+namespace Teetotum.Engine.Storage;
+
+/// <summary>The player's text files, by name. Trouble with the disk never throws: it is answered, and the game goes on.</summary>
+public sealed class DataFolder
+{
+    private const char ByteOrderMark = '\uFEFF';
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly string _folder;
+    private readonly Disk _disk;
+    private readonly Log _log;
+    private readonly HashSet<string> _failing = [];
+
+    internal DataFolder(string folder, Disk disk, Log log) => (_folder, _disk, _log) = (folder, disk, log);
+
+    public string PathOf(string name) => Path.Combine(_folder, name);
+
+    public bool Exists(string name) => _disk.Exists(PathOf(name));
+
+    /// <summary>The file's text, or null when it is missing, cannot be opened or is not UTF-8.</summary>
+    public string? Read(string name)
+    {
+        try
+        {
+            return Exists(name) ? StrictUtf8.GetString(_disk.Read(PathOf(name))).TrimStart(ByteOrderMark) : null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception) || exception is DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the whole file. Whenever this fails or is cut short, the old file is still whole.</summary>
+    public bool Write(string name, string text)
+    {
+        var draft = PathOf(name + ".tmp");
+        var isWritten = Change(name, "write", () =>
+        {
+            _disk.CreateFolder(_folder);
+            _disk.Write(draft, Encoding.UTF8.GetBytes(text));
+            _disk.Rename(draft, PathOf(name), overwrite: true);
+        });
+        if (!isWritten)
+            Attempt(() => _disk.Delete(draft));
+        return isWritten;
+    }
+
+    /// <summary>True when the file is gone, also if there was none.</summary>
+    public bool Delete(string name) => !Exists(name) || Change(name, "delete", () => _disk.Delete(PathOf(name)));
+
+    /// <summary>Moves a damaged file to a name that no other has. Answers that name, or null when the file had to stay.</summary>
+    public string? SetAside(string name)
+    {
+        var number = 1;
+        while (Exists(AsideName(name, number)))
+            number++;
+
+        var aside = AsideName(name, number);
+        return Attempt(() => _disk.Rename(PathOf(name), PathOf(aside), overwrite: false)) is null ? aside : null;
+    }
+
+    /// <summary>The words for the player's log about what <see cref="SetAside"/> answered.</summary>
+    internal static string DescribeDamage(string name, string? aside) =>
+        $"{name} is unreadable and " + (aside is null ? "could not be set aside." : $"was set aside as {aside}.");
+
+    private static string AsideName(string name, int number) =>
+        Path.ChangeExtension(name, $"damaged-{number}{Path.GetExtension(name)}");
+
+    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static Exception? Attempt(Action steps)
+    {
+        try
+        {
+            steps();
+            return null;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return exception;
+        }
+    }
+
+    /// <summary>A full disk fails every write, so a file is reported again only after it has worked in between.</summary>
+    private bool Change(string name, string verb, Action steps)
+    {
+        var trouble = Attempt(steps);
+        if (trouble is null)
+            _failing.Remove(name);
+        else if (_failing.Add(name))
+            _log.Report($"Could not {verb} {name}: {trouble.Message}");
+        return trouble is null;
+    }
+}

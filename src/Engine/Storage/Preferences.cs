@@ -1,0 +1,73 @@
+namespace Teetotum.Engine.Storage;
+
+/// <summary>
+/// Ints, floats and texts by key. A key holds one value of one type; asking for another type gives the default. Changes
+/// reach the disk on <see cref="Flush"/>, on a pause and at quit.
+/// </summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private readonly DataFolder _data;
+    private readonly Log _log;
+    private bool _isChanged;
+    private bool _isDamagedFileInTheWay;
+
+    internal Preferences(DataFolder data, Log log) => (_data, _log) = (data, log);
+
+    private PreferenceValues Values => field ??= Load();
+
+    public bool Has(string key) => Values.Has(key);
+
+    public int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Values.Floats.GetValueOrDefault(key, fallback);
+
+    public string GetText(string key, string fallback = "") => Values.Texts.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value) => Set(Values.Ints, key, value);
+
+    public void SetFloat(string key, float value) => Set(Values.Floats, key, value);
+
+    public void SetText(string key, string value) => Set(Values.Texts, key, value);
+
+    public void Delete(string key) => _isChanged |= Values.Remove(key);
+
+    /// <summary>Writes the file if anything changed. After a failure the changes are kept for the next flush.</summary>
+    public bool Flush()
+    {
+        if (!_isChanged)
+            return true;
+
+        if (_isDamagedFileInTheWay && _data.Exists(FileName) && _data.SetAside(FileName) is null)
+            return false;
+
+        _isDamagedFileInTheWay = false;
+        _isChanged = !_data.Write(FileName, Values.ToJson());
+        return !_isChanged;
+    }
+
+    private void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+
+        Values.Remove(key);
+        values[key] = value;
+        _isChanged = true;
+    }
+
+    private PreferenceValues Load()
+    {
+        if (!_data.Exists(FileName))
+            return new PreferenceValues();
+
+        if (_data.Read(FileName) is { } text && PreferenceValues.FromJson(text) is { } values)
+            return values;
+
+        var aside = _data.SetAside(FileName);
+        _isDamagedFileInTheWay = aside is null;
+        _log.Report(DataFolder.DescribeDamage(FileName, aside));
+        return new PreferenceValues();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Teetotum.Engine.Storage;
+
+/// <summary>The text of a save file that is known to be one JSON object, with a member for each named value.</summary>
+internal sealed class SaveDocument
+{
+    private readonly JsonElement _root;
+
+    private SaveDocument(string text, JsonElement root) => (Text, _root) = (text, root);
+
+    public static SaveDocument Empty { get; } = Parse("{}")!;
+
+    public string Text { get; }
+
+    /// <summary>Null when the text is missing or is not a JSON object.</summary>
+    public static SaveDocument? Parse(string? text)
+    {
+        try
+        {
+            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? new(text, root) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>True when the key is missing or its value loads as a <typeparamref name="T"/>.</summary>
+    public bool Suits<T>(string key, JsonTypeInfo<T> type)
+    {
+        try
+        {
+            return !_root.TryGetProperty(key, out var value) || value.Deserialize(type) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    public T Get<T>(string key, JsonTypeInfo<T> type, T fallback) =>
+        _root.TryGetProperty(key, out var value) ? value.Deserialize(type)! : fallback;
+
+    /// <summary>The text with one value replaced or added, and the others as they were.</summary>
+    public string TextWith(string key, JsonElement value)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var other in _root.EnumerateObject().Where(member => !member.NameEquals(key)))
+                other.WriteTo(writer);
+            writer.WritePropertyName(key);
+            value.WriteTo(writer);
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+}

@@ -1,0 +1,78 @@
+namespace Teetotum.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}
+
+/// <summary>
+/// A row or a column. Hidden children take no room, and each child's anchor places it across the flow. With room to spare and
+/// no child that grows, the children stay together in the middle.
+/// </summary>
+public sealed class Flow(Axis axis, float gap) : Element
+{
+    private int Along => (int)axis;
+
+    private int Across => 1 - (int)axis;
+
+    protected override Vector2 MeasureContent(float maxWidth)
+    {
+        var size = Vector2.Zero;
+        var count = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (ShownChild(i) is not { } child)
+                continue;
+
+            var wanted = Wanted(child, maxWidth);
+            size[Along] += wanted[Along] + (count++ > 0 ? gap : 0);
+            size[Across] = MathF.Max(size[Across], wanted[Across]);
+        }
+
+        return size;
+    }
+
+    protected override void ArrangeContent(Rect area)
+    {
+        var (taken, growth) = Demand(area.Width);
+        var spare = area.Size[Along] - taken;
+        var corner = area.TopLeft;
+        corner[Along] += growth > 0 ? 0 : spare / 2;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (ShownChild(i) is not { } child)
+                continue;
+
+            var slot = area.Size;
+            slot[Along] = child.Placement.Growth > 0 ? MathF.Max(spare, 0) * child.Placement.Growth / growth : Wanted(child, area.Width)[Along];
+            ArrangeInSlot(child, new Rect(corner, slot));
+            corner[Along] += slot[Along] + gap;
+        }
+    }
+
+    private static Vector2 Wanted(Element child, float maxWidth) =>
+        child.Measure(maxWidth - 2 * child.Placement.Margin.X) + 2 * child.Placement.Margin;
+
+    /// <summary>The length that gaps and fixed children take, and the sum of the others' shares.</summary>
+    private (float Taken, float Growth) Demand(float width)
+    {
+        var (taken, growth) = (-gap, 0f);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (ShownChild(i) is not { } child)
+                continue;
+
+            growth += child.Placement.Growth;
+            taken += gap + (child.Placement.Growth > 0 ? 0 : Wanted(child, width)[Along]);
+        }
+
+        return (taken, growth);
+    }
+
+    private void ArrangeInSlot(Element child, Rect slot)
+    {
+        var grows = child.Placement.Growth > 0;
+        child.ArrangeWithin(slot, fillWidth: grows && axis == Axis.Horizontal, fillHeight: grows && axis == Axis.Vertical);
+    }
+}

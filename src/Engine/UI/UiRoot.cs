@@ -1,0 +1,80 @@
+namespace Teetotum.Engine.UI;
+
+/// <summary>A run's interface: its canvases in their order, and the way from the pointer and the keyboard to their controls.</summary>
+public sealed class UiRoot
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly PointerRouter _pointer;
+    private readonly InputState _input;
+    private readonly Viewport _viewport;
+
+    internal UiRoot(InputState input, Viewport viewport)
+    {
+        (_input, _viewport) = (input, viewport);
+        _pointer = new PointerRouter(this, input);
+    }
+
+    /// <summary>While off, no control hears of the pointer or the keyboard.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    /// <summary>The active canvases from bottom to top.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>The field that receives what is typed.</summary>
+    public TextField? Focus
+    {
+        get;
+        set
+        {
+            var previous = field;
+            if (previous == value)
+                return;
+
+            field = value;
+            _input.IsTyping = value is not null;
+            previous?.FocusChanged();
+            value?.FocusChanged();
+        }
+    }
+
+    /// <summary>The topmost element at a point that blocks the pointer.</summary>
+    public Element? HitTest(Vector2 point)
+    {
+        for (var i = _canvases.Count - 1; i >= 0; i--)
+        {
+            _canvases[i].EnsureLaidOut();
+            if (_canvases[i].Hit(point) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    public void Paint(IPainter painter)
+    {
+        var brush = new Brush(Matrix3x2.Identity, _viewport.Window);
+        foreach (var canvas in _canvases)
+        {
+            canvas.EnsureLaidOut();
+            canvas.PaintTree(painter, brush);
+        }
+    }
+
+    internal void HandleInput()
+    {
+        if (Focus is { IsActive: false })
+            Focus = null;
+
+        _pointer.Route();
+        for (var i = 0; i < _input.Keystrokes.Count && TakesInput; i++)
+            Focus?.Type(_input.Keystrokes[i]);
+    }
+
+    internal void SetListed(Canvas canvas, bool isListed)
+    {
+        if (isListed)
+            _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        else
+            _canvases.Remove(canvas);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Teetotum.Game.Look.Models;
+
+/// <summary>
+/// The meshes and pictures of every top, each built when first asked for. Tiers count from 0. A top stands on its point at the
+/// origin, with its axis along +y; its blades trail when it turns clockwise, as seen from above.
+/// </summary>
+public static class Tops
+{
+    public const int Count = 50;
+
+    private const float FirstReach = 0.58f;
+    private const float LastReach = 0.645f;
+    private const float ShadowRadius = 0.72f;
+
+    private static readonly Lazy<Mesh>[] Players = Meshes(PlayerTops.Tiers, closeUp: false);
+    private static readonly Lazy<Mesh>[] Enemies = Meshes(EnemyTops.Tiers, closeUp: false);
+    private static readonly Lazy<Mesh>[] Showcases = Meshes(PlayerTops.Tiers, closeUp: true);
+    private static readonly Portrait[] Pictures = [.. Showcases.Select(PortraitOf)];
+    private static readonly Lazy<Mesh> BonusMesh = new(() => BonusTop.Design.Build(LastReach, closeUp: false));
+
+    public static Mesh Bonus => BonusMesh.Value;
+
+    public static Portrait BonusPicture { get; } = PortraitOf(new(() => BonusTop.Design.Build(LastReach, closeUp: true)));
+
+    /// <summary>A soft, see-through blob to lay on the floor under a top.</summary>
+    public static Mesh Shadow { get; } = new MeshBuilder().Blended().Lathe(16,
+        new(ShadowRadius, 0, Shade(0)), new(ShadowRadius * 0.55f, 0, Shade(0.4f)), new(0, 0, Shade(0.6f))).Build();
+
+    public static Mesh Player(int tier) => Players[tier].Value;
+
+    public static Mesh Enemy(int tier) => Enemies[tier].Value;
+
+    /// <summary>The player's top in finer detail, for close-ups.</summary>
+    public static Mesh Showcase(int tier) => Showcases[tier].Value;
+
+    public static Portrait Picture(int tier) => Pictures[tier];
+
+    /// <summary>A colour for the top's trail.</summary>
+    public static Colour PlayerAccent(int tier) => Accent(PlayerTops.Tiers[tier].Livery);
+
+    /// <inheritdoc cref="PlayerAccent"/>
+    public static Colour EnemyAccent(int tier) => Accent(EnemyTops.Tiers[tier].Livery);
+
+    private static Lazy<Mesh>[] Meshes(TopDesign[] tiers, bool closeUp) =>
+    [
+        .. tiers.Select((design, tier) => new Lazy<Mesh>(() => design.Build(float.Lerp(FirstReach, LastReach, tier / (Count - 1f)), closeUp))),
+    ];
+
+    private static Portrait PortraitOf(Lazy<Mesh> mesh) => new(() => mesh.Value) { Outline = Palette.Ink };
+
+    private static Paint Shade(float opacity) => new(Palette.Ink.Faded(opacity), Glow: 1);
+
+    /// <summary>A dark body would leave a trail that nobody sees.</summary>
+    private static Colour Accent(Livery livery) =>
+        (livery.Body.Colour is { R: < 0.6f, G: < 0.6f, B: < 0.9f } ? livery.Second : livery.Body).Colour.Lighter(0.2f);
+}

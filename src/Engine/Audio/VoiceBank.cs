@@ -23,7 +23,10 @@ internal sealed class VoiceBank
             return;
 
         if (ReplaceSurplusCopy(cue.Clip) || MakeRoomFor(cue.Clip.Role))
-            _slots[_count++] = new Voice(cue, GainOf(cue, IsJingleHeard()));
+        {
+            _slots[_count] = new Voice(cue, GainOf(cue, IsJingleHeard()));
+            _count++;
+        }
     }
 
     public void AddTo(Span<float> mono, bool isPaused)
@@ -83,7 +86,7 @@ internal sealed class VoiceBank
         return false;
     }
 
-    /// <summary>At the limit, stops the oldest of the voices that matter least. False if all matter more than the new one.</summary>
+    /// <summary>At the limit, stops the oldest of the voices that matter least. False if all outrank the new one.</summary>
     private bool MakeRoomFor(ClipRole role)
     {
         var playing = 0;

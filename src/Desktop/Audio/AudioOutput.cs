@@ -27,7 +27,8 @@ internal sealed unsafe class AudioOutput : IDisposable
             return;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<AudioOutput>.ToIntPtr(_self));
+        var self = GCHandle<AudioOutput>.ToIntPtr(_self);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, self);
         if (_stream is not null)
             SDL_ResumeAudioStreamDevice(_stream);
     }

@@ -28,7 +28,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         }
     }
 
-    /// <summary>The first frame is slow, as it loads all that it shows. It is drawn unseen, so the window never opens blank.</summary>
+    /// <summary>The first frame loads all that it shows. That is done unseen, so the window does not stand blank.</summary>
     private void Open()
     {
         FitViewport();

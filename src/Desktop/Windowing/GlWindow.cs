@@ -75,7 +75,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal void Present() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>Collecting text brings up the desktop's input method or on-screen keyboard, so it is on only while wanted.</summary>
+    /// <summary>Collecting text may bring up an on-screen keyboard, so it is on only while wanted.</summary>
     internal void CollectText(bool isWanted)
     {
         if (isWanted == SDL_TextInputActive(_window))

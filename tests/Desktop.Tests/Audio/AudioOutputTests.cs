@@ -17,7 +17,7 @@ public sealed class AudioOutputTests : IDisposable
             ("SDL_AUDIO_FORMAT", "F32"), ("SDL_AUDIO_CHANNELS", "2"), ("SDL_AUDIO_FREQUENCY", $"{Mixer.SampleRate}"));
 
         probe.PressKey("space");
-        probe.Program.WaitUntil(() => LeftChannel(recording) is var heard && heard.Any(IsLoud) && !heard.TakeLast(1000).Any(IsLoud), "a tone");
+        probe.Program.WaitUntil(() => HasPlayedOut(LeftChannel(recording)), "a tone");
 
         var samples = LeftChannel(recording);
         var tone = samples[Array.FindIndex(samples, IsLoud)..Array.FindLastIndex(samples, IsLoud)];
@@ -39,6 +39,8 @@ public sealed class AudioOutputTests : IDisposable
         Assert.Empty(probe.Program.Errors);
         probe.WaitForLine("quit");
     }
+
+    private static bool HasPlayedOut(float[] heard) => heard.Any(IsLoud) && !heard.TakeLast(Mixer.SampleRate / 10).Any(IsLoud);
 
     private static bool IsLoud(float sample) => MathF.Abs(sample) > 0.1f;
 

@@ -7,12 +7,14 @@ namespace Teetotum.Desktop.Tests.Harness;
 public sealed class Child : IDisposable
 {
     private readonly Process _process;
+    private readonly string _commandLine;
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly Thread[] _readers;
 
     public Child(ProcessStartInfo command)
     {
+        _commandLine = string.Join(' ', [command.FileName, .. command.ArgumentList]);
         _process = Process.Start(command)!;
         _readers = [Collect(_process.StandardOutput, _output), Collect(_process.StandardError, _errors)];
     }
@@ -48,8 +50,7 @@ public sealed class Child : IDisposable
         kill.WaitForExit();
     }
 
-    public override string ToString() =>
-        string.Join('\n', [$"{_process.StartInfo.FileName} {string.Join(' ', _process.StartInfo.ArgumentList)}", .. _output, .. _errors]);
+    public override string ToString() => string.Join('\n', [_commandLine, .. _output, .. _errors]);
 
     public void Dispose()
     {

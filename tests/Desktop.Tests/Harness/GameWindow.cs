@@ -51,7 +51,7 @@ public sealed class GameWindow
 
     public void Type(string text) => _desktop.Xdotool("type", text);
 
-    /// <summary>Asks for a size and waits until the window has another, which its limits may have kept from being that one.</summary>
+    /// <summary>Asks for a size and waits until the window has another, which may be the nearest that it allows.</summary>
     public void Resize(int width, int height)
     {
         var before = Size;
@@ -89,8 +89,9 @@ public sealed class GameWindow
     private static int Value(string[] lines, string name) =>
         int.Parse(lines.Select(line => line.Split('=')).First(pair => pair[0] == name)[1], CultureInfo.InvariantCulture);
 
-    private string? Find() =>
-        _desktop.Xdotool("search", "--all", "--onlyvisible", "--pid", Program.Id, "--name", $"^{TeetotumApp.Title}$").FirstOrDefault();
+    private string? Find() => _desktop
+        .Xdotool("search", "--all", "--onlyvisible", "--pid", Program.Id, "--name", $"^{TeetotumApp.Title}$")
+        .FirstOrDefault();
 
     private (int Width, int Height) Measure()
     {

@@ -41,8 +41,9 @@ public static class Tools
         variable is "WAYLAND_DISPLAY" or "XDG_RUNTIME_DIR" or "XDG_SESSION_TYPE" or "DBUS_SESSION_BUS_ADDRESS" or "SESSION_MANAGER"
         || variable.StartsWith("SDL_", StringComparison.Ordinal);
 
-    private static bool IsOnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, tool)));
+    private static bool IsOnPath(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, tool)));
 }
 
 public sealed class WindowFactAttribute : FactAttribute

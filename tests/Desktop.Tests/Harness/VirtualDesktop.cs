@@ -82,7 +82,7 @@ public sealed class VirtualDesktop : IDisposable
         var pixels = MemoryMarshal.Cast<byte, uint>(shot.GetPixelSpan());
         for (var y = 0; y < area.Height; y++)
         {
-            var row = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(firstRow + (area.Top + y) * Field(BytesPerRow), Field(BytesPerRow)));
+            var row = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(firstRow + (area.Top + y) * Field(BytesPerRow)));
             for (var x = 0; x < area.Width; x++)
                 pixels[y * area.Width + x] = row[area.Left + x] | (uint)SKColors.Black;
         }
@@ -120,8 +120,10 @@ public sealed class VirtualDesktop : IDisposable
 
     private Child StartProgram(string assembly, (string Name, string? Value)[] environment)
     {
+        var path = Path.Combine(AppContext.BaseDirectory, assembly);
+
         // A test run in a shell's background would hand down an ignored SIGINT.
-        var command = Tools.Command(_display, "env", "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, assembly));
+        var command = Tools.Command(_display, "env", "--default-signal=INT", "dotnet", path);
         command.WorkingDirectory = _folder.FullName;
         command.Environment["XDG_DATA_HOME"] = DataHome;
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";

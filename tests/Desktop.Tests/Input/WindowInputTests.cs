@@ -10,21 +10,22 @@ public sealed class WindowInputTests : IDisposable
     public void Dispose() => _desktop.Dispose();
 
     [WindowFact]
-    public void An_instantaneous_click_presses_once()
+    public void An_instantaneous_click_presses_a_button_once()
     {
         const int Clicks = 10;
         var probe = _desktop.OpenProbe();
+        var button = Probe.ButtonIn(probe.Viewport).Centre;
 
         for (var i = 0; i < Clicks; i++)
         {
-            probe.Click(new Vector2(540, 960));
-            probe.WaitForLine("release 540 960");
+            probe.Click(button);
+            probe.WaitForLine("release");
         }
 
-        probe.Click(new Vector2(540, 960), RightButton);
-        probe.Click(new Vector2(540, 960), WheelAway);
+        probe.Click(button, RightButton);
+        probe.Click(button, WheelAway);
         probe.WaitForLine("wheel away");
-        Assert.Equal(Clicks, probe.CountLines("press"));
+        Assert.Equal((Clicks, Clicks), (probe.CountLines("press"), probe.CountLines("clicked")));
     }
 
     [WindowFact]
@@ -45,16 +46,23 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [WindowFact]
-    public void Only_editing_keys_repeat_and_letters_are_ignored_outside_a_text_field()
+    public void Letters_are_collected_only_while_a_field_has_the_focus()
     {
         var probe = _desktop.OpenProbe();
 
-        probe.Type("a");
-        _desktop.Xdotool("keydown", "BackSpace");
-        for (var i = 0; i < 3; i++)
-            probe.WaitForLine("key Backspace");
-        _desktop.Xdotool("keyup", "BackSpace");
-
+        probe.Type("x1");
+        probe.WaitForLine("key Digit1");
         Assert.Equal(0, probe.CountLines("text"));
+
+        probe.Click(Probe.FieldCentre);
+        probe.WaitForLine("release");
+
+        // Collecting starts at the end of that frame, and this move is read in a later one.
+        probe.MoveTo(Vector2.Zero);
+        probe.WaitForLine("at 0 0");
+        probe.Type("Spin 12");
+        probe.PressKey("BackSpace");
+        probe.PressKey("Return");
+        Assert.Equal("Spin 1", probe.WaitForLine("typed"));
     }
 }

@@ -12,4 +12,57 @@ public class WindowTests
 
         Assert.Equal((width, height), desktop.OpenGame(("SDL_VIDEO_X11_SCALING_FACTOR", scale)).Size);
     }
+
+    [WindowFact]
+    public void At_any_size_a_button_is_drawn_sharp_and_is_hit_where_it_is_drawn()
+    {
+        using var desktop = new VirtualDesktop(1600, 2400);
+        var probe = desktop.OpenProbe();
+
+        foreach (var (width, height) in new[] { (400, 1100), (1500, 700), (1300, 2300), (50, 50) })
+        {
+            probe.Resize(width, height);
+            Assert.Equal((Math.Max(width, 270), Math.Max(height, 480)), probe.Size);
+
+            var button = Probe.ButtonIn(probe.Viewport);
+            probe.Program.WaitUntil(() => IsDrawnSharp(probe, button), $"a sharp button at {probe.Size}");
+
+            var clicks = probe.CountLines("clicked");
+            var nearEdge = 2 / probe.Viewport.PixelsPerUnit;
+            ClickEachSide(probe, button.Grow(nearEdge));
+            Assert.Equal(clicks, probe.CountLines("clicked"));
+            ClickEachSide(probe, button.Grow(-nearEdge));
+            Assert.Equal(clicks + 4, probe.CountLines("clicked"));
+        }
+    }
+
+    /// <summary>Each side goes from full red to black within a pixel of where it belongs.</summary>
+    private static bool IsDrawnSharp(GameWindow probe, Rect button)
+    {
+        using var shot = probe.Screenshot();
+        var onePixel = 1 / probe.Viewport.PixelsPerUnit;
+        return Sides(button.Grow(-onePixel)).All(point => RedAt(point) > 245)
+            && Sides(button.Grow(onePixel)).All(point => RedAt(point) < 10);
+
+        byte RedAt(Vector2 point)
+        {
+            var pixel = probe.Viewport.ToPixel(point);
+            return shot.GetPixel((int)pixel.X, (int)pixel.Y).Red;
+        }
+    }
+
+    private static void ClickEachSide(GameWindow probe, Rect area)
+    {
+        foreach (var point in Sides(area))
+        {
+            probe.Click(point);
+            probe.WaitForLine("release");
+        }
+    }
+
+    private static Vector2[] Sides(Rect area) =>
+    [
+        area.Centre with { X = area.X }, area.Centre with { X = area.Right },
+        area.Centre with { Y = area.Y }, area.Centre with { Y = area.Bottom },
+    ];
 }

@@ -28,6 +28,9 @@ public sealed class App : IDisposable
         Components = new ComponentList();
         Scenes = new SceneDirector(options.Scenes, Components, Log);
         Pool = new Pool(Scenes);
+        Physics = new PhysicsWorld(Log);
+        View = new View(Viewport, Scenes);
+        Mixer = new Mixer(this);
         Mixer = new Mixer(this);
         View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
@@ -67,6 +70,7 @@ public sealed class App : IDisposable
     public Pool Pool { get; }
 
     public Mixer Mixer { get; }
+    public PhysicsWorld Physics { get; }
 
     public bool HasFocus { get; private set; } = true;
 
@@ -103,6 +107,7 @@ public sealed class App : IDisposable
         Input.Advance();
         Log.Guard(UI, static ui => ui.HandleInput());
         Components.Start();
+        Log.Guard(this, static app => app.Physics.Step(app.Clock.Delta));
         Components.Update();
         Scheduler.Advance();
         Tweens.Advance();
@@ -144,6 +149,7 @@ public sealed class App : IDisposable
         HasQuit = true;
         Components.Quit();
         Scenes.DestroyAll();
+        Physics.Close();
         foreach (var disposable in _state.Values.OfType<IDisposable>().ToList())
             Log.Guard(disposable.Dispose);
         Preferences.Flush();

@@ -7,7 +7,7 @@ internal sealed class LoftNormals
     private readonly float creaseCosine;
     private readonly int sides;
 
-    /// <summary>By band and side. Each is as long as its face is large, so that a narrow bevel does not bend a wide wall.</summary>
+    /// <summary>By band and side. Each is as long as its face is large, so a narrow bevel does not bend a wide wall.</summary>
     private readonly Vector3[][] faces;
 
     public LoftNormals(MeshRing[] rings, float creaseDegrees)

@@ -18,6 +18,9 @@ public sealed record Material
     /// <summary>Multiplies the colours of the vertices.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>Replaces their hues with its own, as far as it is opaque, and keeps light and dark: for ghosts and ice.</summary>
+    public Colour Dye { get; set; } = Colour.Clear;
+
     /// <summary>How far the surface is washed to white, from 0 to 1.</summary>
     public float Flash { get; set; }
 

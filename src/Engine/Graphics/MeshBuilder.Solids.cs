@@ -56,7 +56,8 @@ public sealed partial record MeshBuilder
             var turn = Geometry.Facing(path[Math.Min(i + 1, path.Length - 1)].At - path[Math.Max(i - 1, 0)].At, across);
             across = Vector3.Transform(Vector3.UnitY, turn);
             var (centre, radius) = path[i];
-            rings[i] = new([.. Outline.Circle(radius, sides).Select(p => centre + Vector3.Transform(new Vector3(p.Y, p.X, 0), turn))]);
+            var circle = Outline.Circle(radius, sides).Select(point => new Vector3(point.Y, point.X, 0));
+            rings[i] = new([.. circle.Select(point => centre + Vector3.Transform(point, turn))]);
         }
 
         return Solid(rings);

@@ -31,6 +31,9 @@ public sealed partial record MeshBuilder
             }
         }
 
+        if (Ink.Width > 0)
+            corners.AddRange(InkShell(corners));
+
         return Triangles(corners);
     }
 
@@ -68,6 +71,16 @@ public sealed partial record MeshBuilder
         return Triangles([.. new[] { a, b, c, a, c, d }.Select(corner => Corner(corner.At, normal, corner.Paint))]);
     }
 
+    /// <summary>The surface swollen and turned inside out, so that only the fringe behind it shows.</summary>
+    private Vertex[] InkShell(List<Vertex> corners)
+    {
+        var outward = corners.GroupBy(corner => corner.Position, corner => corner.Normal)
+            .ToDictionary(point => point.Key, point => point.Distinct().Aggregate(Vector3.Add).Direction());
+        var ink = new Paint(Ink.Colour, Glow: 1);
+        var reversed = corners.Select(corner => corner.Position).Reverse();
+        return [.. reversed.Select(at => Corner(at + outward[at] * Ink.Width, -outward[at], ink))];
+    }
+
     private Paint[][] PaintsOf(MeshRing[] rings)
     {
         Paint[] current = [Paint];
@@ -91,7 +104,8 @@ public sealed partial record MeshBuilder
 
         return Triangles(corners);
 
-        (Vector3, Vector3, Vector3) CornerAt(int i) => (left[(i + 1) % left.Count], left[i], left[(i + left.Count - 1) % left.Count]);
+        (Vector3, Vector3, Vector3) CornerAt(int i) =>
+            (left[(i + 1) % left.Count], left[i], left[(i + left.Count - 1) % left.Count]);
 
         float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - a), normal);
 

@@ -27,6 +27,8 @@ public sealed partial record MeshBuilder
 
     private bool BlendsPaints { get; init; }
 
+    private (Colour Colour, float Width) Ink { get; init; }
+
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     public MeshBuilder Painted(Paint paint) => this with { Paint = paint };
@@ -38,6 +40,9 @@ public sealed partial record MeshBuilder
     public MeshBuilder Smooth(float crease = 180) => this with { Crease = crease };
 
     public MeshBuilder Faceted() => Smooth(0);
+
+    /// <summary>Draws a line around each loft, seen from any side, at twice the triangles. A width of 0 draws none.</summary>
+    public MeshBuilder Inked(Colour colour, float width) => this with { Ink = (colour, width) };
 
     public MeshBuilder At(Vector3 position) => Placed(Matrix4x4.CreateTranslation(position));
 

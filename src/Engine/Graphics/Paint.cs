@@ -17,5 +17,8 @@ public readonly record struct Paint(Colour Colour, float Shine = 0, float Glow =
 
     public Paint Lighter(float amount) => this with { Colour = Colour.Lighter(amount) };
 
+    /// <summary>Darker and richer, like a second coat: yellow turns amber where <see cref="Darker"/> gives olive.</summary>
+    public Paint Deeper(float amount) => this with { Colour = Colour.Lerp(Colour, Colour * (Colour with { A = 1 }), amount) };
+
     public Paint Darker(float amount) => this with { Colour = Colour.Darker(amount) };
 }

@@ -11,6 +11,10 @@ public sealed partial class View
 
     public Roster<Sky> Skies { get; } = new();
 
+    public Roster<Trail> Trails { get; } = new();
+
+    public Roster<Emitter> Emitters { get; } = new();
+
     public Vector3 Position => Viewpoint.Position;
 
     /// <summary>Where a place in the world appears. One behind the eye is taken to be just in front of it.</summary>

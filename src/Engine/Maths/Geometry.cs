@@ -15,6 +15,10 @@ public static class Geometry
     /// <summary>The vector without its vertical part.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
+    /// <summary>How much a transform lengthens the axis that it lengthens most.</summary>
+    public static float LargestScale(this Matrix4x4 transform) =>
+        MathF.Max(transform.X.Length(), MathF.Max(transform.Y.Length(), transform.Z.Length()));
+
     /// <summary>A turn given in degrees about z, then x, then y.</summary>
     public static Quaternion Turn(Vector3 degrees)
     {

@@ -75,7 +75,7 @@ public sealed class SaveFile
     /// <summary>The backup goes first: left alone by a kill, it would bring an older save back to life.</summary>
     public bool Delete() => _data.Delete(BackupName) && _data.Delete(FileName);
 
-    /// <summary>Null for a missing file, and for a damaged one, which is set aside and noted in <paramref name="damage"/>.</summary>
+    /// <summary>Null for a missing file or a damaged one, which is set aside and noted in <paramref name="damage"/>.</summary>
     private SaveDocument? Open(string name, Func<SaveDocument, bool> isSound, List<string> damage)
     {
         if (!_data.Exists(name))

@@ -128,7 +128,7 @@ public partial class Element(string name = "") : SceneObject(name)
         return BlocksPointer && Covers(point) ? this : null;
     }
 
-    private Matrix3x2 PoseAt(Vector2 topLeft)
+    private protected Matrix3x2 PoseAt(Vector2 topLeft)
     {
         var pivot = Pivot * Frame.Size;
         var pose = Matrix3x2.CreateScale(Scale.X, Scale.Y, pivot);

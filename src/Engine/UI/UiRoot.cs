@@ -4,6 +4,7 @@ namespace Teetotum.Engine.UI;
 public sealed class UiRoot
 {
     private readonly List<Canvas> _canvases = [];
+    private readonly List<Billboard> _billboards = [];
     private readonly PointerRouter _pointer;
     private readonly InputState _input;
     private readonly Viewport _viewport;
@@ -53,11 +54,15 @@ public sealed class UiRoot
     public void Paint(IPainter painter)
     {
         var brush = new Brush(Matrix3x2.Identity, _viewport.Window);
-        foreach (var canvas in _canvases)
+        SortFarToNear();
+        foreach (var billboard in _billboards)
         {
-            canvas.EnsureLaidOut();
-            canvas.PaintTree(painter, brush);
+            if (billboard.Depth > 0)
+                PaintRoot(billboard, painter, brush);
         }
+
+        foreach (var canvas in _canvases)
+            PaintRoot(canvas, painter, brush);
     }
 
     internal void HandleInput()
@@ -76,5 +81,29 @@ public sealed class UiRoot
             _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
         else
             _canvases.Remove(canvas);
+    }
+
+    internal void SetListed(Billboard billboard, bool isListed)
+    {
+        if (isListed)
+            _billboards.Add(billboard);
+        else
+            _billboards.Remove(billboard);
+    }
+
+    private static void PaintRoot(Element root, IPainter painter, in Brush brush)
+    {
+        root.EnsureLaidOut();
+        root.PaintTree(painter, brush);
+    }
+
+    /// <summary>An insertion sort: the order barely changes between frames, and equals must not flicker.</summary>
+    private void SortFarToNear()
+    {
+        for (var sorted = 1; sorted < _billboards.Count; sorted++)
+        {
+            for (var i = sorted; i > 0 && _billboards[i].Depth > _billboards[i - 1].Depth; i--)
+                (_billboards[i], _billboards[i - 1]) = (_billboards[i - 1], _billboards[i]);
+        }
     }
 }

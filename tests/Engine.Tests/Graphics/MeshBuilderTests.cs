@@ -65,6 +65,14 @@ public sealed class MeshBuilderTests
             .Where(vertex => vertex.Colour == Colour.Black).Select(vertex => vertex.Position.Y).Distinct().Order();
     }
 
+    [Fact]
+    public void Ink_is_a_larger_shell_that_faces_inward()
+    {
+        var mesh = new MeshBuilder().Inked(Colour.Black, width: 1).Sphere(1, sides: 64).Build();
+
+        AssertSolid(mesh, (1 - 8) * 4 * MathF.PI / 3);
+    }
+
     private static void AssertSolid(Mesh mesh, float expectedVolume)
     {
         var volume = 0f;
@@ -78,7 +86,7 @@ public sealed class MeshBuilderTests
             Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, outward) > -1e-5f));
         }
 
-        Assert.Equal(expectedVolume, volume, expectedVolume / 100);
+        Assert.Equal(expectedVolume, volume, MathF.Abs(expectedVolume) / 100);
         Assert.True(edges.ToHashSet().SetEquals(edges.Select(edge => (edge.To, edge.From))), "An edge has one face only.");
     }
 }

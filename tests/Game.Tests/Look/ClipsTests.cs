@@ -41,7 +41,7 @@ public sealed class ClipsTests
             from first in prints
             from second in prints.TakeWhile(other => other.Name != first.Name)
             let likeness = first.Print.Zip(second.Print, (a, b) => a * b).Sum()
-            where likeness > 0.9
+            where likeness > 0.8
             select $"{first.Name} and {second.Name}: {likeness:F2}";
 
         Assert.Empty(alike);

@@ -25,8 +25,6 @@ public sealed class PortraitRenderer : IDisposable
     public PortraitRenderer(GL gl)
     {
         (_gl, _solid, _closeUp) = (gl, SurfaceProgram.Solid(gl), SurfaceProgram.CloseUp(gl));
-
-        // Drivers finish compiling a shader only when it first draws.
         Render(new Portrait(Rehearsal.Mesh) { Outline = Colour.Black }, pixels: 8).Dispose();
     }
 
@@ -54,33 +52,20 @@ public sealed class PortraitRenderer : IDisposable
     /// <summary>Looks at the mesh from the portrait's pitch, then shifts and zooms until it just fits the square.</summary>
     private static Lens Frame(Mesh mesh, Matrix4x4 toWorld, float pitch, float border)
     {
-        var (low, high) = Extent(mesh, toWorld);
+        var bounds = Bounds.Of(mesh, toWorld);
         var rotation = Geometry.Turn(pitch, 0, 0);
-        var distance = MathF.Max(Vector3.Distance(low, high) / 2 * EyeDistance, 2 * Viewpoint.Nearest);
+        var distance = MathF.Max(bounds.Radius * EyeDistance, 2 * Viewpoint.Nearest);
         var eye = Viewpoint.Default with
         {
-            Position = (low + high) / 2 - Vector3.Transform(Vector3.UnitZ, rotation) * distance,
+            Position = bounds.Centre - Vector3.Transform(Vector3.UnitZ, rotation) * distance,
             Rotation = rotation,
         };
         var toClip = eye.Projection(new Vector2(Viewport.Height));
 
-        (low, high) = Extent(mesh, toWorld * toClip);
-        var zoom = 2 * (1 - 2 * border) / MathF.Max(high.X - low.X, high.Y - low.Y);
-        var centred = Matrix4x4.CreateTranslation(-(low + high) / 2 * new Vector3(1, 1, 0));
-        return new Lens(eye.Position, toClip * centred * Matrix4x4.CreateScale(zoom, zoom, 1));
-    }
-
-    private static (Vector3 Low, Vector3 High) Extent(Mesh mesh, Matrix4x4 transform)
-    {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var vertex in mesh.Vertices)
-        {
-            var projected = Vector4.Transform(vertex.Position, transform);
-            var point = projected.AsVector3() / projected.W;
-            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
-        }
-
-        return (low, high);
+        var seen = Bounds.Of(mesh, toWorld * toClip);
+        var zoom = 2 * (1 - 2 * border) / MathF.Max(seen.Size.X, seen.Size.Y);
+        var centred = Matrix4x4.CreateTranslation(-seen.Centre with { Z = 0 });
+        return new Lens(eye, toClip * centred * Matrix4x4.CreateScale(zoom, zoom, 1));
     }
 
     private void Draw(Portrait portrait, RenderTarget target)

@@ -25,14 +25,25 @@ internal sealed class SkyPass : IDisposable
         _gl.Set(_bottom, sky.Bottom);
         _gl.Set(_glow, sky.Glow);
         _gl.Uniform4(_toGlow, new Vector4(window / 2, -sky.GlowOffset.X, sky.GlowOffset.Y) / MathF.Max(sky.GlowRadius, 1));
-        _gl.FrontFace(FrontFaceDirection.CW);
-        _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        Cover();
+    }
+
+    public void Rehearse()
+    {
+        _program.Use();
+        Cover();
     }
 
     public void Dispose()
     {
         _program.Dispose();
         _gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void Cover()
+    {
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 }

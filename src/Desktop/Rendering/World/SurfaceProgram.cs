@@ -8,14 +8,14 @@ internal sealed class SurfaceProgram : IDisposable
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly int _toClip, _toWorld, _normalToWorld, _eye;
-    private readonly int _tint, _flash, _blending, _lighting;
+    private readonly int _tint, _dye, _flash, _blending, _lighting;
     private readonly int _revealSphere, _revealSlope, _silhouette, _seam;
 
     private SurfaceProgram(GL gl, string name, string? fragmentName)
     {
         (_gl, _program) = (gl, new ShaderProgram(gl, name, fragmentName));
         (_toClip, _toWorld, _normalToWorld, _eye) = (At("toClip"), At("toWorld"), At("normalToWorld"), At("eye"));
-        (_tint, _flash, _blending, _lighting) = (At("tint"), At("flash"), At("blending"), At("lighting"));
+        (_tint, _dye, _flash, _blending, _lighting) = (At("tint"), At("dye"), At("flash"), At("blending"), At("lighting"));
         (_revealSphere, _revealSlope, _silhouette, _seam) = (At("revealSphere"), At("revealSlope"), At("silhouette"), At("seam"));
 
         int At(string uniform) => _program.Uniform(uniform);
@@ -37,6 +37,7 @@ internal sealed class SurfaceProgram : IDisposable
         _program.Use();
         _gl.Set(_toClip, toWorld * lens.ToClip);
         _gl.Set(_tint, material.Tint);
+        _gl.Set(_dye, material.Dye);
         _gl.Uniform1(_flash, material.Flash);
         _gl.Uniform2(_blending, material.Blending == Blending.Opaque ? 0f : 1f, material.Blending == Blending.Additive ? 0f : 1f);
         if (_eye >= 0)
@@ -55,7 +56,7 @@ internal sealed class SurfaceProgram : IDisposable
     {
         _gl.Set(_toWorld, toWorld);
         _gl.Set(_normalToWorld, Matrix4x4.Invert(toWorld, out var toLocal) ? Matrix4x4.Transpose(toLocal) : Matrix4x4.Identity);
-        _gl.Uniform3(_eye, lens.Eye);
+        _gl.Uniform3(_eye, lens.Eye.Position);
         _gl.Uniform1(_lighting, material.IsUnlit ? 0f : 1f);
     }
 

@@ -1,47 +1,87 @@
 using Silk.NET.OpenGL;
+using Teetotum.Game.Look;
 
 namespace Teetotum.Desktop.Rendering.World;
 
-/// <summary>Fills the bound target with the world as the app's view sees it.</summary>
-public sealed class WorldRenderer(GL gl) : IDisposable
+/// <summary>Fills the bound target, which needs a depth buffer, with the world as the app's view sees it.</summary>
+public sealed class WorldRenderer : IDisposable
 {
-    private readonly MeshCache _meshes = new(gl);
-    private readonly SurfaceProgram _lit = SurfaceProgram.Lit(gl);
-    private readonly SurfaceProgram _unlit = SurfaceProgram.Unlit(gl);
-    private readonly SurfaceProgram _closeUp = SurfaceProgram.CloseUp(gl);
-    private readonly SkyPass _sky = new(gl);
+    private readonly GL _gl;
+    private readonly DrawList _models = new();
+    private readonly MeshCache _meshes;
+    private readonly QuadBatch _quads;
+    private readonly SurfacePass _surfaces;
+    private readonly SkyPass _sky;
+    private readonly OutlinePass _outlines;
+    private readonly EffectPass _effects;
 
+    public WorldRenderer(GL gl)
+    {
+        using var saved = new SavedGlState(gl);
+        (_gl, _meshes, _quads) = (gl, new MeshCache(gl), new QuadBatch(gl));
+        (_surfaces, _sky) = (new SurfacePass(gl), new SkyPass(gl));
+        (_outlines, _effects) = (new OutlinePass(gl, _quads), new EffectPass(gl, _quads));
+
+        // Software GL also compiles for each format of target, and the window's is not that of a picture.
+        using var picture = new RenderTarget(gl, 1, 1);
+        Rehearse(picture.Handle);
+        Rehearse(framebuffer: 0);
+    }
+
+    internal int MeshesHeld => _meshes.Count;
+
+    /// <summary>Leaves the depth test, culling and premultiplied blending on, and depth writing off.</summary>
     public void Draw(App app)
     {
-        var window = app.Viewport.Window.Size;
-        var lens = new Lens(app.View.Position, app.View.Viewpoint.Projection(window));
-        gl.BeginWorld(Game.Look.Palette.Ink);
-        DrawModels(app.View, lens, seeThrough: false);
-        gl.DepthMask(false);
-        if (app.View.Skies.Newest is { } sky)
+        var (view, window) = (app.View, app.Viewport.Window.Size);
+        var lens = new Lens(view.Viewpoint, view.Viewpoint.Projection(window));
+        _models.Gather(view.Models, _meshes, lens);
+
+        DrawOpaque(_models, lens);
+        if (view.Skies.Newest is { } sky)
             _sky.Draw(sky, window);
-        gl.Enable(EnableCap.Blend);
-        DrawModels(app.View, lens, seeThrough: true);
+
+        _gl.Enable(EnableCap.Blend);
+        _surfaces.Draw(_models.Marks, lens);
+        _effects.Draw(view.Trails, lens);
+        _outlines.Draw(_models.Opaque, lens, app.Viewport);
+        _surfaces.DrawBodies(_models.Bodies, lens);
+        _effects.Draw(view.Emitters, lens);
         _meshes.EndFrame();
     }
 
     public void Dispose()
     {
         _meshes.Dispose();
-        _lit.Dispose();
-        _unlit.Dispose();
-        _closeUp.Dispose();
+        _quads.Dispose();
+        _surfaces.Dispose();
         _sky.Dispose();
+        _outlines.Dispose();
+        _effects.Dispose();
     }
 
-    private void DrawModels(View view, in Lens lens, bool seeThrough)
+    private void DrawOpaque(DrawList models, in Lens lens)
     {
-        foreach (var model in view.Models)
-        {
-            var material = model.Material;
-            var program = material.IsCloseUp || material.Reveal is not null ? _closeUp : material.IsUnlit ? _unlit : _lit;
-            if (material.IsSeeThrough == seeThrough)
-                program.Draw(_meshes[model.Mesh], model.WorldMatrix, material, lens);
-        }
+        _gl.BeginWorld(Palette.Ink);
+        _surfaces.Draw(models.Opaque, lens);
+        _gl.DepthMask(false);
+    }
+
+    private void Rehearse(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (_gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+            return;
+
+        using var mesh = new MeshBuffers(_gl, Rehearsal.Mesh());
+        var models = Rehearsal.Models(mesh);
+        _gl.Viewport(0, 0, 1, 1);
+        DrawOpaque(models, Rehearsal.Lens);
+        _sky.Rehearse();
+        _gl.Enable(EnableCap.Blend);
+        _surfaces.DrawBodies(models.Bodies, Rehearsal.Lens);
+        _outlines.Rehearse();
+        _effects.Rehearse();
+        _gl.Finish();
     }
 }

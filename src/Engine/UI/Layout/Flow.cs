@@ -8,7 +8,7 @@ public enum Axis
 
 /// <summary>
 /// A row or a column. Hidden children take no room, and each child's anchor places it across the flow. With room to spare and
-/// no child that grows, the children stay together in the middle.
+/// no child that grows, the children stay together in the middle. A row that is too narrow squeezes those without a set width.
 /// </summary>
 public sealed class Flow(Axis axis, float gap) : Element
 {
@@ -35,8 +35,9 @@ public sealed class Flow(Axis axis, float gap) : Element
 
     protected override void ArrangeContent(Rect area)
     {
-        var (taken, growth) = Demand(area.Width);
-        var spare = area.Size[Along] - taken;
+        var (taken, squeezable, growth) = Demand(area.Width);
+        var squeeze = squeezable > 0 ? Math.Clamp((taken - area.Size[Along]) / squeezable, 0, 1) : 0;
+        var spare = area.Size[Along] - taken + squeeze * squeezable;
         var corner = area.TopLeft;
         corner[Along] += growth > 0 ? 0 : spare / 2;
         for (var i = 0; i < Children.Count; i++)
@@ -45,7 +46,9 @@ public sealed class Flow(Axis axis, float gap) : Element
                 continue;
 
             var slot = area.Size;
-            slot[Along] = child.Placement.Growth > 0 ? MathF.Max(spare, 0) * child.Placement.Growth / growth : Wanted(child, area.Width)[Along];
+            slot[Along] = child.Placement.Growth > 0
+                ? MathF.Max(spare, 0) * child.Placement.Growth / growth
+                : Wanted(child, area.Width)[Along] * (IsSqueezable(child) ? 1 - squeeze : 1);
             ArrangeInSlot(child, new Rect(corner, slot));
             corner[Along] += slot[Along] + gap;
         }
@@ -54,20 +57,24 @@ public sealed class Flow(Axis axis, float gap) : Element
     private static Vector2 Wanted(Element child, float maxWidth) =>
         child.Measure(maxWidth - 2 * child.Placement.Margin.X) + 2 * child.Placement.Margin;
 
-    /// <summary>The length that gaps and fixed children take, and the sum of the others' shares.</summary>
-    private (float Taken, float Growth) Demand(float width)
+    private bool IsSqueezable(Element child) => axis == Axis.Horizontal && child.Placement.Width is null;
+
+    /// <summary>The length that the gaps and children ask for, how much of it can give way, and the sum of the shares of growth.</summary>
+    private (float Taken, float Squeezable, float Growth) Demand(float width)
     {
-        var (taken, growth) = (-gap, 0f);
+        var (taken, squeezable, growth) = (-gap, 0f, 0f);
         for (var i = 0; i < Children.Count; i++)
         {
             if (ShownChild(i) is not { } child)
                 continue;
 
+            var length = child.Placement.Growth > 0 ? 0 : Wanted(child, width)[Along];
+            taken += gap + length;
+            squeezable += IsSqueezable(child) ? length : 0;
             growth += child.Placement.Growth;
-            taken += gap + (child.Placement.Growth > 0 ? 0 : Wanted(child, width)[Along]);
         }
 
-        return (taken, growth);
+        return (taken, squeezable, growth);
     }
 
     private void ArrangeInSlot(Element child, Rect slot)

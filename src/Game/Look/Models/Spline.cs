@@ -3,7 +3,7 @@ namespace Teetotum.Game.Look.Models;
 /// <summary>Smooth curves through a few points, each of up to four numbers.</summary>
 internal static class Spline
 {
-    /// <summary>A point between <paramref name="from"/> and <paramref name="to"/>, on a curve that also meets their neighbours.</summary>
+    /// <summary>A point between the middle two, on a curve through all four.</summary>
     public static Vector4 Between(Vector4 before, Vector4 from, Vector4 to, Vector4 after, float share)
     {
         var (leaving, arriving, span) = ((to - before) / 2, (after - from) / 2, to - from);

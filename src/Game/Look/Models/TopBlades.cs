@@ -1,19 +1,19 @@
 namespace Teetotum.Game.Look.Models;
 
-/// <summary>A circle of metal-edged blades. Each blade is one or more strokes, and each stroke a few stations along its spine.</summary>
+/// <summary>A circle of metal-edged blades, each of one or more strokes with a few stations along their spines.</summary>
 internal sealed record TopBlades(int Count) : TopFitting
 {
     private const float LowDrop = 0.11f;
-    private const float Thickest = 0.05f;
+    private const float Thickest = 0.055f;
+
+    /// <summary>More strokes than this are each drawn more coarsely, to keep the triangles in bounds.</summary>
+    private const int MostFineStrokes = 5;
 
     /// <summary>The share of a blade's width that is painted; the rest is its bare edge.</summary>
-    private const float Inlay = 0.66f;
+    private const float Inlay = 0.76f;
 
     /// <summary>These blades form a second, thinner layer beneath the ring, in the gaps of the first.</summary>
     public bool IsLow { get; private init; }
-
-    /// <summary>Paints for the blades to take in turn, in place of the livery's.</summary>
-    public Paint[]? Faces { get; init; }
 
     private Station[][] Strokes { get; init; } = [];
 
@@ -68,21 +68,19 @@ internal sealed record TopBlades(int Count) : TopFitting
 
     public override void Draw(TopPen top)
     {
-        var layer = IsLow ? top.Mesh.At(0, -LowDrop, 0).Turned(0, 180f / Count, 0) : top.Mesh;
-        layer.Smooth(top.Detail(32, 25)).Around(Count, (pen, blade) =>
+        var layer = IsLow ? top.Inked.At(0, -LowDrop, 0).Turned(0, 180f / Count, 0) : top.Inked;
+        var steps = IsLow || Count * Strokes.Length > MostFineStrokes ? top.Detail(1, 2) : top.Detail(2, 4);
+        var pen = layer.Smooth(top.Detail(32, 25)).Around(Count);
+        foreach (var stroke in Strokes)
         {
-            var corners = CrossSection(top, Faces?[blade % Faces.Length] ?? top.Second);
-            foreach (var stroke in Strokes)
-            {
-                var spine = Spline.Through([.. stroke.Select(Placed)], top.Detail(1, IsLow ? 2 : 3));
-                pen.Loft([.. spine.Select((_, i) => Section(spine, i, corners))]);
-            }
-        });
+            var spine = Spline.Through([.. stroke.Select(Placed)], steps);
+            pen.Loft([.. spine.Select((_, i) => Section(spine, i, CrossSection(top)))]);
+        }
     }
 
     private TopBlades Stroke(params Station[] spine) => this with { Strokes = [.. Strokes, spine] };
 
-    /// <summary>Position and half width. Low blades are flattened, so that they stay inside the ring until they leave it.</summary>
+    /// <summary>Position and half width. Low blades are flattened, so that they do not rise through the ring.</summary>
     private Vector4 Placed(Station station)
     {
         var at = Outline.Polar(station.Radius, station.Degrees);
@@ -93,28 +91,28 @@ internal sealed record TopBlades(int Count) : TopFitting
     {
         var heading = (spine[Math.Min(index + 1, spine.Length - 1)] - spine[Math.Max(index - 1, 0)]).AsVector3();
         var (centre, halfWidth) = (spine[index].AsVector3(), spine[index].W);
-        var across = Vector3.Cross(heading, Vector3.UnitY).Direction();
-        var up = Vector3.Cross(across, heading).Direction() * MathF.Min(halfWidth * 0.6f, Thickest);
+        var across = Vector3.Cross(Vector3.UnitY, heading).Direction();
+        var up = Vector3.Cross(heading, across).Direction() * MathF.Min(halfWidth * 0.6f, Thickest);
         return new(
             [.. corners.Select(corner => centre + across * halfWidth * corner.Across + up * corner.Up)],
             [.. corners.Select(corner => corner.Paint)]);
     }
 
     /// <summary>Each corner carries the paint of the face that follows it.</summary>
-    private (float Across, float Up, Paint Paint)[] CrossSection(TopPen top, Paint face)
+    private (float Across, float Up, Paint Paint)[] CrossSection(TopPen top)
     {
         if (IsLow)
             return [(-1, 0, top.Trim), (0, 0.9f, top.Jewel), (1, 0, top.Trim), (0, -0.7f, top.Trim)];
 
-        var under = face.Darker(0.3f);
+        var (face, under) = (top.Second, top.Second.Deeper(0.7f));
         return top.Detail<(float, float, Paint)[]>(
-            [(-1, 0, top.Trim), (-Inlay, 0.8f, face), (0.2f, 1.2f, face.Darker(0.1f)), (1, 0, under), (0, -1.4f, under)],
+            [(-1, 0, face.Deeper(0.35f)), (-0.2f, 1.2f, face), (0.6f, 0.7f, top.Trim), (1, 0, under), (0, -1.2f, under)],
             [
-                (-1, 0, top.Trim), (-Inlay, 0.7f, face.Lighter(0.12f)), (0, 1.25f, face.Darker(0.06f)),
-                (Inlay, 0.7f, top.Trim), (1, 0, under), (0, -1.4f, under),
+                (-1, 0, top.Trim), (-Inlay, 0.55f, face.Lighter(0.12f)), (0, 1.25f, face.Deeper(0.3f)),
+                (Inlay, 0.55f, top.Trim), (1, 0, under), (0, -1.1f, under),
             ]);
     }
 
-    /// <summary>A point on a spine: its distance from the axis, its angle about it, and the blade's size and height there.</summary>
+    /// <summary>A point on a spine: its distance from the axis, its angle about it, and the blade's size and height.</summary>
     private readonly record struct Station(float Radius, float Degrees, float HalfWidth, float Height);
 }

@@ -11,7 +11,12 @@ internal sealed record TopPen(MeshBuilder Mesh, TopDesign Design, bool CloseUp)
     /// <summary>The circle where the ring meets the underside.</summary>
     public const float WaistRadius = 0.29f, WaistHeight = 0.37f;
 
+    private const float InkWidth = 0.011f;
+
     public static readonly Paint Groove = Palette.Ink;
+
+    /// <summary>The pen for pieces that overlap others: close up, a line keeps them apart.</summary>
+    public MeshBuilder Inked => Mesh.Inked(Palette.Ink, Detail(0, InkWidth));
 
     public Paint Body => Design.Livery.Body;
 
@@ -30,7 +35,8 @@ internal sealed record TopPen(MeshBuilder Mesh, TopDesign Design, bool CloseUp)
 
     /// <summary>A cut stone standing on the pen, pointed at both ends, with facets that catch the light by turns.</summary>
     public void Crystal(MeshBuilder pen, float radius, float length, float girdle = 0.4f) => pen.Faceted().Lathe(
-        Detail(4, 6), new(0, 0, Jewel.Darker(0.2f), Jewel), new(radius, length * girdle, Jewel, Jewel.Lighter(0.5f)), new(0, length));
+        Detail(4, 6),
+        new(0, 0, Jewel.Deeper(1), Jewel), new(radius, length * girdle, Jewel, Jewel.Lighter(0.6f)), new(0, length));
 
     /// <summary>A cut stone set into the surface that the pen stands on.</summary>
     public void Gem(MeshBuilder pen, float radius)
@@ -42,7 +48,7 @@ internal sealed record TopPen(MeshBuilder Mesh, TopDesign Design, bool CloseUp)
             return;
         }
 
-        pen.Faceted().Lathe(6,
+        pen.Inked(Palette.Ink, 0).Faceted().Lathe(6,
             new(radius * 1.35f, -radius / 2, Trim), new(radius * 1.2f, radius * 0.3f), new(radius, radius * 0.3f, facets),
             new(radius * 0.55f, radius * 0.85f, Jewel.Lighter(0.6f)), new(0, radius * 0.85f));
     }

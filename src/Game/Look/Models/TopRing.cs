@@ -5,19 +5,21 @@ namespace Teetotum.Game.Look.Models;
 /// <param name="Tooth">The edge of one tooth: how far along it (0 to 1), and how far out (1 is the full radius).</param>
 internal sealed record TopRing(int Teeth, float Swirl, params (float Along, float Out)[] Tooth)
 {
-    private const float RadiusUnderBlades = 0.45f;
+    private const float RadiusUnderBlades = 0.47f;
     private const float EdgeHeight = 0.485f;
     private const float DomeFoot = 0.535f;
 
     /// <summary>As a share of the radius.</summary>
     private const float DomeWidth = 0.91f;
 
-    private const int MostPointsCloseUp = 64;
-
     /// <summary>The edge is one curve through the points of the tooth, rather than straight cuts between them.</summary>
     private bool IsCurved { get; init; }
 
-    public static TopRing Wheel(int stripes) => new(stripes, 40, (0, 1), (0.25f, 1), (0.5f, 1), (0.75f, 1)) { IsCurved = true };
+    /// <summary>Paints for the teeth to take in turn, in place of the livery's stripes.</summary>
+    public Paint[]? Faces { get; init; }
+
+    public static TopRing Wheel(int stripes) =>
+        new(stripes, 40, (0, 0.93f), (0.25f, 0.93f), (0.5f, 0.93f), (0.75f, 0.93f)) { IsCurved = true };
 
     public static TopRing Nut(int corners) => new(corners, 0, (0, 1), (0.5f, float.CosPi(1f / corners)));
 
@@ -27,37 +29,41 @@ internal sealed record TopRing(int Teeth, float Swirl, params (float Along, floa
 
     public static TopRing Thorn(int points) => new(points, 0, (0, 1.05f), (0.22f, 0.7f), (0.5f, 0.63f), (0.78f, 0.7f));
 
-    public static TopRing Saw(int teeth) => new(teeth, -25, (0, 0.78f), (0.9f, 1.03f));
+    public static TopRing Saw(int teeth) => new(teeth, -18, (0, 0.78f), (0.52f, 0.92f), (0.92f, 1.03f));
 
     public static TopRing Whirl(int vanes) => new(vanes, -35, (0, 0.66f), (0.35f, 0.86f), (0.68f, 0.98f), (0.97f, 1.04f));
 
     public static TopRing Cog(int teeth) => new(teeth, 0, (0, 0.8f), (0.1f, 1), (0.5f, 1), (0.6f, 0.8f));
 
     public static TopRing Flower(int petals) =>
-        new(petals, 0, (0, 0.74f), (0.2f, 0.94f), (0.5f, 1.02f), (0.8f, 0.94f)) { IsCurved = true };
+        new(petals, 0, (0, 0.7f), (0.2f, 0.91f), (0.5f, 1), (0.8f, 0.91f)) { IsCurved = true };
 
     public void Draw(TopPen top)
     {
-        var steps = top.Detail(1, Math.Clamp(MostPointsCloseUp / (Teeth * Tooth.Length), 1, 4));
+        var (steps, domeRings) = top.Design.HasBlades
+            ? top.Detail((1, 2), (IsCurved ? 2 : 1, 3))
+            : top.Detail((IsCurved ? 2 : 1, 3), (IsCurved ? 3 : 2, 6));
         var radius = top.Design.HasBlades ? RadiusUnderBlades : TopPen.Reach;
         Vector2[] edge = [.. Edge(steps).Select(point => point * radius)];
         var stripes = Stripes(top, steps);
-        var domeRings = top.Detail(top.Design.HasBlades ? 1 : 2, 4);
-        top.Mesh.Smooth(IsCurved ? 38 : 24).Loft(
+        top.Inked.Smooth(IsCurved ? 38 : 24).Loft(
         [
-            Towards(edge, TopPen.WaistRadius, 1, 0).At(TopPen.WaistHeight, top.Body.Darker(0.25f)),
-            .. top.Detail<MeshRing[]>(
-                [edge.At(EdgeHeight - 0.02f, top.Trim)],
-                [edge.Scaled(0.95f).At(EdgeHeight - 0.05f, top.Trim), edge.At(EdgeHeight - 0.03f), edge.At(EdgeHeight + 0.015f)]),
+            Towards(edge, TopPen.WaistRadius, 1, 0).At(TopPen.WaistHeight, top.Body.Deeper(0.7f)),
+            .. Wall(top, edge),
             .. Enumerable.Range(0, domeRings + 1).Select(ring => Dome(edge, (float)ring / domeRings, stripes)),
         ]);
     }
+
+    private static MeshRing[] Wall(TopPen top, Vector2[] edge) => top.CloseUp
+        ? [edge.Scaled(0.95f).At(EdgeHeight - 0.05f, top.Trim), edge.At(EdgeHeight - 0.03f), edge.At(EdgeHeight + 0.015f)]
+        : [edge.At(EdgeHeight - 0.02f, top.Trim)];
 
     /// <summary>The outline drawn part of the way in to a circle, and turned.</summary>
     private static Vector2[] Towards(Vector2[] outline, float radius, float share, float degrees)
     {
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        return [.. outline.Select(point => Vector2.Transform(Vector2.Lerp(point, Vector2.Normalize(point) * radius, share), turn))];
+        var drawnIn = outline.Select(point => Vector2.Lerp(point, Vector2.Normalize(point) * radius, share));
+        return [.. drawnIn.Select(point => Vector2.Transform(point, turn))];
     }
 
     private MeshRing Dome(Vector2[] edge, float inward, Paint[] stripes) =>
@@ -67,7 +73,10 @@ internal sealed record TopRing(int Teeth, float Swirl, params (float Along, floa
     /// <summary>The first half of each tooth has the body's colour.</summary>
     private Paint[] Stripes(TopPen top, int steps)
     {
-        var other = top.Design.HasBlades ? top.Body.Lighter(0.18f) : top.Second;
+        if (Faces is not null)
+            return [.. Faces.SelectMany(face => Enumerable.Repeat(face, Tooth.Length * steps))];
+
+        var other = top.Design.HasBlades ? top.Body.Deeper(0.25f) : top.Second;
         return [.. Tooth.SelectMany(point => Enumerable.Repeat(point.Along < 0.5f ? top.Body : other, steps))];
     }
 

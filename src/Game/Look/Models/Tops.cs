@@ -8,8 +8,8 @@ public static class Tops
 {
     public const int Count = 50;
 
-    private const float FirstReach = 0.58f;
-    private const float LastReach = 0.645f;
+    private const float FirstReach = 0.605f;
+    private const float LastReach = 0.64f;
     private const float ShadowRadius = 0.72f;
 
     private static readonly Lazy<Mesh>[] Players = Meshes(PlayerTops.Tiers, closeUp: false);
@@ -42,15 +42,18 @@ public static class Tops
     public static Colour EnemyAccent(int tier) => Accent(EnemyTops.Tiers[tier].Livery);
 
     private static Lazy<Mesh>[] Meshes(TopDesign[] tiers, bool closeUp) =>
-    [
-        .. tiers.Select((design, tier) => new Lazy<Mesh>(() => design.Build(float.Lerp(FirstReach, LastReach, tier / (Count - 1f)), closeUp))),
-    ];
+        [.. tiers.Select((design, tier) => new Lazy<Mesh>(() => design.Build(Reach(tier), closeUp)))];
+
+    private static float Reach(int tier) => float.Lerp(FirstReach, LastReach, tier / (Count - 1f));
 
     private static Portrait PortraitOf(Lazy<Mesh> mesh) => new(() => mesh.Value) { Outline = Palette.Ink };
 
     private static Paint Shade(float opacity) => new(Palette.Ink.Faded(opacity), Glow: 1);
 
-    /// <summary>A dark body would leave a trail that nobody sees.</summary>
+    /// <summary>The more vivid of the two main colours: a dark one would leave a trail that nobody sees.</summary>
     private static Colour Accent(Livery livery) =>
-        (livery.Body.Colour is { R: < 0.6f, G: < 0.6f, B: < 0.9f } ? livery.Second : livery.Body).Colour.Lighter(0.2f);
+        new[] { livery.Body.Colour, livery.Second.Colour }.MaxBy(Vividness).Lighter(0.2f);
+
+    private static float Vividness(Colour colour) =>
+        2 * MathF.Max(colour.R, MathF.Max(colour.G, colour.B)) - MathF.Min(colour.R, MathF.Min(colour.G, colour.B));
 }

@@ -32,10 +32,10 @@ public static partial class Clips
     /// <summary>One portrait of the roll for an opponent.</summary>
     public static Clip PvpBattleTick { get; } = Touch(() => Harp(Note("E6"), 0.09) + 0.5 * Snap(4200));
 
-    public static Clip LeaderboardMoveStep { get; } = Touch(() => Marimba(Note("D5"), 0.1) + 0.4 * Bubble((900, 1400), 0.03));
+    public static Clip LeaderboardMoveStep { get; } = Touch(() => Marimba(Note("G4"), 0.13) + 0.5 * Snap(1500));
 
     public static Clip LeaderboardMoveEnd { get; } = Effect(() =>
-        0.6 * Thump(220, 0.14) + 0.7 * Marimba(Note("D5"), 0.15) + Chord(Chime, "G5 B5 D6", ring: 0.6).At(0.08));
+        0.6 * Thump(220, 0.14) + 0.7 * Marimba(Note("G4"), 0.15) + Chord(Chime, "G5 B5 D6", ring: 0.6).At(0.08));
 
     /// <summary>Plain and short, so that it also works in a quick run of rising pitch.</summary>
     public static Clip TrevicePop { get; } = Touch(() => Bubble((340, 1300), 0.065) + 0.25 * Snap(1600, 0.012));

@@ -34,7 +34,7 @@ vec3 revealed(vec3 shaded, vec3 normal)
 void main()
 {
     vec3 normal = normalize(facing);
-    vec3 colour = surfaceColour.rgb * tint.rgb;
+    vec3 colour = dyed(surfaceColour.rgb);
     vec3 shaded = mix(colour, lit(colour, surfaceFinish, place, normal), lighting);
     pixel = premultiplied(revealed(shaded, normal), surfaceColour.a);
 }

@@ -6,6 +6,6 @@ out vec4 painted;
 
 void main()
 {
-    painted = premultiplied(colour.rgb * tint.rgb, colour.a);
+    painted = premultiplied(dyed(colour.rgb), colour.a);
     gl_Position = toClip * vec4(position, 1.0);
 }

@@ -27,9 +27,13 @@ internal static class Envelopes
     /// <summary>Eases in and out over so many seconds and holds its level between.</summary>
     public static Sound Faded(this Sound sound, double rise, double fall)
     {
-        var (perRise, perFall) = (Sound.SecondsPerSample / rise, Sound.SecondsPerSample / fall);
-        var last = sound.Length - 1;
-        return sound.Map((sample, i) => sample * Ease(i * perRise) * Ease((last - i) * perFall));
+        var faded = sound.Samples.ToArray();
+        var (riseLength, fallLength) = (Sound.SamplesIn(rise), Sound.SamplesIn(fall));
+        for (var i = 0; i < Math.Min(riseLength, faded.Length); i++)
+            faded[i] *= Ease((float)i / riseLength);
+        for (var i = 0; i < Math.Min(fallLength, faded.Length); i++)
+            faded[^(i + 1)] *= Ease((float)i / fallLength);
+        return new Sound(faded);
     }
 
     /// <summary>Pulses, like a top that whirrs.</summary>
@@ -39,5 +43,5 @@ internal static class Envelopes
         return sound.Map((sample, i) => sample * (1 - depth * (1 + pulse.Samples[i]) / 2));
     }
 
-    private static double Ease(double progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);
+    private static float Ease(float progress) => progress * progress * (3 - 2 * progress);
 }

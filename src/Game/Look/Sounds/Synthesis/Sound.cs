@@ -14,7 +14,12 @@ internal sealed class Sound(float[] samples)
 
     public static Sound operator +(Sound first, Sound second) => Layer([(first, 0), (second, 0)]);
 
-    public static Sound operator *(double level, Sound sound) => sound.Map((sample, _) => level * sample);
+    public static Sound operator *(double level, Sound sound)
+    {
+        var scaled = new float[sound.Length];
+        Add(sound.Samples, (float)level, scaled);
+        return new Sound(scaled);
+    }
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 

@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Teetotum.Desktop.Rendering.Interface;
+
+/// <param name="Position">On the canvas.</param>
+/// <param name="Wash">Brightness and greyness.</param>
+internal readonly record struct Corner(Vector2 Position, Vector2 Texel, Colour Colour, Vector2 Wash);
+
+/// <summary>Collects textured quads and draws them in one call for as long as sheet and clip stay the same.</summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    private const int Capacity = 2048;
+    private static readonly int[] AttributeSizes = [2, 2, 4, 2];
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private readonly GL _gl;
+    private readonly ShaderProgram _program;
+    private readonly int _windowUniform;
+    private readonly uint _array;
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+    private readonly Corner[] _corners = new Corner[Capacity * 4];
+    private Viewport _viewport = new();
+    private Sheet? _sheet;
+    private Rect _clip;
+    private int _quads;
+
+    public QuadBatch(GL gl)
+    {
+        _gl = gl;
+        _program = new ShaderProgram(gl, "interface");
+        _windowUniform = _program.Uniform("window");
+        (_array, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_array);
+        DescribeCorners();
+
+        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => QuadIndices.Select(corner => (ushort)(quad * 4 + corner)));
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+    }
+
+    public void Begin(Viewport viewport) => _viewport = viewport;
+
+    /// <summary>Adds a quad whose corners go round in order.</summary>
+    public void Add(Sheet sheet, Rect clip, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (sheet != _sheet || clip != _clip || _quads == Capacity)
+            Flush();
+
+        (_sheet, _clip) = (sheet, clip);
+        var first = _quads++ * 4;
+        (_corners[first], _corners[first + 1], _corners[first + 2], _corners[first + 3]) = (a, b, c, d);
+    }
+
+    /// <summary>Sets all the state it needs each time, since a portrait may have been drawn in between.</summary>
+    public void Flush()
+    {
+        if (_quads == 0)
+            return;
+
+        var window = _viewport.Window;
+        _program.Use();
+        _gl.Uniform4(_windowUniform, window.X, window.Y, window.Width, window.Height);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.BindTexture(TextureTarget.Texture2D, _sheet!.Texture);
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _quads * 4), BufferUsageARB.StreamDraw);
+        DrawClipped();
+        _quads = 0;
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertexBuffer);
+        _gl.DeleteBuffer(_indexBuffer);
+    }
+
+    private void DescribeCorners()
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        var offset = 0;
+        for (var attribute = 0u; attribute < AttributeSizes.Length; attribute++)
+        {
+            _gl.EnableVertexAttribArray(attribute);
+            _gl.VertexAttribPointer(attribute, AttributeSizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
+            offset += AttributeSizes[attribute] * sizeof(float);
+        }
+    }
+
+    private void DrawClipped()
+    {
+        var topLeft = Vector2.Round(_viewport.ToPixel(_clip.TopLeft));
+        var bottomRight = Vector2.Max(Vector2.Round(_viewport.ToPixel(_clip.BottomRight)), topLeft);
+        var size = bottomRight - topLeft;
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor((int)topLeft.X, _viewport.PixelHeight - (int)bottomRight.Y, (uint)size.X, (uint)size.Y);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(_quads * QuadIndices.Length), DrawElementsType.UnsignedShort, null);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Teetotum.Desktop.Rendering.World;
+
+/// <param name="Texel">Where the corner lies in whatever the shader draws across the quad.</param>
+/// <param name="Colour">Premultiplied; with no alpha it adds its light.</param>
+internal readonly record struct QuadCorner(Vector3 Position, Vector4 Texel, Vector4 Colour);
+
+/// <summary>Gathers quads that are made anew every frame, and draws them in few calls with the program in use.</summary>
+internal sealed class QuadBatch : IDisposable
+{
+    private const int Capacity = 2048;
+
+    private readonly GL _gl;
+    private readonly QuadCorner[] _corners = new QuadCorner[4 * Capacity];
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _count;
+
+    public QuadBatch(GL gl)
+    {
+        (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        int[] pattern = [0, 1, 2, 0, 2, 3];
+        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => pattern.Select(corner => (ushort)(4 * quad + corner)));
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.LayOutFloats(3, 4, 4);
+    }
+
+    public static Vector4 Premultiplied(Colour colour, bool isAdditive = false) =>
+        new Vector4(colour.R, colour.G, colour.B, isAdditive ? 0 : 1) * colour.A;
+
+    /// <summary>Takes the corners in order around the quad, either way round.</summary>
+    public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+    {
+        if (_count == Capacity)
+            Flush();
+
+        var corners = _corners.AsSpan(4 * _count++, 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+    }
+
+    /// <summary>Draws one quad that has no colour.</summary>
+    public void Rehearse()
+    {
+        Add(Blank(-1, -1), Blank(-1, 1), Blank(1, 1), Blank(1, -1));
+        Flush();
+
+        static QuadCorner Blank(float x, float y) => new(new Vector3(x, y, 0), default, default);
+    }
+
+    public unsafe void Flush()
+    {
+        if (_count == 0)
+            return;
+
+        _gl.Disable(EnableCap.CullFace);
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, 4 * _count), BufferUsageARB.StreamDraw);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(6 * _count), DrawElementsType.UnsignedShort, null);
+        _gl.Enable(EnableCap.CullFace);
+        _count = 0;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Teetotum.Game.Look;
+
+/// <summary>The order of the game's canvases, from bottom to top.</summary>
+public static class Layers
+{
+    public const int Hud = 0;
+    public const int Panels = 100;
+
+    /// <summary>Icons on their way from a panel to a counter.</summary>
+    public const int Rewards = 200;
+
+    public const int Loading = 800;
+
+    /// <summary>What the outside services show, which must cover every scene.</summary>
+    public const int Services = 900;
+}

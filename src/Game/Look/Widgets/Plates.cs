@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Teetotum.Game.Look;
+
+/// <summary>The boxes that widgets are made of. Each is made once, since the renderer knows a picture by its identity.</summary>
+public static class Plates
+{
+    public const float InkWidth = 6;
+    public const float LipHeight = 16;
+    public const float PressedLipHeight = 5;
+
+    private const float ButtonRadius = 36;
+    private const float Gloss = 0.4f;
+
+    private static readonly ConcurrentDictionary<(Tone, Kind), Plate> ByTone = [];
+
+    private enum Kind
+    {
+        Slab,
+        PressedSlab,
+        Bead,
+        Bar,
+    }
+
+    public static Plate Panel { get; } = new(Palette.Panel.Top, Palette.Panel.Bottom, 52)
+    {
+        Outline = Palette.Ink,
+        OutlineWidth = InkWidth,
+        Lip = Palette.Panel.Lip,
+        LipHeight = LipHeight,
+        Shadow = 14,
+    };
+
+    /// <summary>A row sunk into a panel.</summary>
+    public static Plate Inset { get; } = new(Palette.Panel.Lip, 30);
+
+    /// <summary>The groove of a bar or a switch.</summary>
+    public static Plate Track { get; } = new(Palette.Ink, Palette.Panel.Lip, Plate.Round) { Outline = Palette.Ink, OutlineWidth = InkWidth };
+
+    /// <summary>Sets a number off from whatever is behind it.</summary>
+    public static Plate Pill { get; } = new(Palette.Ink.Faded(0.82f), Plate.Round);
+
+    /// <summary>White, to be tinted.</summary>
+    public static Plate Round { get; } = new(Colour.White, Plate.Round);
+
+    public static Plate Slab(Tone tone) => Of(tone, Kind.Slab);
+
+    public static Plate PressedSlab(Tone tone) => Of(tone, Kind.PressedSlab);
+
+    /// <summary>A round, outlined piece: a handle, a node, a tag.</summary>
+    public static Plate Bead(Tone tone) => Of(tone, Kind.Bead);
+
+    /// <summary>What fills a track.</summary>
+    public static Plate Bar(Tone tone) => Of(tone, Kind.Bar);
+
+    private static Plate Of(Tone tone, Kind kind) => ByTone.GetOrAdd((tone, kind), static key => Make(key.Item1, key.Item2));
+
+    private static Plate Make(Tone tone, Kind kind) => new(tone.Top, tone.Bottom, kind is Kind.Bead or Kind.Bar ? Plate.Round : ButtonRadius)
+    {
+        Outline = Palette.Ink,
+        OutlineWidth = kind == Kind.Bar ? 0 : InkWidth,
+        Lip = tone.Lip,
+        LipHeight = kind switch { Kind.Slab => LipHeight, Kind.Bar => 0, _ => PressedLipHeight },
+        Gloss = Gloss,
+        Shadow = kind == Kind.Slab ? 9 : 0,
+    };
+}

@@ -31,8 +31,6 @@ public sealed class App : IDisposable
         Physics = new PhysicsWorld(Log);
         View = new View(Viewport, Scenes);
         Mixer = new Mixer(this);
-        Mixer = new Mixer(this);
-        View = new View(Viewport, Scenes);
         Scenes.OpenEmpty();
     }
 
@@ -70,6 +68,7 @@ public sealed class App : IDisposable
     public Pool Pool { get; }
 
     public Mixer Mixer { get; }
+
     public PhysicsWorld Physics { get; }
 
     public bool HasFocus { get; private set; } = true;

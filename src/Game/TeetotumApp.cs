@@ -1,3 +1,5 @@
+using Teetotum.Game.Screens.Loading;
+
 namespace Teetotum.Game;
 
 /// <summary>Starts the game, for the window, the playtest tool and the tests alike.</summary>
@@ -6,9 +8,11 @@ public static class TeetotumApp
     public const string Title = "Teetotum";
 
     /// <summary>A new run, standing in its start scene.</summary>
-    public static App Start(AppOptions options)
+    /// <param name="prepare">Sees the app before its first scene is built.</param>
+    public static App Start(AppOptions options, Action<App>? prepare = null)
     {
-        var app = new App(options with { Scenes = [new ScenePlan("Start", _ => { })] });
+        var app = new App(options with { Scenes = [new ScenePlan("Start", scene => scene.Add(new LoadingScreen()))] });
+        prepare?.Invoke(app);
         app.Start();
         return app;
     }

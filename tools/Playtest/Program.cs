@@ -1,1 +1,32 @@
-return 0;
+using System.Globalization;
+using Teetotum.Desktop.Windowing;
+using Teetotum.Playtesting;
+using Teetotum.Playtesting.Bench;
+using Teetotum.Playtesting.Shots;
+
+const string Usage = """
+    Usage: dotnet run -c Release --project tools/Playtest -- VERB
+      shots DIR [--only TEXT] [--width N] [--height N]   a picture of every screen and state, and contact sheets
+      bench                                              speed and memory, each beside its limit
+    """;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    return args switch
+    {
+        ["shots", var folder, .. var rest] => ShotsVerb.Run(folder, new Arguments(rest)),
+        ["bench"] => BenchVerb.Run(),
+        _ => Fail(Usage),
+    };
+}
+catch (Exception exception) when (exception is DisplayException or FormatException)
+{
+    return Fail(exception.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}

@@ -7,30 +7,30 @@ namespace Teetotum.Engine.Effects;
 /// <param name="styles">Drawn in this order, the last on top.</param>
 public sealed class Emitter(params ParticleStyle[] styles) : Component
 {
-    private readonly Swarm[] _swarms = Array.ConvertAll(styles, style => new Swarm(style));
+    private readonly Plume[] _plumes = Array.ConvertAll(styles, style => new Plume(style));
     private Vector3? _lastPosition;
 
-    public ReadOnlySpan<Swarm> Swarms => _swarms;
+    public ReadOnlySpan<Plume> Plumes => _plumes;
 
     /// <summary>Multiplies the colour of every particle.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>True while any particle is alive or still to come.</summary>
-    public bool IsPlaying => Array.Exists(_swarms, static swarm => swarm.IsEmitting || !swarm.Particles.IsEmpty);
+    public bool IsPlaying => Array.Exists(_plumes, static plume => plume.IsEmitting || !plume.Particles.IsEmpty);
 
     /// <summary>Starts over, leaving live particles be. The first are born in the late update, so the object can still be placed.</summary>
     public void Play()
     {
         _lastPosition = null;
-        foreach (var swarm in _swarms)
-            swarm.Start();
+        foreach (var plume in _plumes)
+            plume.Start();
     }
 
     /// <summary>Gives off no more, and lets the live particles run their course.</summary>
     public void Stop()
     {
-        foreach (var swarm in _swarms)
-            swarm.Stop();
+        foreach (var plume in _plumes)
+            plume.Stop();
     }
 
     protected override void OnEnable()
@@ -44,10 +44,10 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
         var toWorld = Object.WorldMatrix;
         var travel = toWorld.Translation - (_lastPosition ?? toWorld.Translation);
         _lastPosition = toWorld.Translation;
-        foreach (var swarm in _swarms)
+        foreach (var plume in _plumes)
         {
-            swarm.Move(Clock.Delta);
-            swarm.Emit(Clock.Delta, toWorld, travel, App.EffectDice);
+            plume.Move(Clock.Delta);
+            plume.Emit(Clock.Delta, toWorld, travel, App.EffectDice);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
     {
         App.View.Emitters.Set(this, isPresent: false);
         Stop();
-        foreach (var swarm in _swarms)
-            swarm.Clear();
+        foreach (var plume in _plumes)
+            plume.Clear();
     }
 }

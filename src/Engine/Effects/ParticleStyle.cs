@@ -10,6 +10,9 @@ public enum EmissionShape
     /// <summary>Inside a ball, flying outward.</summary>
     Ball,
 
+    /// <summary>The upper half of a ball, for a burst on the floor.</summary>
+    Dome,
+
     /// <summary>On a level disc, flying up within the cone.</summary>
     Fountain,
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Svg.Skia;
-using Teetotum.Game.Look;
 
 namespace Teetotum.Desktop.Tests.Rendering;
 

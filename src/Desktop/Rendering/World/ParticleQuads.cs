@@ -14,12 +14,12 @@ internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
 
     public void Add(Emitter emitter)
     {
-        foreach (var swarm in emitter.Swarms)
+        foreach (var plume in emitter.Plumes)
         {
-            var style = swarm.Style;
+            var style = plume.Style;
             var toWorld = style.IsLocal ? emitter.Object.WorldMatrix : Matrix4x4.Identity;
             var scale = toWorld.LargestScale();
-            foreach (ref readonly var particle in swarm.Particles)
+            foreach (ref readonly var particle in plume.Particles)
             {
                 var radius = style.SizeOf(particle) * scale / 2;
                 var (across, along) = Axes(style, particle.Angle, Vector3.TransformNormal(particle.Velocity, toWorld), radius);

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Teetotum.Game.Look;
 
 namespace Teetotum.Desktop.Rendering.World;
 
@@ -17,6 +16,7 @@ public sealed class WorldRenderer : IDisposable
 
     public WorldRenderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         using var saved = new SavedGlState(gl);
         (_gl, _meshes, _quads) = (gl, new MeshCache(gl), new QuadBatch(gl));
         (_surfaces, _sky) = (new SurfacePass(gl), new SkyPass(gl));

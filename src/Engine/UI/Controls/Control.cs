@@ -26,6 +26,14 @@ public abstract class Control : Element
 
     internal bool IsUsable => IsActive && IsInteractable;
 
+    /// <summary>The control that an object is, or the nearest one that it is part of.</summary>
+    public static Control? Around(SceneObject? inner)
+    {
+        while (inner is not (null or Control))
+            inner = inner.Parent;
+        return inner as Control;
+    }
+
     /// <summary>One of <see cref="IsInteractable"/>, <see cref="IsHovered"/> and <see cref="IsPressed"/> changed.</summary>
     protected virtual void OnStateChanged() { }
 

@@ -14,7 +14,7 @@ internal sealed class PointerRouter(UiRoot ui, InputState input)
 
     public void Route()
     {
-        var under = ui.TakesInput ? ControlAround(ui.HitTest(input.Pointer)) : null;
+        var under = ui.TakesInput ? Control.Around(ui.HitTest(input.Pointer)) : null;
         if (input.WasPressed)
             Press(under);
         else if (input.IsHeld)
@@ -25,13 +25,6 @@ internal sealed class PointerRouter(UiRoot ui, InputState input)
             Release(under);
         if (input.Wheel != 0)
             Scroll(under);
-    }
-
-    private static Control? ControlAround(SceneObject? inner)
-    {
-        while (inner is not (null or Control))
-            inner = inner.Parent;
-        return inner as Control;
     }
 
     private void Hover(Control? control)
@@ -63,7 +56,7 @@ internal sealed class PointerRouter(UiRoot ui, InputState input)
 
     private Control? FindDragged(Vector2 travel)
     {
-        for (var control = _pressed; control is not null; control = ControlAround(control.Parent))
+        for (var control = _pressed; control is not null; control = Control.Around(control.Parent))
         {
             if (control is { IsUsable: true, DragAxis: { } axis } && MathF.Abs(travel[(int)axis]) > DragThreshold)
                 return control;
@@ -85,6 +78,6 @@ internal sealed class PointerRouter(UiRoot ui, InputState input)
     private void Scroll(Control? control)
     {
         while (control is not null && !(control.IsUsable && control.OnWheel(input.Wheel)))
-            control = ControlAround(control.Parent);
+            control = Control.Around(control.Parent);
     }
 }

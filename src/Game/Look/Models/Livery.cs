@@ -1,7 +1,7 @@
 namespace Teetotum.Game.Look.Models;
 
 /// <summary>The colours of a top.</summary>
-/// <param name="Body">The ring and the underside: the colour a player would call the top by.</param>
+/// <param name="Body">The ring and the underside. Under blades it should contrast with them.</param>
 /// <param name="Second">Blades, or stripes where there are none.</param>
 /// <param name="Jewel">Whatever glows.</param>
 /// <param name="Cap">Pale on the player's side and dark on the enemy's, which tells them apart at a glance.</param>

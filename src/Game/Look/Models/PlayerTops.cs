@@ -56,7 +56,7 @@ internal static class PlayerTops
         new(Ocean, Silver, Nut(8), Diamond, Pincers(4), Gems(4)),
         new(Pearl, Gold, Nut(6), Ball, Petals(6), Studs(6)),
         new(Volt, Silver, Burr(9), Spike, Scythes(3), Spikes(3)),
-        new(Cobalt, Silver, Cog(6), Diamond, Low(Swords(6)), Gems(6), Spikes(3)),
+        new(Lemon, Silver, Cog(6), Diamond, Low(Swords(6)), Gems(6), Spikes(3)),
         new(Mint, Silver, Wheel(5), Flame, Flames(5), Gems(5)),
         new(Swan, Gold, Wheel(4), Starlet, Wings(4), Gems(4)),
 

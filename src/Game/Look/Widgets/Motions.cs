@@ -28,7 +28,10 @@ public static class Motions
         public T Bobbing(float height = 14, float seconds = 1.1f) =>
             element.WhenShown(self => self.Shifted(0, 0).ShiftTo(0, -height, seconds).Eased(Ease.InOutSine).Yoyo().InRealTime());
 
-        public T Spinning(float secondsPerTurn) =>
-            element.WhenShown(self => self.Tilted(0).TiltTo(360, secondsPerTurn).Eased(Ease.Linear).Looped().InRealTime());
+        public T Spinning(float secondsPerTurn) => element.Revolving(Vector3.UnitZ, secondsPerTurn);
     }
+
+    /// <summary>Keeps anything turning about one of its own axes.</summary>
+    public static T Revolving<T>(this T target, Vector3 axis, float secondsPerTurn) where T : SceneObject =>
+        target.WhenShown(self => self.TurnBy(axis * 360, secondsPerTurn).Eased(Ease.Linear).Looped().InRealTime());
 }

@@ -21,10 +21,10 @@ public static partial class Ui
         new(Gradient.White, new Vector2(22, 38), ConfettiColours) { Count = 90, Reach = 720, Sink = 420, Seconds = 2.6f, Flutters = true };
 
     /// <summary>Icons that fly to their counter when played. The counter bumps as each lands.</summary>
-    public static Swarm FlyingIcons(Picture icon)
+    public static IconFlight FlyingIcons(Picture icon)
     {
-        var swarm = new Swarm(icon);
-        swarm.Arrived += () => swarm.Target?.PunchScale(0.08f, 0.15f, swings: 1).InRealTime();
-        return swarm;
+        var flight = new IconFlight(icon);
+        flight.Arrived += () => flight.Target?.PunchScale(0.08f, 0.15f, swings: 1).InRealTime();
+        return flight;
     }
 }

@@ -1,5 +1,3 @@
-using Teetotum.Game.Look.Models;
-
 namespace Teetotum.Game.Tests.Look.Models;
 
 public sealed class TopsTests

@@ -4,7 +4,7 @@ namespace Teetotum.Engine.UI;
 /// Icons that spill from this element's middle and then fly, one after another, to a target such as a counter. They fly in real
 /// time, since rewards are often paid while the game is frozen.
 /// </summary>
-public sealed class Swarm(Picture icon) : Element
+public sealed class IconFlight(Picture icon) : Element
 {
     private const float SpillSeconds = 0.35f;
     private const float FlightSeconds = 0.5f;

@@ -1,7 +1,7 @@
 namespace Teetotum.Engine.Effects;
 
 /// <summary>An emitter's particles of one style.</summary>
-public sealed class Swarm
+public sealed class Plume
 {
     /// <summary>Turning by this from one birth to the next covers a circle evenly, where pure chance would leave gaps.</summary>
     private const float GoldenAngle = 2.39996f;
@@ -15,7 +15,7 @@ public sealed class Swarm
     private float _bearing;
     private bool _hasBurst;
 
-    internal Swarm(ParticleStyle style) => (Style, _particles) = (style, new Particle[style.Capacity + 1]);
+    internal Plume(ParticleStyle style) => (Style, _particles) = (style, new Particle[style.Capacity + 1]);
 
     public ParticleStyle Style { get; }
 
@@ -92,9 +92,11 @@ public sealed class Swarm
     /// <summary>A place in the shape at radius 1, and a direction from there.</summary>
     private (Vector3 Place, Vector3 Heading) Launch(Dice dice)
     {
-        if (Style.Shape == EmissionShape.Ball)
+        if (Style.Shape is EmissionShape.Ball or EmissionShape.Dome)
         {
             var place = dice.InSphere();
+            if (Style.Shape == EmissionShape.Dome)
+                place.Y = MathF.Abs(place.Y);
             return (place, place.Direction());
         }
 

@@ -1,0 +1,137 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Teetotum.Playtesting;
+
+/// <summary>
+/// Plays the real game without a window, on a data folder and a wall clock of its own. It acts only through the pointer and the
+/// keyboard, so a button that is covered or unwired fails, and so does any hook that throws.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    /// <summary>How much play a wait allows, in seconds, unless told otherwise.</summary>
+    private const float Patience = 30;
+
+    private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / Clock.TicksPerSecond);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("teetotum-");
+    private readonly Setup _setup;
+    private Exception? _fault;
+    private int _starts;
+
+    /// <summary>An install that has not been started yet. See <see cref="Launch"/>.</summary>
+    public Playtest(Setup? setup = null)
+    {
+        _setup = setup ?? new Setup();
+        WallClock = new FakeTimeProvider(_setup.StartTime);
+    }
+
+    /// <summary>The current run.</summary>
+    public App App { get; private set; } = null!;
+
+    /// <summary>Moves on with every tick, and further when a test advances it.</summary>
+    public FakeTimeProvider WallClock { get; }
+
+    public string DataFolder => _folder.FullName;
+
+    /// <summary>The game's log, over all runs.</summary>
+    public StringWriter Output { get; } = new();
+
+    public StringWriter Errors { get; } = new();
+
+    /// <summary>Every clip that was heard since the list was last cleared.</summary>
+    public List<Clip> Sounds { get; } = [];
+
+    private bool IsRunning => App is { HasQuit: false };
+
+    /// <summary>Starts the program and leaves it on its loading screen.</summary>
+    public Playtest Launch() => Run(options => TeetotumApp.Start(options, Watch));
+
+    /// <summary>Starts a run that holds only the given scene, for showing or measuring a piece of the game by itself.</summary>
+    public Playtest LaunchScene(Action<Scene> build) => Run(options =>
+    {
+        var app = new App(options with { Scenes = [new ScenePlan("Playtest", build)] });
+        Watch(app);
+        app.Start();
+        return app;
+    });
+
+    /// <summary>Closes the program as the player would.</summary>
+    public void Quit()
+    {
+        if (IsRunning)
+            App.Quit();
+        ThrowAnyFault();
+    }
+
+    public void Tick(int ticks = 1)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            WallClock.Advance(TickLength);
+            App.Tick();
+            ThrowAnyFault();
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Pass(float seconds) => Tick((int)MathF.Round(seconds * Clock.TicksPerSecond));
+
+    /// <param name="what">Completes "Waited in vain for".</param>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
+    {
+        App.MakeCurrent();
+        for (var ticksLeft = seconds * Clock.TicksPerSecond; !condition(); ticksLeft--)
+        {
+            if (ticksLeft <= 0)
+                throw Failure($"Waited in vain for {what}.");
+            Tick();
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            _folder.Delete(recursive: true);
+        }
+    }
+
+    private Playtest Run(Func<AppOptions, App> start)
+    {
+        Quit();
+        App = start(new AppOptions
+        {
+            DataFolder = DataFolder,
+            Disk = _setup.Disk,
+            Seed = _setup.Seed + _starts++,
+            WallClock = WallClock,
+            IsDevelopmentBuild = _setup.IsDevelopmentBuild,
+            Output = Output,
+            Errors = Errors,
+        });
+        ThrowAnyFault();
+        return this;
+    }
+
+    private void Watch(App app)
+    {
+        app.Log.Faulted += fault => _fault ??= fault;
+        app.Mixer.Played += Sounds.Add;
+        _setup.Prepare?.Invoke(app);
+    }
+
+    private void ThrowAnyFault()
+    {
+        if (_fault is not { } fault)
+            return;
+
+        _fault = null;
+        throw new PlaytestException($"The game threw on tick {App.Clock.TickCount}: {fault.Message}", fault);
+    }
+
+    private PlaytestException Failure(string message) => new($"{message} On screen: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}");
+}

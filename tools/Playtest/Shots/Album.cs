@@ -1,0 +1,15 @@
+namespace Teetotum.Playtesting.Shots;
+
+/// <summary>Plays to a few related screens and takes their pictures.</summary>
+internal sealed record Script(string Name, Action<Photographer> Play);
+
+/// <summary>Every screen and state of the game that is worth looking at.</summary>
+internal static class Album
+{
+    public static IReadOnlyList<Script> Scripts { get; } =
+    [
+        new("widgets", WidgetShots.Take),
+        new("tops", TopShots.Take),
+        new("loading", LoadingShots.Take),
+    ];
+}

@@ -1,4 +1,3 @@
 using Teetotum.Desktop.Hosting;
-using Teetotum.Game;
 
-return DesktopHost.Run(TeetotumApp.Title, TeetotumApp.Start);
+return DesktopHost.Run(TeetotumApp.Title, options => TeetotumApp.Start(options));

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SkiaSharp;
-using Teetotum.Game;
 
 namespace Teetotum.Desktop.Tests.Harness;
 

@@ -1,5 +1,4 @@
 using Teetotum.Desktop.Hosting;
-using Teetotum.Game;
 
 namespace Teetotum.Desktop.Tests.Harness;
 
@@ -49,8 +48,7 @@ public sealed class Probe : Component
 
     protected override SceneObject Build()
     {
-        var font = new Font(typeof(TeetotumApp).Assembly.GetManifestResourceStream("Font.ttf")!);
-        var field = new TextField(new Element(), new Label(font, "", 60));
+        var field = new TextField(new Element(), new Label(Ui.Font, "", 60));
         field.EditEnded += text => Log.Info($"typed {text}");
         return new Canvas().Holding(
             _speaker,

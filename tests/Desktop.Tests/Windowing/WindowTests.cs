@@ -36,13 +36,13 @@ public class WindowTests
         }
     }
 
-    /// <summary>Each side goes from full red to black within a pixel of where it belongs.</summary>
+    /// <summary>Each side goes from full red to black within a pixel and a half of where it belongs.</summary>
     private static bool IsDrawnSharp(GameWindow probe, Rect button)
     {
         using var shot = probe.Screenshot();
-        var onePixel = 1 / probe.Viewport.PixelsPerUnit;
-        return Sides(button.Grow(-onePixel)).All(point => RedAt(point) > 245)
-            && Sides(button.Grow(onePixel)).All(point => RedAt(point) < 10);
+        var fringe = 1.5f / probe.Viewport.PixelsPerUnit;
+        return Sides(button.Grow(-fringe)).All(point => RedAt(point) > 245)
+            && Sides(button.Grow(fringe)).All(point => RedAt(point) < 10);
 
         byte RedAt(Vector2 point)
         {

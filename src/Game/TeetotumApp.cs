@@ -1,5 +1,3 @@
-using Teetotum.Game.Screens.Loading;
-
 namespace Teetotum.Game;
 
 /// <summary>Starts the game, for the window, the playtest tool and the tests alike.</summary>
@@ -11,7 +9,7 @@ public static class TeetotumApp
     /// <param name="prepare">Sees the app before its first scene is built.</param>
     public static App Start(AppOptions options, Action<App>? prepare = null)
     {
-        var app = new App(options with { Scenes = [new ScenePlan("Start", scene => scene.Add(new LoadingScreen()))] });
+        var app = new App(options with { Scenes = GameScenes.All });
         prepare?.Invoke(app);
         app.Start();
         return app;

@@ -1,5 +1,3 @@
-using Teetotum.Game.Screens.Loading;
-
 namespace Teetotum.Playtesting.Shots;
 
 internal static class LoadingShots

@@ -1,4 +1,4 @@
-namespace Teetotum.Game.Screens.Loading;
+namespace Teetotum.Game.Screens;
 
 /// <summary>The first thing that the player sees: the logo over a spinning top, and a bar that creeps while the game starts.</summary>
 public sealed class LoadingScreen : Component

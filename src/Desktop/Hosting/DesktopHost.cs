@@ -21,6 +21,7 @@ public static class DesktopHost
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var options = OptionsFor(title);
         using var signals = new QuitSignals();
+        using var warmUp = new WarmUp();
         try
         {
             using var window = GlWindow.ForPlay(title);

@@ -1,1 +1,3 @@
-return 0;
+using Teetotum.Desktop.Hosting;
+
+return DesktopHost.Run(TeetotumApp.Title, options => TeetotumApp.Start(options));

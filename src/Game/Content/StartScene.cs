@@ -5,6 +5,7 @@ internal static class StartScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new JournalKeeper());
         scene.Add(new LoadingScreen());
     }
 }

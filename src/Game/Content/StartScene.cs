@@ -6,6 +6,7 @@ internal static class StartScene
     public static void Build(Scene scene)
     {
         scene.Add(new JournalKeeper());
+        scene.Add(new VelbrookEventManager());
         scene.Add(new LoadingScreen());
     }
 }

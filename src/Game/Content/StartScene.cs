@@ -8,5 +8,6 @@ internal static class StartScene
         scene.Add(new JournalKeeper());
         scene.Add(new VelbrookEventManager());
         scene.Add(new LoadingScreen());
+        scene.Add(new BackCompatibilityManager());
     }
 }

@@ -28,6 +28,12 @@ internal static class EffectShots
             game.Pass(0.9f);
             photographer.Take(game, "confetti");
         }
+
+        using (var game = Stage(() => [.. Enumerable.Range(0, BossLooks.Count).Select(Boss), Portraits()]))
+        {
+            game.Pass(0.5f);
+            photographer.Take(game, "bosses");
+        }
     }
 
     private static Playtest Stage(Func<SceneObject[]> cast) => new Playtest().LaunchScene(scene => scene.Add(
@@ -48,6 +54,17 @@ internal static class EffectShots
     }
 
     private static SceneObject Clone() => Stand(Effects.Length + 1).Holding(new Model(Tops.Player(5)) { Material = FightEffects.CloneMaterial() });
+
+    private static SceneObject Boss(int index)
+    {
+        var rig = BossLooks.Build(index);
+        if (index == 0)
+            rig.KeyMount.Add(BossLooks.Key());
+        return rig.Root.Placed(index % 2 == 0 ? -2.1f : 2.1f, 0, 4 - 5.5f * (index / 2));
+    }
+
+    private static Canvas Portraits() => Ui.Canvas(0,
+        Ui.Row(0, [.. Enumerable.Range(0, BossLooks.Count).Select(index => Ui.Icon(BossLooks.Picture(index), 260))]).At(Anchors.Bottom, 0, -Ui.Margin));
 
     private static SceneObject Stand(int place) => new SceneObject().Placed(2.9f * (place % Columns - 1), 0, 7.5f - 3.5f * (place / Columns));
 }

@@ -37,7 +37,7 @@ internal static class EffectMeshes
         const int steps = 8;
         var mesh = new MeshBuilder();
         for (var i = 0; i < steps; i++)
-            mesh.Around(3).Quad(Corner(i, -1), Corner(i + 1, -1), Corner(i + 1, 1), Corner(i, 1));
+            mesh.Around(3).Quad(Corner(i, 1), Corner(i + 1, 1), Corner(i + 1, -1), Corner(i, -1));
         return mesh.Build();
 
         static (Vector3, Paint) Corner(int step, int side)

@@ -1,1 +1,5 @@
-return 0;
+using Teetotum.Desktop.Hosting;
+using Teetotum.Game.Look.Sounds;
+
+_ = Clips.PrepareInBackground();
+return DesktopHost.Run(TeetotumApp.Title, options => TeetotumApp.Start(options));

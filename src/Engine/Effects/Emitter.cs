@@ -18,7 +18,7 @@ public sealed class Emitter(params ParticleStyle[] styles) : Component
     /// <summary>True while any particle is alive or still to come.</summary>
     public bool IsPlaying => Array.Exists(_plumes, static plume => plume.IsEmitting || !plume.Particles.IsEmpty);
 
-    /// <summary>Starts over, leaving live particles be. The first are born in the late update, so the object can still be placed.</summary>
+    /// <summary>Starts over, leaving live particles be. Births wait for the late update, so it can still be placed.</summary>
     public void Play()
     {
         _lastPosition = null;

@@ -26,19 +26,22 @@ public sealed record Material
 
     public bool IsUnlit { get; set; }
 
-    /// <summary>Lights each pixel instead of each vertex. Worth its cost on a shiny model that is shown large.</summary>
+    /// <summary>Lights each pixel instead of each vertex, as a reveal also does. Worth its cost on a large, shiny model.</summary>
     public bool IsCloseUp { get; set; }
 
     public Blending Blending { get; set; }
 
-    /// <summary>Among see-through models a higher layer is drawn over a lower one; within a layer the nearer is on top.</summary>
+    /// <summary>
+    /// Of two see-through models the one in the higher layer is on top; within a layer, the nearer. Those that lie flat,
+    /// such as shadows, are under all others and ordered among themselves by layer, then height.
+    /// </summary>
     public int Layer { get; set; }
 
-    /// <summary>The colour of a line around the silhouette of an opaque model.</summary>
+    /// <summary>The colour of a line around an opaque model and its parts.</summary>
     public Colour Outline { get; set; } = Colour.Clear;
 
     /// <summary>In canvas units, whatever the distance.</summary>
-    public float OutlineWidth { get; set; } = 4;
+    public float OutlineWidth { get; set; } = 2.5f;
 
     public Reveal? Reveal { get; set; }
 

@@ -29,7 +29,7 @@ public sealed partial class View
 
     public Vector3 ToWorld(Vector2 point, float depth) => Viewpoint.ToWorld(Towards(point) * depth);
 
-    /// <summary>Runs through all that appears at a point of the canvas, from the nearest depth drawn. Its direction has length 1.</summary>
+    /// <summary>Runs through all that appears at a point, from the nearest depth drawn. Its direction has length 1.</summary>
     public Ray RayThrough(Vector2 point) =>
         new(ToWorld(point, Viewpoint.Nearest), Vector3.Transform(Towards(point), Viewpoint.Rotation).Direction());
 

@@ -78,6 +78,19 @@ public sealed class WorldRenderingTests : IDisposable
     }
 
     [GlFact]
+    public void Multisampling_softens_a_slanted_edge_in_a_plain_target()
+    {
+        using var smooth = new WorldRenderer(Gl, samples: 4);
+        _app.Scenes.Current.Add(Card(Red).Turned(0, 0, 20));
+        foreach (var renderer in new[] { _renderer, smooth })
+        {
+            renderer.Draw(_app);
+            using var frame = _target.Read();
+            Assert.Equal(renderer == smooth, frame.Pixels.Any(pixel => pixel.Red is > 40 and < 215));
+        }
+    }
+
+    [GlFact]
     public void A_portrait_fills_its_square_inside_an_outline_and_leaves_the_frame_in_progress_alone()
     {
         using var portraits = new PortraitRenderer(Gl);

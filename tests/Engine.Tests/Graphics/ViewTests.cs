@@ -80,7 +80,8 @@ public sealed class ViewTests
         var (view, viewport, camera) = (run.App.View, run.App.Viewport, new Camera { FieldOfView = 90 });
         viewport.Resize(width, height);
         run.Scene.Add(camera);
-        Assert.Equal(0, Vector2.Distance(viewport.Canvas.Centre + new Vector2(480, -960), view.ToCanvas(new Vector3(2, 4, 4))), 0.01f);
+        var onTopEdge = viewport.Canvas.Centre + new Vector2(480, -960);
+        Assert.Equal(0, Vector2.Distance(onTopEdge, view.ToCanvas(new Vector3(2, 4, 4))), 0.01f);
         Assert.Equal(240, view.CanvasUnitsPerWorldUnit(depth: 4), 0.01f);
 
         camera.Placed(1, 12, -8).Turned(50, 10, 5);

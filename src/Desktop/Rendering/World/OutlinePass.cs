@@ -12,7 +12,7 @@ internal sealed class OutlinePass(GL gl, QuadBatch quads) : IDisposable
     private const float Overlap = 0.6f;
 
     /// <summary>How far a stroke is lifted towards the eye to clear its own face, in pixels.</summary>
-    private const float Lift = 3.5f;
+    private const float Lift = 2;
 
     private readonly ShaderProgram _program = new(gl, "stroke");
 

@@ -26,7 +26,8 @@ internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
                 var centre = Vector3.Transform(particle.Position, toWorld);
                 if (style.Pose != ParticlePose.Flat)
                     Lift(ref centre, ref across, ref along, radius);
-                Add(style.Sprite, centre, across, along, QuadBatch.Premultiplied(style.ColourOf(particle) * emitter.Tint, style.IsAdditive));
+                var colour = QuadBatch.Premultiplied(style.ColourOf(particle) * emitter.Tint, style.IsAdditive);
+                Add(style.Sprite, centre, across, along, colour);
             }
         }
     }

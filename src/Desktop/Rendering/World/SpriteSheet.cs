@@ -38,7 +38,8 @@ internal sealed class SpriteSheet : IDisposable
     }
 
     /// <summary>The place in the texture of a point of a sprite, whose x and y run from -1 to 1.</summary>
-    public static Vector4 Texel(ParticleSprite sprite, float x, float y) => new(((int)sprite + (x + 1) / 2) / Cells, (y + 1) / 2, 0, 0);
+    public static Vector4 Texel(ParticleSprite sprite, float x, float y) =>
+        new(((int)sprite + (x + 1) / 2) / Cells, (y + 1) / 2, 0, 0);
 
     public void Bind()
     {

@@ -16,7 +16,7 @@ internal sealed class SurfacePass(GL gl) : IDisposable
             Draw(ProgramFor(model.Material), model, lens);
     }
 
-    /// <summary>Draws see-through bodies. Each lays down its depth first, so that its inner parts do not show through its skin.</summary>
+    /// <summary>A lit, translucent body lays down its depth first, so that its inner parts do not show through.</summary>
     public void DrawBodies(ReadOnlySpan<Placement> models, in Lens lens)
     {
         foreach (ref readonly var model in models)

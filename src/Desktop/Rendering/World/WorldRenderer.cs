@@ -13,25 +13,67 @@ public sealed class WorldRenderer : IDisposable
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
     private readonly EffectPass _effects;
+    private readonly int _samples;
+    private RenderTarget? _smooth;
 
-    public WorldRenderer(GL gl)
+    /// <param name="samples">
+    /// Above 0, the world is drawn aside with so many samples to a pixel and then copied in. It smooths edges in a target
+    /// that is not multisampled itself, and spares the interface the cost.
+    /// </param>
+    public WorldRenderer(GL gl, int samples = 0)
     {
         NativeHeap.KeepFreedMemory();
         using var saved = new SavedGlState(gl);
-        (_gl, _meshes, _quads) = (gl, new MeshCache(gl), new QuadBatch(gl));
+        (_gl, _samples, _meshes, _quads) = (gl, samples, new MeshCache(gl), new QuadBatch(gl));
         (_surfaces, _sky) = (new SurfacePass(gl), new SkyPass(gl));
         (_outlines, _effects) = (new OutlinePass(gl, _quads), new EffectPass(gl, _quads));
 
         // Software GL also compiles for each format of target, and the window's is not that of a picture.
-        using var picture = new RenderTarget(gl, 1, 1);
+        using var picture = new RenderTarget(gl, 1, 1, samples);
         Rehearse(picture.Handle);
-        Rehearse(framebuffer: 0);
+        if (samples == 0)
+            Rehearse(framebuffer: 0);
     }
 
     internal int MeshesHeld => _meshes.Count;
 
     /// <summary>Leaves the depth test, culling and premultiplied blending on, and depth writing off.</summary>
     public void Draw(App app)
+    {
+        if (_samples > 0)
+            DrawSmoothly(app, app.Viewport.PixelWidth, app.Viewport.PixelHeight);
+        else
+            DrawPasses(app);
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _quads.Dispose();
+        _surfaces.Dispose();
+        _sky.Dispose();
+        _outlines.Dispose();
+        _effects.Dispose();
+        _smooth?.Dispose();
+    }
+
+    private void DrawSmoothly(App app, int width, int height)
+    {
+        if (_smooth is null || (_smooth.Width, _smooth.Height) != (width, height))
+        {
+            _smooth?.Dispose();
+            _smooth = new RenderTarget(_gl, width, height, _samples);
+        }
+
+        var target = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Handle);
+        DrawPasses(app);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+    }
+
+    private void DrawPasses(App app)
     {
         var (view, window) = (app.View, app.Viewport.Window.Size);
         var lens = new Lens(view.Viewpoint, view.Viewpoint.Projection(window));
@@ -48,16 +90,6 @@ public sealed class WorldRenderer : IDisposable
         _surfaces.DrawBodies(_models.Bodies, lens);
         _effects.Draw(view.Emitters, lens);
         _meshes.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        _meshes.Dispose();
-        _quads.Dispose();
-        _surfaces.Dispose();
-        _sky.Dispose();
-        _outlines.Dispose();
-        _effects.Dispose();
     }
 
     private void DrawOpaque(DrawList models, in Lens lens)

@@ -30,7 +30,7 @@ public sealed class Flow(Axis axis, float gap) : Element
             size[Across] = MathF.Max(size[Across], wanted[Across]);
         }
 
-        return size;
+        return size with { X = MathF.Min(size.X, maxWidth) };
     }
 
     protected override void ArrangeContent(Rect area)

@@ -19,10 +19,13 @@ public static class Podium
         var (shell, floor, light) = (Paint.Gloss(0xEEF1FF), Paint.Matt(0x4A4FC4), Paint.Glowing(0x3FE4FF));
         var mesh = new MeshBuilder().Smooth(50);
         mesh.Painted(Paint.Gloss(0x3B3196)).Lathe(Sides, new(0, -0.42f), new(0.62f, -0.42f), new(0.8f, -0.32f), new(0.86f, -0.1f));
-        mesh.Painted(shell).Lathe(Sides, new(0.8f, -0.12f), new(0.88f, -0.12f), new(0.9f, -0.08f), new(0.9f, 0.02f), new(0.87f, 0.06f), new(0.8f, 0.06f), new(0.77f, 0.03f));
+        mesh.Painted(shell).Lathe(Sides,
+            new(0.8f, -0.12f), new(0.88f, -0.12f), new(0.9f, -0.08f), new(0.9f, 0.02f),
+            new(0.87f, 0.06f), new(0.8f, 0.06f), new(0.77f, 0.03f));
         mesh.Painted(light).Lathe(Sides, new(0.77f, 0.03f), new(0.73f, 0));
-        mesh.Blended().Lathe(Sides, new(0.73f, 0, floor), new(0, 0, floor.Lighter(0.3f)));
-        mesh.Painted(floor.Lighter(0.45f)).Lathe(Sides, new(0.5f, 0.003f), new(0.48f, 0.003f));
+        mesh.Blended().Lathe(Sides,
+            new(0.73f, 0, floor), new(0.52f, 0, floor.Lighter(0.1f)), new(0.5f, 0, floor.Lighter(0.5f)),
+            new(0.48f, 0, floor.Lighter(0.15f)), new(0, 0, floor.Lighter(0.4f)));
         mesh.Painted(Paint.Metal(0xFFC933)).Around(Studs).At(0.82f, -0.22f, 0).Sphere(0.045f, 10);
         return mesh.Build();
     }

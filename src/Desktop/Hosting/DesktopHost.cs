@@ -1,0 +1,56 @@
+using System.Runtime;
+using Teetotum.Desktop.Audio;
+using Teetotum.Desktop.Rendering;
+using Teetotum.Desktop.Windowing;
+
+namespace Teetotum.Desktop.Hosting;
+
+/// <summary>Runs an app in a window, from the start of the process to its exit code.</summary>
+public static class DesktopHost
+{
+#if DEBUG
+    private const bool IsDevelopmentBuild = true;
+#else
+    private const bool IsDevelopmentBuild = false;
+#endif
+
+    /// <param name="title">Names the window and the data folder.</param>
+    /// <returns>0 after a quit, 1 when the machine cannot show the game.</returns>
+    public static int Run(string title, Func<AppOptions, App> start)
+    {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var options = OptionsFor(title);
+        using var signals = new QuitSignals();
+        using var warmUp = new WarmUp();
+        try
+        {
+            using var window = GlWindow.ForPlay(title);
+            using var renderer = new Renderer(window.Gl);
+            using var app = start(options);
+            using var audio = new AudioOutput(app);
+            new GameLoop(app, window, renderer, signals).Run();
+            return 0;
+        }
+        catch (DisplayException exception)
+        {
+            options.Errors.WriteLine($"{title} cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static AppOptions OptionsFor(string title)
+    {
+        // Verifying would answer "" for a folder that does not exist yet, and the saves would land in the working directory.
+        var localData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return new AppOptions
+        {
+            DataFolder = Path.Combine(localData, title),
+            Seed = TimeProvider.System.GetUtcNow().UtcTicks.GetHashCode(),
+            WallClock = TimeProvider.System,
+            IsDevelopmentBuild = IsDevelopmentBuild,
+            Output = Console.Out,
+            Errors = Console.Error,
+        };
+    }
+}

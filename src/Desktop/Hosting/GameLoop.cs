@@ -1,0 +1,110 @@
+using SDL;
+using Teetotum.Desktop.Input;
+using Teetotum.Desktop.Rendering;
+using Teetotum.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Teetotum.Desktop.Hosting;
+
+/// <summary>Waits, reads events, ticks and draws, until the app has quit.</summary>
+internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals)
+{
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly PointerInput _pointer = new(app.Input, app.Viewport);
+    private readonly FramePacer _pacer = new(Now);
+
+    private static double Now => SDL_GetTicksNS() / NanosecondsPerSecond;
+
+    public void Run()
+    {
+        Open();
+        while (!app.HasQuit)
+        {
+            Wait();
+            ReadEvents();
+            if (!app.IsPaused)
+                PlayFrame(_pacer.TakeTicks(Now));
+        }
+    }
+
+    /// <summary>The first frame loads all that it shows. That is done unseen, so the window does not stand blank.</summary>
+    private void Open()
+    {
+        FitViewport();
+        app.Tick();
+        Draw();
+        window.Show();
+        _pacer.Restart(Now);
+    }
+
+    private void Wait()
+    {
+        if (app.IsPaused)
+        {
+            SDL_WaitEvent(null);
+            _pacer.Restart(Now);
+        }
+        else
+        {
+            SDL_DelayNS((ulong)(_pacer.SecondsToWait(Now) * NanosecondsPerSecond));
+        }
+    }
+
+    private void ReadEvents()
+    {
+        _pointer.StartPoll();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        if (signals.HasArrived)
+            app.Quit();
+        app.SetPaused(window.IsMinimised);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                app.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FitViewport();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                app.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _pointer.LetGo();
+                app.SetFocus(false);
+                break;
+            default:
+                _pointer.Handle(next, window.PixelDensity);
+                KeyboardInput.Handle(next, app.Input);
+                break;
+        }
+    }
+
+    private void PlayFrame(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            app.Tick();
+        if (app.HasQuit)
+            return;
+
+        window.CollectText(app.Input.IsTyping);
+        Draw();
+        window.Present();
+    }
+
+    private void FitViewport()
+    {
+        var (width, height) = window.PixelSize;
+        app.Viewport.Resize(width, height);
+    }
+
+    // A crash here would take the unsaved progress with it.
+    private void Draw() => app.Log.Guard((renderer, app), static frame => frame.renderer.Draw(frame.app));
+}

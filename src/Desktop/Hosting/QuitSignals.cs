@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Teetotum.Desktop.Hosting;
+
+/// <summary>Turns SIGTERM and SIGINT, which arrive on a thread of the runtime's, into a request that the loop can see.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration _terminate;
+    private readonly PosixSignalRegistration _interrupt;
+    private volatile bool _hasArrived;
+
+    public QuitSignals()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Receive);
+        _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive);
+    }
+
+    public bool HasArrived => _hasArrived;
+
+    public void Dispose()
+    {
+        _terminate.Dispose();
+        _interrupt.Dispose();
+    }
+
+    private unsafe void Receive(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _hasArrived = true;
+
+        // Wakes a minimised game. The event alone would not do: it is dropped while the window is still being made.
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+}

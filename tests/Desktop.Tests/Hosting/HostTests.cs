@@ -1,0 +1,71 @@
+namespace Teetotum.Desktop.Tests.Hosting;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly VirtualDesktop _desktop = new();
+
+    public void Dispose() => _desktop.Dispose();
+
+    [WindowTheory]
+    [InlineData(null)]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void Closing_or_a_signal_ends_the_game_cleanly(string? signal)
+    {
+        var game = _desktop.OpenGame();
+
+        if (signal is null)
+            game.Close();
+        else
+            game.Program.Signal(signal);
+
+        Assert.Equal(0, game.Program.WaitForExit());
+        Assert.Empty(game.Program.Errors);
+    }
+
+    [WindowTheory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_in_one_line(string variable, string? value, string reason)
+    {
+        var game = _desktop.StartGame((variable, value));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches($"^Teetotum cannot start: .*{reason}", Assert.Single(game.Errors));
+        Assert.Empty(game.Output);
+    }
+
+    [WindowFact]
+    public void Data_goes_under_a_data_home_that_does_not_exist_yet() =>
+        Assert.Equal(Path.Combine(_desktop.DataHome, "Teetotum"), _desktop.OpenProbe().WaitForLine("data"));
+
+    [WindowFact]
+    public void Minimising_pauses_and_rests_until_restored_or_told_to_quit()
+    {
+        var probe = _desktop.OpenProbe();
+
+        probe.Minimise();
+        var pausedAt = probe.WaitForLine("paused");
+        probe.Program.WaitUntil(() => IsResting(probe.Program), "a rest");
+        probe.Restore();
+        Assert.Equal(pausedAt, probe.WaitForLine("resumed"));
+        probe.Click(new Vector2(100, 100));
+        probe.WaitForLine("press");
+
+        probe.Minimise();
+        probe.WaitForLine("paused");
+        probe.Program.Signal("TERM");
+        Assert.Equal(0, probe.Program.WaitForExit());
+        probe.WaitForLine("quit");
+    }
+
+    private static bool IsResting(Child program)
+    {
+        const double MostOfOneCore = 0.02;
+        var sample = TimeSpan.FromSeconds(1);
+        var before = program.ProcessorTime;
+        Thread.Sleep(sample);
+        return program.ProcessorTime - before <= sample * MostOfOneCore;
+    }
+}

@@ -9,7 +9,7 @@ internal readonly record struct Spot(float X, float Z, float Size = 1);
 /// </summary>
 internal static class Scenery
 {
-    private const int CoastPoints = 40;
+    private const int CoastPoints = 64;
 
     /// <summary>Degrees of turn for each unit of distance, so that no two copies of a prop face the same way.</summary>
     private const float Twist = 137;
@@ -22,10 +22,11 @@ internal static class Scenery
 
     /// <summary>The edge of the main island.</summary>
     public static Vector2[] Coast { get; } = [.. Squircle(7.4f, 8.7f, squareness: 3.6f).Select((point, i) =>
-        point * (1 + 0.028f * MathF.Sin(i * MathF.Tau * 7 / CoastPoints) + 0.02f * MathF.Sin(i * MathF.Tau * 11 / CoastPoints))
+        point * (1 + 0.024f * Wave(i, crests: 5) + 0.014f * Wave(i, crests: 9))
         + new Vector2(0, 1))];
 
-    public static Vector2[] IsletCoast { get; } = Blob(2.3f, sides: 14);
+    public static Vector2[] IsletCoast { get; } = [.. Outline.Circle(2.3f, 20).Select((point, i) =>
+        point * (1 + 0.08f * MathF.Sin(i * MathF.Tau * 3 / 20)))];
 
     public static Mesh Draw(Action<MeshBuilder> draw)
     {
@@ -81,6 +82,8 @@ internal static class Scenery
             pen.Faceted().Around(3).At(0.14f, 0, 0).Turned(0, 0, -36).Scaled(0.62f).Lathe(4, shard);
         }
     }
+
+    private static float Wave(int point, int crests) => MathF.Cos(point * MathF.Tau * crests / CoastPoints + crests);
 
     /// <param name="squareness">2 gives an ellipse; more fills out the corners.</param>
     private static Vector2[] Squircle(float halfWidth, float halfLength, float squareness) => [.. Outline.Circle(1, CoastPoints).Select(point =>

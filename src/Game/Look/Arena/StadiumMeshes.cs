@@ -41,12 +41,13 @@ internal static class StadiumMeshes
         return Recoloured(new MeshBuilder().Loft([.. rings.Select(ring => ring.At(0))]), FloorColour);
     }
 
+    /// <summary>Deep under the player's bright tops and pale under the enemy's dark ones, so that both stand out.</summary>
     private static Colour FloorColour(Vector3 place)
     {
-        var deep = BySide(place.Z / 2.5f, Colour.Hex(0x2340A8), Colour.Hex(0x55206E));
+        var ground = BySide(place.Z / 3, Colour.Hex(0x2C5CCB), Colour.Hex(0xB27FC4));
         var spotlight = MathF.Max(1 - (place / new Vector3(HalfWidth + 0.5f, 1, HalfLength + 0.5f)).Length(), 0);
         var spill = MathF.Pow(MathF.Max(1 - Clearance(place + Centre), 0), 3);
-        return Colour.Lerp(Colour.Lerp(deep, Colour.Hex(0x6663E0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
+        return Colour.Lerp(Colour.Lerp(ground, Colour.Hex(0x8590F0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
     }
 
     private static Mesh BuildShell()
@@ -63,7 +64,7 @@ internal static class StadiumMeshes
             Edge(RimWidth - 0.1f).At(RimHeight),
             Edge(0.17f).At(RimHeight, ink),
             Edge(0.12f).At(RimHeight - 0.02f));
-        mesh.Painted(Paint.Matt(0x2A2370)).Loft(Edge(0.02f).At(RimHeight - 0.12f), Edge(0).At(0));
+        mesh.Painted(Paint.Matt(0x5348B0)).Loft(Edge(0.02f).At(RimHeight - 0.12f), Edge(0).At(0));
 
         var strip = new MeshBuilder().Painted(new Paint(Colour.White, Glow: 1));
         strip.Loft(Edge(0.12f).At(RimHeight - 0.02f), Edge(0.02f).At(RimHeight - 0.12f));

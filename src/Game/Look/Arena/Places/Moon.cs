@@ -5,7 +5,7 @@ namespace Teetotum.Game.Look;
 /// <summary>An outpost on a small moon, among stars and planets.</summary>
 internal static class Moon
 {
-    private const int StarCount = 260;
+    private const int StarCount = 200;
     private const int StarSeed = 7;
 
     private static readonly Paint Dust = Paint.Matt(0x7C78C4);
@@ -61,7 +61,7 @@ internal static class Moon
         .Holding(new Model(Island), new Model(Stars).Placed(0, -7, 0).Swaying(Vector3.UnitX * 0.6f, seconds: 40))
         .Holding(Islets(Islet, level: -1, bob: 0.3f))
         .Holding(
-            new Model(Planet).Placed(4.6f, -3, 15.4f).Turned(14, 0, 20).Scaled(1.25f).Floating(0.12f, seconds: 9),
+            new Model(Planet).Placed(4.2f, -3, 15).Turned(14, 0, 20).Scaled(1.25f).Floating(0.12f, seconds: 9),
             new Model(Saucer).Placed(-1.6f, 0.6f, 10.4f).Swaying(new(1, 0.15f, 0), seconds: 9).Revolving(Vector3.UnitY, secondsPerTurn: 6));
 
     private static void Underside(MeshBuilder pen, Vector2[] coast) => pen.Faceted().Loft(

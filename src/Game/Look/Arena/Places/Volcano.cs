@@ -11,7 +11,7 @@ internal static class Volcano
     private static readonly Paint Rock = Paint.Matt(0x5A3F5E);
     private static readonly Paint Lava = Paint.Glowing(0xFF7A1F);
     private static readonly Paint WhiteHeat = Paint.Glowing(0xFFD84A);
-    private static readonly Vector3 ConeSite = new(3.7f, 0, 8.3f);
+    private static readonly Vector3 ConeSite = new(3.4f, 0, 8.1f);
 
     private static readonly Mesh Island = Draw(pen =>
     {
@@ -38,10 +38,10 @@ internal static class Volcano
 
     private static readonly Mesh Crust = Draw(pen =>
     {
-        var plate = Blob(0.8f, 6);
+        var plate = Blob(0.8f, 7);
         pen.Faceted().On(new(-4.6f, 12.2f), new(-3.1f, 13, 0.55f), new(0.6f, 14.5f, 1.2f), new(5.6f, 13, 0.8f), new(-5, 17, 1.3f), new(3.8f, 18.4f), new(-3, -9.8f, 0.8f), new(3.2f, -10.2f),
                 new(-9.8f, 8.5f), new(9.8f, 1.4f, 0.8f), new(-15.4f, -1, 1.2f), new(10.4f, 12.5f, 1.2f), new(-11, 14.5f, 1.2f), new(-18, 5.5f), new(18, 6, 0.9f))
-            .Loft(plate.Scaled(1.3f).At(0, Paint.Glowing(0xF58A24)), plate.At(0.01f, Paint.Matt(0x8A3040)), plate.Scaled(0.85f).At(0.2f, Paint.Matt(0x6E3448)), plate.Scaled(0).At(0.24f));
+            .Loft(plate.Scaled(1.2f).At(0, Paint.Glowing(0xE85A20)), plate.At(0.01f, Paint.Matt(0x8A3040)), plate.Scaled(0.85f).At(0.2f, Paint.Matt(0x6E3448)), plate.Scaled(0).At(0.24f));
     });
 
     private static readonly ParticleStyle Smoke = new()

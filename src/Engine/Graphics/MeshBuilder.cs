@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Teetotum.Engine.Graphics;
 
 /// <summary>
@@ -111,9 +113,13 @@ public sealed partial record MeshBuilder
             Position = Vector3.Transform(corner.Position, placement),
             Normal = Vector3.TransformNormal(corner.Normal, forNormals).Direction(),
         };
-        if (indexOfVertex.TryAdd(vertex, vertices.Count))
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOfVertex, vertex, out var isKnown);
+        if (!isKnown)
+        {
+            index = vertices.Count;
             vertices.Add(vertex);
+        }
 
-        indices.Add(indexOfVertex[vertex]);
+        indices.Add(index);
     }
 }

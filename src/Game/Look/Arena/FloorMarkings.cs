@@ -10,14 +10,16 @@ internal static class FloorMarkings
 
     public static Mesh Cells { get; } = Draw(pen =>
     {
-        var (cool, hot) = (StadiumMeshes.Cool.Lighter(0.25f), StadiumMeshes.Hot);
-        pen.Placed([.. ArenaLayout.PlayerCells.Select(Matrix4x4.CreateTranslation)]).Patch(Cell, cool.Faded(0.7f), cool.Faded(0.16f));
-        pen.Placed([.. ArenaLayout.EnemyCells.Select(Matrix4x4.CreateTranslation)]).Patch(Cell, hot.Lighter(0.75f).Faded(0.45f), hot.Lighter(0.75f).Faded(0.14f));
+        var (cool, hot) = (StadiumMeshes.Cool.Lighter(0.25f), StadiumMeshes.Hot.Lighter(0.75f));
+        On(ArenaLayout.PlayerCells).Patch(Cell, cool.Faded(0.7f), cool.Faded(0.16f));
+        On(ArenaLayout.EnemyCells).Patch(Cell, hot.Faded(0.45f), hot.Faded(0.14f));
 
         var middle = pen.At(ArenaLayout.Centre);
         middle.Patch(Outline.Star(4, 0.55f, 0.2f), Colour.White.Faded(0.3f));
         foreach (var x in (float[])[1.1f, 1.85f, 2.6f, 3.35f])
             middle.Mirrored().At(x, 0, 0).Patch(Outline.Rectangle(0.42f, 0.07f), Colour.White.Faded(0.26f));
+
+        MeshBuilder On(IEnumerable<Vector3> cells) => pen.Placed([.. cells.Select(Matrix4x4.CreateTranslation)]);
     });
 
     public static Mesh Court { get; } = Draw(pen =>

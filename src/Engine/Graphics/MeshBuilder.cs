@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Teetotum.Engine.Graphics;
 
 /// <summary>
@@ -113,13 +111,9 @@ public sealed partial record MeshBuilder
             Position = Vector3.Transform(corner.Position, placement),
             Normal = Vector3.TransformNormal(corner.Normal, forNormals).Direction(),
         };
-        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOfVertex, vertex, out var isKnown);
-        if (!isKnown)
-        {
-            index = vertices.Count;
+        if (indexOfVertex.TryAdd(vertex, vertices.Count))
             vertices.Add(vertex);
-        }
 
-        indices.Add(index);
+        indices.Add(indexOfVertex[vertex]);
     }
 }

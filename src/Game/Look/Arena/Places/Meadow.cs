@@ -20,9 +20,9 @@ internal static class Meadow
         Tree(pen.On(new(5.4f, 6.9f, 0.85f), new(-6.1f, 2.8f, 0.8f), new(6.3f, -0.6f, 0.75f)), 0xFF9EC7);
         Bush(pen.On(
             new(2.4f, 8.6f), new(-2.2f, 8.9f, 0.7f), new(5.1f, 5.2f, 0.8f),
-            new(-5.2f, 4.6f, 0.8f), new(-4.7f, -6.4f), new(4.4f, -6.6f, 0.8f)));
+            new(-5.2f, 4.6f, 0.8f), new(4.4f, -6.6f, 0.8f)));
         Toadstool(pen.On(
-            new(2.5f, 7.35f), new(2.95f, 7.15f, 0.65f), new(-5.1f, 5.8f, 0.8f), new(-5.7f, -4.4f), new(2.6f, -7, 0.7f)));
+            new(2.5f, 7.35f), new(2.95f, 7.15f, 0.65f), new(-5.1f, 5.8f, 0.8f), new(2.6f, -7, 0.7f)));
         Flower(pen.On(
             new(-1.9f, 7.4f), new(0.2f, 7.7f), new(1.3f, 7.3f), new(4.5f, 6.9f),
             new(-4.95f, 3.2f), new(5.5f, 1.4f), new(-2.9f, -6.9f), new(0.9f, -7.1f)), 0xFFFFFF);
@@ -49,7 +49,7 @@ internal static class Meadow
     });
 
     private static readonly Mesh Cloud = Draw(pen => pen.Painted(Paint.Glowing(0xEDF4FF, glow: 0.55f))
-        .On(new(0, 0, 1.15f), new(-1.2f, -0.1f, 0.8f), new(1.25f, -0.1f, 0.85f), new(2.05f, -0.2f, 0.5f))
+        .On(new(0, 0, 1.15f), new(-1.2f, -0.1f, 0.8f), new(1.25f, -0.1f, 0.85f))
         .Scaled(1, 0.75f, 1).Sphere(1, 10));
 
     private static readonly Spot[] Clouds =
@@ -91,7 +91,7 @@ internal static class Meadow
         pen.Blended().Lathe(9,
             new(0.4f, 0.7f, crown.Deeper(0.7f)), new(0.82f, 1.05f), new(0.84f, 1.5f, crown),
             new(0.52f, 1.95f), new(0, 2.12f, crown.Lighter(0.35f)));
-        pen.Painted(crown.Lighter(0.1f)).Around(3).At(0.58f, 1.2f, 0).Turned(0, 0, -50).Dome(0.48f, 6);
+        pen.Painted(crown.Lighter(0.1f)).Around(2).At(0.58f, 1.2f, 0).Turned(0, 0, -50).Dome(0.48f, 6);
     }
 
     private static void Bush(MeshBuilder pen) => pen.Matt(0x2FA548).On(new(0, 0), new(0.45f, 0.1f, 0.7f)).Dome(0.48f, 7);

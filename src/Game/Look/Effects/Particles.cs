@@ -23,7 +23,6 @@ internal static class Particles
         SizeOverLife = [0.6f, 1, 0.8f, 0.5f, 0.1f],
         Colours = [colour],
         ColourOverLife = [Colour.White],
-        IsAdditive = sprite == ParticleSprite.Glow,
     };
 
     /// <summary>A ring that races out over the floor.</summary>

@@ -41,7 +41,7 @@ public sealed class BossRig
     public IReadOnlyList<BossWeapon> Weapons => _weapons;
 
     /// <summary>Shared by every piece, so that they flash together.</summary>
-    public Material Material { get; } = new() { Outline = Palette.Ink, OutlineWidth = 6 };
+    public Material Material { get; } = new() { Outline = Palette.Ink };
 
     /// <summary>Beside the head, clear of the face, the weapons and a health bar.</summary>
     public SceneObject KeyMount { get; } = new SceneObject(nameof(KeyMount)).Placed(-1.25f, 2.3f, 0);

@@ -112,7 +112,8 @@ internal static class CrabBoss
     private static void Finger(MeshBuilder pen, float radius)
     {
         pen.Painted(Shell).Smooth(70).Tube(7,
-            (Vector3.Zero, radius), (new(0.25f, 0, -0.08f), radius), (new(0.48f, 0, -0.02f), radius * 0.65f), (new(0.66f, 0, 0.17f), 0));
+            (Vector3.Zero, radius), (new(0.25f, 0, -0.08f), radius),
+            (new(0.48f, 0, -0.02f), radius * 0.65f), (new(0.66f, 0, 0.17f), 0));
         pen.At(0.36f, 0, radius * 0.5f - 0.06f).Turned(90, 0, 0).Spike(Bone, 0.08f, 0.18f);
     }
 }

@@ -45,7 +45,8 @@ internal static class KnightBoss
             new(0.76f, 0.36f), new(0.64f, 0.6f, Dark), new(0, 0.72f));
         pen.At(0, 0.12f, -0.72f).Face(15).Painted(Gold).Extrude(Outline.Star(4, 0.2f, 0.12f), 0.08f);
         var shoulder = pen.Mirrored().At(0.68f, 0.52f, 0).Turned(0, 0, -32);
-        shoulder.Smooth(70).Lathe(10, new(0, -0.06f, Gold), new(0.38f, -0.06f), new(0.37f, 0.04f, Red), new(0.26f, 0.22f), new(0, 0.3f));
+        shoulder.Smooth(70).Lathe(10,
+            new(0, -0.06f, Gold), new(0.38f, -0.06f), new(0.37f, 0.04f, Red), new(0.26f, 0.22f), new(0, 0.3f));
         shoulder.At(0, 0.25f, 0).Spike(Steel, 0.1f, 0.26f);
         pen.At(0, 0.62f, 0.5f).Turned(-42, 180, 0).Plate(Violet, 0.07f, 0,
             new(0.45f, 0), new(0.75f, -0.85f), new(0.38f, -0.72f), new(0, -0.95f));

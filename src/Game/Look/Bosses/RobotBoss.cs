@@ -88,8 +88,10 @@ internal static class RobotBoss
     private static void Head(MeshBuilder pen)
     {
         pen.Block(Red, 1.3f, 0.9f, 0.8f, 0.13f);
-        pen.Mirrored().At(0.64f, 0, 0).Turned(0, 0, -90).Lathe(8, new(0.24f, 0, Violet), new(0.22f, 0.12f, Steel), new(0.1f, 0.13f), new(0, 0.32f));
-        pen.At(-0.12f, 0.44f, 0.05f).Smooth(70).Lathe(8, new(0.22f, 0, Dark), new(0.2f, 0.07f, Ember), new(0.16f, 0.24f, Glare), new(0, 0.32f));
+        pen.Mirrored().At(0.64f, 0, 0).Turned(0, 0, -90)
+            .Lathe(8, new(0.24f, 0, Violet), new(0.22f, 0.12f, Steel), new(0.1f, 0.13f), new(0, 0.32f));
+        pen.At(-0.12f, 0.44f, 0.05f).Smooth(70)
+            .Lathe(8, new(0.22f, 0, Dark), new(0.2f, 0.07f, Ember), new(0.16f, 0.24f, Glare), new(0, 0.32f));
 
         var face = pen.At(0, 0, -0.4f).Face(0);
         face.At(0, 0, 0.09f).Painted(Hollow).Extrude(Outline.RoundedRectangle(1.04f, 0.46f, 0.1f, 2), 0.03f);

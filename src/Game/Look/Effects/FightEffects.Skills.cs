@@ -39,7 +39,9 @@ public static partial class FightEffects
         Flash(ParticleSprite.Disc, Colour.White, 1.9f, 0.16f),
     ];
 
-    private static readonly ParticleStyle[] BlueStyles = BuffStyles(Cyan), GreenStyles = BuffStyles(Green), RedStyles = BuffStyles(Red);
+    private static readonly ParticleStyle[] BlueStyles = BuffStyles(Cyan);
+    private static readonly ParticleStyle[] GreenStyles = BuffStyles(Green);
+    private static readonly ParticleStyle[] RedStyles = BuffStyles(Red);
 
     public static SceneObject Heal() => Emitting(nameof(Heal), HealStyles).Holding(
         Inked(EffectMeshes.Plus).Playing(0.9f, (plus, share) =>
@@ -47,7 +49,7 @@ public static partial class FightEffects
 
     /// <summary>Wings and a halo in a shaft of light. Over in 2 s.</summary>
     public static SceneObject Resurrect() => Emitting(nameof(Resurrect), ResurrectStyles).Holding(
-        Beam(Colour.Hex(0xA07400), radius: 0.62f, height: 4, ResurrectSeconds, Blending.Additive),
+        Beam(Colour.Hex(0xB4A000), radius: 0.62f, height: 4, ResurrectSeconds, Blending.Additive),
         Wing(side: 1),
         Wing(side: -1),
         Inked(EffectMeshes.Halo).Playing(ResurrectSeconds, (halo, share) =>

@@ -7,9 +7,13 @@ public static class BossLooks
     private static readonly Portrait[] Pictures = [.. Designs.Select(PortraitOf)];
     private static readonly Lazy<Mesh> KeyMesh = new(DrawKey);
 
-    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, float.PositiveInfinity, Colour.White)
-        with
-    { Shape = EmissionShape.Ball, Radius = 0.45f, Offset = default, Speed = 0.2f };
+    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
+    {
+        Shape = EmissionShape.Ball,
+        Radius = 0.45f,
+        Offset = default,
+        Speed = 0.2f,
+    };
 
     public static int Count => Designs.Length;
 

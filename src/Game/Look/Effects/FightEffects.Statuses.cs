@@ -5,8 +5,6 @@ namespace Teetotum.Game.Look;
 // The states that a fighter can be in. Their effects last until they are hidden.
 public static partial class FightEffects
 {
-    private const float Endless = float.PositiveInfinity;
-
     private static readonly ParticleStyle[] FrenzyStyles =
     [
         Underglow(Red.Faded(0.8f)),

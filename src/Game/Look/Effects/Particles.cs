@@ -3,6 +3,8 @@ namespace Teetotum.Game.Look;
 /// <summary>The colours and stock particle styles that effects are mixed from. Adjust one using <c>with</c>.</summary>
 internal static class Particles
 {
+    public const float Endless = float.PositiveInfinity;
+
     public static readonly Colour Yellow = Palette.Highlight, Orange = Palette.Gold.Bottom, Green = Palette.Gain;
     public static readonly Colour Cyan = Colour.Hex(0x5FE6FF), Red = Colour.Hex(0xFF3B4E), Violet = Colour.Hex(0xC65BFF);
 

@@ -9,7 +9,7 @@ public static class Promos
 {
     public static IReadOnlyList<Promo> All { get; } =
     [
-        new("MERGE & GROW", "Two of a kind make a better top.\nCan you find all 50?",
+        new("MERGE & GROW", "Two tops make a better one.\nCan you find all 50?",
             Palette.Offer, Sky(0x2FB4FF, 0x6A3FE0), Merge),
         new("SPIN TO WIN", "Send in your team and knock\nevery rival out of the arena!",
             Palette.Gold, Sky(0xFF7A59, 0x8E1F7A), Clash),

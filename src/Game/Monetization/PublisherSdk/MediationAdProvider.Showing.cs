@@ -2,7 +2,12 @@ namespace Teetotum.Game.Monetization;
 
 public sealed partial class MediationAdProvider
 {
-    private readonly Dictionary<AdType, string> _lastPlacements = new() { [AdType.Interstitial] = "", [AdType.RewardedVideo] = "" };
+    private readonly Dictionary<AdType, string> _lastPlacements = new()
+    {
+        [AdType.Interstitial] = "",
+        [AdType.RewardedVideo] = "",
+    };
+
     private Action? onSuccessCallback;
     private Action<AdError>? onFailureCallback;
     private bool hasEarnedReward;
@@ -44,17 +49,17 @@ public sealed partial class MediationAdProvider
         Service.DiscardBanner();
     }
 
-    private void OnShowReport(AdReport report)
+    private void OnShowNotice(AdNotice notice)
     {
-        var adType = report.Unit.Type;
+        var adType = notice.Unit.Type;
         var placement = _lastPlacements.GetValueOrDefault(adType, "");
-        if (report.Event == AdEvent.Rewarded)
+        if (notice.Event == AdEvent.Rewarded)
             hasEarnedReward = true;
-        else if (report.Event == AdEvent.FailedToShow)
-            OnShowFailed(adType, ErrorOf(report, placement));
-        else if (report.Event == AdEvent.Closed && adType == AdType.RewardedVideo)
+        else if (notice.Event == AdEvent.FailedToShow)
+            OnShowFailed(adType, ErrorOf(notice, placement));
+        else if (notice.Event == AdEvent.Closed && adType == AdType.RewardedVideo)
             OnRewardedVideoClosed(placement);
-        else if (report.Event == AdEvent.Closed)
+        else if (notice.Event == AdEvent.Closed)
             OnInterstitialClosed(placement);
     }
 

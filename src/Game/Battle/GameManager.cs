@@ -6,7 +6,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     public const string defaultSpinnerName = "Top1";
     public const int LevelsPerBoss = 6;
 
-    private bool firstLoad;
+    /// <summary>The board has been set up.</summary>
+    public bool firstLoad { get; private set; }
 
     public IReadOnlyList<SpinnerTemplate> playerTemplates => Tiers.Players;
 
@@ -33,8 +34,6 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     private static GameEventsManager Events => GameEventsManager.instance;
 
-    private static VelbrookEventManager Reports => VelbrookEventManager.instance;
-
     /// <summary>The level as the publisher's tracking numbers it.</summary>
     private static int TrackedLevel => Progress.LevelNoInfinity + Progress.RevengeBattleIndex + 1;
 
@@ -55,10 +54,10 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         SetSpawnCost();
         CameraManager.instance.EnableMergeCamera(0);
         playerSpinnerParent.Show();
-        Reports.ResetRVEventFlags();
+        Analytics.Send.ResetRVEventFlags();
         TarvelSDK.Tracking.TrackLevelStart(TrackedLevel);
-        Reports.LevelStartWalletSize();
-        Reports.SessionStartDiamondWalletSize();
+        Analytics.Send.LevelStartWalletSize();
+        Analytics.Send.SessionStartDiamondWalletSize();
         LoadPlayerSpinners();
         Run(GameFlowManager.instance.StartInitialFlow());
     }

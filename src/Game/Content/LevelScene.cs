@@ -5,6 +5,11 @@ internal static class LevelScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new ParticalManager());
+        scene.Add(new CameraManager());
+        scene.Add(new SpinnerManager());
+        scene.Add(new BossManager());
+        scene.Add(new GameManager());
         scene.Add(new AdBreak());
     }
 }

@@ -15,5 +15,9 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new EnvironmentManager());
+        scene.Add(new LevelProgressTracker());
+        scene.Add(Difficulties.Create());
+        scene.Add(new EnemySpawnLogic());
     }
 }

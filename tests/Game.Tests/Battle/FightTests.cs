@@ -44,6 +44,17 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void A_top_that_circles_its_target_spirals_in()
+    {
+        using var game = Fighting(level: 1);
+        var (top, enemy, full) = (game.Battle.players[0], game.Battle.enemies[0], game.Battle.enemies[0].health);
+        (enemy.rb.IsKinematic, enemy.Object.Position) = (true, ArenaLayout.Centre);
+        (top.Object.Position, top.rb.Velocity) = (ArenaLayout.Centre + new Vector3(2, 0, 0), new Vector3(0, 0, 5.6f));
+
+        game.WaitUntil(() => enemy.health < full, "the top to land a hit", seconds: 5);
+    }
+
+    [Fact]
     public void Both_sides_falling_together_is_a_win()
     {
         using var game = Fighting(level: 3, 1);

@@ -5,7 +5,10 @@ public abstract partial class SpinnerBase
 {
     public const float Radius = 0.55f;
 
-    private const float Bounce = 0.6f;
+    private const float Bounce = 0.3f;
+
+    /// <summary>Without it a top that misses can circle its target for ever.</summary>
+    private const float ChaseDrag = 0.6f;
 
     /// <summary>Brings the winners to rest once nothing drives them.</summary>
     private const float CoastingDrag = 3;
@@ -82,7 +85,7 @@ public abstract partial class SpinnerBase
 
     protected override void OnLateUpdate()
     {
-        rb.Drag = GameManager.instanceOrNull is { fightStartedBool: true } ? 0 : CoastingDrag;
+        rb.Drag = GameManager.instanceOrNull is { fightStartedBool: true } ? ChaseDrag : CoastingDrag;
         _trail.IsEnabled = !rb.IsKinematic;
     }
 

@@ -59,7 +59,11 @@ public static class Art
     public static readonly Drawing Glow = Embedded("glow");
     public static readonly Drawing Sparkle = Embedded("sparkle");
     public static readonly Drawing Ring = Embedded("ring");
+    public static readonly Drawing Halo = Embedded("halo");
     public static readonly Drawing RibbonTail = Embedded("ribbon-tail", 140, 130);
+
+    // Banners
+    public static readonly Drawing Tape = Embedded("tape", 480, 40);
 
     // The title
     public static readonly Drawing Logo = Embedded("logo", 960, 360);

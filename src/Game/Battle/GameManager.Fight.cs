@@ -28,6 +28,9 @@ public sealed partial class GameManager
 
         LetGo();
         GameFlowManager.instance.ResetAllFlowSteps();
+        LevelProgressionUI.instance.SetUIForDuringFight();
+        Hud.HideThePlayerAvatar();
+        Hud.HideTheNavigator();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
         Reports.LevelStartDiamondWalletSize();
@@ -39,6 +42,7 @@ public sealed partial class GameManager
         if (CheckIfBossLevel())
             BossManager.instance.BossLogicB();
 
+        Hud.actionButtons.Object.Hide();
         Arena.gridLines.Hide();
         foreach (var spinner in players.Concat<SpinnerBase>(enemies.OfType<EnemySpinner>()))
             spinner.rb.IsKinematic = false;

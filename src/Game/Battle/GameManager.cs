@@ -31,6 +31,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     private static SpinnerManager Board => SpinnerManager.instance;
 
+    private static HUDManager Hud => HUDManager.instance;
+
     private static GameEventsManager Events => GameEventsManager.instance;
 
     private static VelbrookEventManager Reports => VelbrookEventManager.instance;
@@ -53,6 +55,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Arena.arenaLines.Hide();
         Arena.EnableEnvironment();
         SetSpawnCost();
+        ShowScreens();
         CameraManager.instance.EnableMergeCamera(0);
         playerSpinnerParent.Show();
         Reports.ResetRVEventFlags();
@@ -60,6 +63,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Reports.LevelStartWalletSize();
         Reports.SessionStartDiamondWalletSize();
         LoadPlayerSpinners();
+        Hud.InitializeHud();
         Run(GameFlowManager.instance.StartInitialFlow());
     }
 
@@ -113,6 +117,17 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     }
 
     protected override void OnDisable() => GameFlowManager.instanceOrNull?.OnAfterFightFlowEnd.Unsubscribe(EnableWinLosePanel);
+
+    private static void ShowScreens()
+    {
+        var screens = UIManager.instance;
+        screens.InitializeUI();
+        screens.ResetBackground();
+        screens.SetBackground();
+        screens.duringFightUI.Show();
+        screens.mainCanvas.Show();
+        Hud.hudTop.DisplayAllBalanceItems();
+    }
 
     private void LoadPlayerSpinners()
     {

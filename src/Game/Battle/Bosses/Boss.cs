@@ -34,6 +34,8 @@ public sealed class Boss : CharacterBase, IContactListener
     /// <summary>Its share of the scrap that the fight is worth.</summary>
     public int scrapReward { get; private set; }
 
+    public Picture Picture => _rig.Picture;
+
     public Animations animator => _rig.Animations;
 
     /// <summary>Level with the tops' bodies.</summary>

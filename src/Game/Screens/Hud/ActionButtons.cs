@@ -49,4 +49,7 @@ public sealed partial class ActionButtons : Component
         foreach (var button in Buttons)
             button.ShiftTo(0, button.Shift.Y - OffScreenDrop, RiseSeconds);
     }
+
+    /// <summary>Coins also arrive from rewards and the store, and must be spendable at once.</summary>
+    protected override void OnCreate() => BalanceManager.instance.CoinValueChanged.Subscribe(this, SetRVButton);
 }

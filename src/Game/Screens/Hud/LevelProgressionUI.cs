@@ -5,7 +5,7 @@ using Difficulty = SpinnerSpawnLogic.DiffucultyLevel;
 /// <summary>The level's number over a strip of the six levels that lead up to the next boss.</summary>
 public sealed partial class LevelProgressionUI : CustomSingleton<LevelProgressionUI>
 {
-    private const int CycleLength = 6;
+    private const int CycleLength = GameManager.LevelsPerBoss;
     private const float SlideSeconds = 0.3f;
 
     public int GetPlayedLevelCount() => Save.Progress.LevelNoInfinity % CycleLength;

@@ -1,3 +1,5 @@
 using Teetotum.Desktop.Hosting;
+using Teetotum.Game.Look.Sounds;
 
+_ = Clips.PrepareInBackground();
 return DesktopHost.Run(TeetotumApp.Title, options => TeetotumApp.Start(options));

@@ -12,8 +12,13 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     public void Subscribe(Owner owner, THandler handler) =>
         Subscribers = [.. Subscribers.Where(subscriber => subscriber.Owner.IsAlive), (owner, handler)];
 
-    public void Unsubscribe(THandler handler) =>
-        Subscribers = [.. Subscribers.Where(subscriber => !subscriber.Handler.Equals(handler))];
+    /// <summary>Ends the handler's latest subscription, if it has one.</summary>
+    public void Unsubscribe(THandler handler)
+    {
+        var index = Array.FindLastIndex(Subscribers, subscriber => subscriber.Handler.Equals(handler));
+        if (index >= 0)
+            Subscribers = [.. Subscribers[..index], .. Subscribers[(index + 1)..]];
+    }
 }
 
 /// <inheritdoc/>

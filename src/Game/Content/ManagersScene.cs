@@ -5,5 +5,11 @@ internal static class ManagersScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new GameSaveManager());
+        scene.Add(new SoundManager());
+        scene.Add(new GameEventsManager());
+        scene.Add(new BalanceManager());
+        scene.Add(new PlayerActivityManager());
+        scene.Add(new GameFlowManager());
     }
 }

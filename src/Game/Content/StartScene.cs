@@ -6,5 +6,6 @@ internal static class StartScene
     public static void Build(Scene scene)
     {
         scene.Add(new LoadingScreen());
+        scene.Add(new BackCompatibilityManager());
     }
 }

@@ -1,0 +1,66 @@
+namespace Teetotum.Game.Foundation;
+
+/// <summary>
+/// Leads the player through the screens around a fight, one at a time. Callers run a flow on their own component, so it ends with
+/// their scene.
+/// </summary>
+public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
+{
+    /// <summary>An interstitial is due once the scene-start steps are done.</summary>
+    public bool shouldCheckIS;
+
+    public IReadOnlyList<FlowStep> sceneStartFlowSteps { get; init; } = [];
+
+    public IReadOnlyList<FlowStep> beforeFightFlowSteps { get; init; } = [];
+
+    public IReadOnlyList<FlowStep> afterFightFlowSteps { get; init; } = [];
+
+    public Signal OnAfterFightFlowEnd { get; } = new();
+
+    private IEnumerable<FlowStep> AllSteps => beforeFightFlowSteps.Concat(sceneStartFlowSteps).Concat(afterFightFlowSteps);
+
+    public IEnumerator<Wait> StartInitialFlow()
+    {
+        yield return Wait.For(Process(sceneStartFlowSteps));
+        CheckForIS();
+        yield return Wait.For(Process(beforeFightFlowSteps));
+    }
+
+    public IEnumerator<Wait> StartAfterFightFlow()
+    {
+        yield return Wait.For(Process(afterFightFlowSteps));
+        AfterFightFlowEnd();
+    }
+
+    public void ResetAllFlowSteps()
+    {
+        foreach (var step in AllSteps)
+            step.ResetStep();
+    }
+
+    public void CompleteFlowStep(FlowStep? step) => step?.StepFinished();
+
+    public T? GetFlowStepObject<T>() where T : FlowStep => AllSteps.OfType<T>().FirstOrDefault();
+
+    public bool CheckIfAnySceneStartFlowStepIsWaiting() => sceneStartFlowSteps.Any(step => step.CheckForStep());
+
+    public void CheckForIS()
+    {
+        shouldCheckIS = false;
+    }
+
+    public void SceneStartFlowEnd() => CheckForIS();
+
+    public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
+
+    protected override SceneObject Build() => base.Build().With([.. AllSteps]);
+
+    private static IEnumerator<Wait> Process(IReadOnlyList<FlowStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            step.ProcessStep();
+            yield return Wait.Until(() => step.IsCompleted);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Teetotum.Game.Foundation;
+
+public sealed partial class GameSaveManager
+{
+    private const int BonusSpinnerLevel = 1;
+
+    /// <summary>Puts a piece on the lowest free cell of the saved board, if there is one.</summary>
+    public void AddPlayerSpinnerToTheSave(int spinnerLevel, bool bonusSpinner)
+    {
+        if (Save.Board.Count >= PlayerBoardPositionInfo.CellCount)
+            return;
+
+        var freeCells = Enumerable.Range(0, PlayerBoardPositionInfo.CellCount).Except(Save.Board.Select(piece => piece.gridIndex));
+        Save.Board.Add(new SpinnerBoardPositionInfo
+        {
+            spinnerLevel = bonusSpinner ? BonusSpinnerLevel : spinnerLevel,
+            gridIndex = freeCells.First(),
+            bonusSpinner = bonusSpinner,
+        });
+    }
+
+    public void RemoveBonusSpinnerFromTheSave() => Save.Board = Save.Board.FindAll(piece => !piece.bonusSpinner);
+
+    public bool CheckIfBonusSpinnerIsOwned() => Save.Board.Exists(piece => piece.bonusSpinner);
+}

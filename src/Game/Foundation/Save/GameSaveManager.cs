@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Teetotum.Game.Foundation;
+
+/// <summary>Owns the save record: loads it once, counts sessions and play time, and writes it whenever the player leaves.</summary>
+public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
+{
+    public const string PVPSaveKey = "PvPSave";
+
+    public GameSaveInfo gameSave = new();
+    public float secondsPlayedThisSession;
+
+    private double startTime;
+    private float secondsPlayedBeforeThisSession;
+
+    public float GetTotalPlaytimeFloat() => secondsPlayedBeforeThisSession + secondsPlayedThisSession;
+
+    public TimeSpan GetTotalPlaytimeTimeSpan() => TimeSpan.FromSeconds(GetTotalPlaytimeFloat());
+
+    public void ResetTimer(float secondsPlayedBeforeThisSession)
+    {
+        this.secondsPlayedBeforeThisSession = secondsPlayedBeforeThisSession;
+        secondsPlayedThisSession = 0;
+        startTime = Clock.RealTime;
+    }
+
+    /// <summary>Writes the record, unless the player has yet to win a level.</summary>
+    public void SavePvpInfo(GameSaveInfo record)
+    {
+        if (gameSave.independentSaveInfo.LevelNoInfinity == 0 || !BackCompatibilityManager.instance.backCompatibilityAplied)
+            return;
+
+        record.secondsPlayed = GetTotalPlaytimeFloat();
+        record.lastPlayTime = Clock.UtcNow.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
+        Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
+        Write(record);
+    }
+
+    /// <summary>Going back to the first level keeps the record in memory from being written again.</summary>
+    public void DeleteSave()
+    {
+        gameSave.independentSaveInfo.LevelNoInfinity = 0;
+        App.SaveFile.Delete();
+    }
+
+    public string GetSelectedItemsString()
+    {
+        var skin = gameSave.playerInfo.skinInfo;
+        return skin.bodyPartId + skin.facePartId + skin.hairPartId + skin.clothPartId + gameSave.playerInfo.flagId;
+    }
+
+    /// <summary>An old install's progress is given up only once the record that took it over is on disk.</summary>
+    internal void Write(GameSaveInfo record)
+    {
+        if (App.SaveFile.Save(PVPSaveKey, SaveJson.Default.GameSaveInfo, record))
+            BackCompatibilityManager.instance.RetireLegacyProgress();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitializeSaveManager();
+        gameSave.sessionCount++;
+    }
+
+    protected override void OnLateUpdate() => secondsPlayedThisSession = (float)(Clock.RealTime - startTime);
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            SavePvpInfo(gameSave);
+    }
+
+    protected override void OnPauseChanged(bool isPaused) => SavePvpInfo(gameSave);
+
+    protected override void OnQuit() => SavePvpInfo(gameSave);
+
+    private void InitializeSaveManager()
+    {
+        gameSave = LoadPvpInfo();
+        BackCompatibilityManager.instance.InitializeBackCompatibility();
+        gameSave.independentSaveInfo.ScrapUpgradeShouldLoad = 0;
+        GeneratePlayerId();
+        ResetTimer(gameSave.secondsPlayed);
+    }
+
+    private GameSaveInfo LoadPvpInfo()
+    {
+        if (App.SaveFile.ReadText() is { } text)
+            App.SaveFile.WriteText(OldTypeNames.Replace(text));
+        return App.SaveFile.Load(PVPSaveKey, SaveJson.Default.GameSaveInfo, new GameSaveInfo());
+    }
+
+    /// <summary>The id is new at every start, except on an old install that never had one.</summary>
+    private string GeneratePlayerId()
+    {
+        var now = Clock.Now;
+        var id = string.Create(CultureInfo.InvariantCulture, $"Player{(int)now.DayOfWeek + 1}{now:HHmmss}");
+        if (gameSave.independentSaveInfo.PvPPlayerID.Length > 0)
+            gameSave.independentSaveInfo.PvPPlayerID = id;
+        return id;
+    }
+}

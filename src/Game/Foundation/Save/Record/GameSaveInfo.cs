@@ -1,0 +1,31 @@
+namespace Teetotum.Game.Foundation;
+
+public sealed partial class GameSaveManager
+{
+    /// <summary>
+    /// Everything that is kept of a player's game. The names of the fields, here and below, are the names in the file. A file may
+    /// hold a null anywhere, but <see cref="SaveCompletion"/> fills those in before the game sees the record.
+    /// </summary>
+    public sealed class GameSaveInfo
+    {
+        public PlayerSaveInfo playerInfo = new();
+        public InventorySaveInfo inventoryInfo = new();
+        public SkillsSaveInfo skillsInfo = new();
+        public MissionsSave missionsInfo = new();
+        public IAPStoreSaveInfo iapStoreInfo = new();
+        public IndependentSaveInfo independentSaveInfo = new();
+        public AttackersSaveData? attackersSaveData;
+        public RemainingPacksToOpenData remainingPacksToOpenData = new();
+        public PlayerBoardPositionInfo playerBoardPositionSaveData = new();
+        public PassiveAbilities passiveAbilities = new();
+        public EndOfFightChestSystem endOfFightChestSystem = new();
+        public LimitedTimeRewards limitedTimeRewards = new();
+        public RVExperimentSave rVExperimentSave = new();
+        public float secondsPlayed;
+
+        /// <summary>The UTC time of the last write, if there was one.</summary>
+        public string? lastPlayTime;
+
+        public int sessionCount;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Teetotum.Game.Foundation;
+
+/// <summary>Short names for the pieces of the record in force. They are changed in place; the save manager writes them.</summary>
+public static class Save
+{
+    public static GameSaveInfo Record => GameSaveManager.instance.gameSave;
+
+    public static IndependentSaveInfo Progress => Record.independentSaveInfo;
+
+    public static List<SpinnerBoardPositionInfo> Board
+    {
+        get => Record.playerBoardPositionSaveData.spinnerBoardPositionInfos;
+        set => Record.playerBoardPositionSaveData.spinnerBoardPositionInfos = value;
+    }
+
+    public static PlayerSaveInfo Player => Record.playerInfo;
+
+    public static InventorySaveInfo Inventory => Record.inventoryInfo;
+
+    public static SkillsSaveInfo Skills => Record.skillsInfo;
+
+    public static MissionsSave Missions => Record.missionsInfo;
+
+    public static IAPStoreSaveInfo Store => Record.iapStoreInfo;
+
+    public static List<PackManager.PackData> Packs => Record.remainingPacksToOpenData.remainingPacks;
+
+    public static List<int> Passives => Record.passiveAbilities.activePassiveAbilities;
+
+    public static EndOfFightChestSystem Chests => Record.endOfFightChestSystem;
+
+    public static LimitedTimeRewards TimedRewards => Record.limitedTimeRewards;
+
+    public static RVExperimentSave Videos => Record.rVExperimentSave;
+}

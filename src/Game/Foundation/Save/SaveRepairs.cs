@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Teetotum.Game.Foundation;
+
+/// <summary>
+/// Clamps or drops the values of a complete record that the game's tables do not have, and keeps the rest. Whatever indexes a
+/// table with a saved value gets a repair here, so that no reader has to doubt the record.
+/// </summary>
+internal static class SaveRepairs
+{
+    /// <summary>Beyond any real count, and far enough from the end of an int to be added to.</summary>
+    private const int MaxCount = 1_000_000_000;
+
+    public static void Apply(GameSaveInfo save)
+    {
+        RepairProgress(save.independentSaveInfo);
+        RepairWallet(save.independentSaveInfo);
+        RepairBoard(save.playerBoardPositionSaveData.spinnerBoardPositionInfos);
+        RepairSkills(save.skillsInfo);
+        RepairPacks(save.remainingPacksToOpenData.remainingPacks);
+        RepairMissions(save.missionsInfo);
+        RepairStore(save.iapStoreInfo);
+        RepairCounters(save);
+    }
+
+    private static void RepairProgress(IndependentSaveInfo progress)
+    {
+        Count(ref progress.LevelNoInfinity);
+        Count(ref progress.CurrentProgressLevel);
+        Count(ref progress.ConsecutiveLose);
+        Count(ref progress.ConsecutiveWin);
+        Index(ref progress.SpawnBlade, Tops.Count);
+        Index(ref progress.Spinner, Tops.Count);
+        Fraction(ref progress.ScrapUpgradePercentage);
+    }
+
+    /// <summary>Medals are left alone: lost fights can take them below zero.</summary>
+    private static void RepairWallet(IndependentSaveInfo progress)
+    {
+        Amount(ref progress.TotalCoinsFloat, IndependentSaveInfo.StartingCoins);
+        Amount(ref progress.TempCoinsFloat);
+        Count(ref progress.TreviceTotalGems);
+        Count(ref progress.TotalScraps);
+        Count(ref progress.SpawnCost);
+    }
+
+    private static void RepairBoard(List<SpinnerBoardPositionInfo> board)
+    {
+        board.RemoveAll(piece => piece.gridIndex is < 0 or >= PlayerBoardPositionInfo.CellCount);
+        foreach (var piece in board)
+            Index(ref piece.spinnerLevel, Tops.Count);
+    }
+
+    private static void RepairSkills(SkillsSaveInfo skills)
+    {
+        skills.ownedSkills = [.. skills.ownedSkills.Where(skill => IsSkill(skill.skillType)).DistinctBy(skill => skill.skillType)];
+        foreach (var skill in skills.ownedSkills)
+        {
+            skill.skillLevel = Math.Clamp(skill.skillLevel, 1, SkillsSaveInfo.MaxLevel);
+            Fraction(ref skill.skillLockPercentage);
+        }
+
+        var owned = skills.ownedSkills.ConvertAll(skill => skill.skillType);
+        skills.equippedSkills = [.. skills.equippedSkills.Intersect(owned).Take(SkillsSaveInfo.MaxEquipped)];
+        skills.freshUnlockedSkills = skills.freshUnlockedSkills.FindAll(IsSkill);
+        skills.freshEquipableSkills = skills.freshEquipableSkills.FindAll(IsSkill);
+        skills.freshUpgradableSkills = skills.freshUpgradableSkills.FindAll(IsSkill);
+        skills.cardsAcquired = skills.cardsAcquired
+            .Where(cards => IsSkill(cards.Key))
+            .ToDictionary(cards => cards.Key, cards => AsCount(cards.Value));
+    }
+
+    private static void RepairPacks(List<PackManager.PackData> packs)
+    {
+        packs.RemoveAll(pack => !Enum.IsDefined(pack.packType));
+        foreach (ref var pack in CollectionsMarshal.AsSpan(packs))
+        {
+            pack.panelType = KnownOrDefault(pack.panelType);
+            Fraction(ref pack.newSkillUnlockChance);
+        }
+    }
+
+    private static void RepairMissions(MissionsSave missions)
+    {
+        Count(ref missions.totalCompletedMissions);
+        foreach (var set in missions.missionSetsSave)
+        {
+            Count(ref set.groupIndex);
+            Count(ref set.challangeLevel);
+            set.currentMissionsSave.RemoveAll(mission => mission.missionIndex < 0 || !float.IsFinite(mission.goal));
+            foreach (var mission in set.currentMissionsSave)
+            {
+                Count(ref mission.difficultyIndex);
+
+                // A medal mission may rightly stand below zero.
+                if (!float.IsFinite(mission.quantitity))
+                    mission.quantitity = 0;
+            }
+        }
+    }
+
+    private static void RepairStore(IAPStoreSaveInfo store) =>
+        store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(KnownOrDefault);
+
+    private static void RepairCounters(GameSaveInfo save)
+    {
+        Amount(ref save.secondsPlayed);
+        save.secondsPlayed = Math.Min(save.secondsPlayed, MaxCount);
+        Count(ref save.sessionCount);
+        Count(ref save.playerInfo.skinInfo.backgroundIndex);
+        Count(ref save.endOfFightChestSystem.keyCount);
+        Count(ref save.endOfFightChestSystem.collectionIndex);
+        Count(ref save.limitedTimeRewards.scrapMultiplierDurationInSecond);
+        Count(ref save.rVExperimentSave.watchedRVToday);
+        Count(ref save.rVExperimentSave.watchedRVTotal);
+        save.passiveAbilities.activePassiveAbilities = save.passiveAbilities.activePassiveAbilities.ConvertAll(AsCount);
+    }
+
+    private static bool IsSkill(SkillTypes type) => type != SkillTypes.none && Enum.IsDefined(type);
+
+    private static T KnownOrDefault<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value : default;
+
+    private static int AsCount(int value) => Math.Clamp(value, 0, MaxCount);
+
+    private static void Count(ref int value) => value = AsCount(value);
+
+    private static void Index(ref int value, int tableLength) => value = Math.Clamp(value, 0, tableLength - 1);
+
+    private static void Amount(ref float value, float fallback = 0) => value = float.IsFinite(value) ? Math.Max(value, 0) : fallback;
+
+    private static void Fraction(ref float value) => value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+}

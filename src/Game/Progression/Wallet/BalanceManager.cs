@@ -1,0 +1,80 @@
+namespace Teetotum.Game.Progression;
+
+/// <summary>The wallet. Its balances live in the save record. Spending never refuses: it stops at zero, so callers check the price.</summary>
+public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
+{
+    public enum CurrencyType
+    {
+        Coins = 0,
+        Gems = 1,
+        Medals = 2,
+    }
+
+    public Signal CoinValueChanged { get; } = new();
+
+    public Signal GemValueChanged { get; } = new();
+
+    public Signal ScrapValueChanged { get; } = new();
+
+    public Picture coinSprite => Art.Coin;
+
+    public Picture gemSprite => Art.Gem;
+
+    public Picture scrapSprite => Art.Scrap;
+
+    public Picture? GetCurrencySprite(CurrencyType currency) => currency switch
+    {
+        CurrencyType.Coins => coinSprite,
+        CurrencyType.Gems => gemSprite,
+        CurrencyType.Medals => scrapSprite,
+        _ => null,
+    };
+
+    /// <summary>In thousands of the coins that the player sees.</summary>
+    public float GetCoins() => Save.Progress.TotalCoinsFloat;
+
+    public void SetCoins(float amount)
+    {
+        Save.Progress.TotalCoinsFloat = amount;
+        CoinValueChanged.Raise();
+    }
+
+    public void GainCoins(float amount, bool setCoinText) => SetCoins(GetCoins() + amount);
+
+    public void SpendCoins(float amount) => SetCoins(Math.Max(GetCoins() - amount, 0));
+
+    public int GetGems() => Save.Progress.TreviceTotalGems;
+
+    public void SetGems(int amount)
+    {
+        Save.Progress.TreviceTotalGems = amount;
+        GemValueChanged.Raise();
+    }
+
+    public void GainGems(int amount, bool setGemText) => SetGems(GetGems() + amount);
+
+    public void SpendGems(int amount) => SetGems(Math.Max(GetGems() - amount, 0));
+
+    public int GetScraps() => Save.Progress.TotalScraps;
+
+    public void SetScraps(int amount)
+    {
+        Save.Progress.TotalScraps = amount;
+        ScrapValueChanged.Raise();
+    }
+
+    public void GainScraps(int amount) => SetScraps(GetScraps() + amount);
+
+    public void SpendScraps(int amount) => SetScraps(Math.Max(GetScraps() - amount, 0));
+
+    public int GetMedals() => Save.Progress.TotalMedals;
+
+    /// <summary>A lost fight gains a negative amount, which can take the balance below zero.</summary>
+    public void GainMedals(int amount)
+    {
+        GameEventsManager.instance.RaiseMedalsGained(amount);
+        Save.Progress.TotalMedals += amount;
+    }
+
+    public void LoseMedals(int amount) => Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);
+}

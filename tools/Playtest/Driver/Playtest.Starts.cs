@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Teetotum.Playtesting;
+
+public sealed partial class Playtest
+{
+    public string SavePath => Path.Combine(DataFolder, SaveFile.FileName);
+
+    private bool IsInLevel => App.Scenes.Current.BuildIndex == GameScenes.Level && App.Scenes.FindActive<LoadingScreen>() is null;
+
+    /// <summary>Installs the game and starts it up to the level.</summary>
+    /// <param name="save">Edits the new record that the game will find on disk. Without it the install is fresh.</param>
+    public static Playtest Start(Action<GameSaveInfo>? save = null, Setup? setup = null)
+    {
+        var game = new Playtest(setup);
+        try
+        {
+            if (save is not null)
+                game.WriteSave(save);
+            return game.Restart();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits if the game is running, and starts it up to the level. As for a player, the first level is never saved.</summary>
+    public Playtest Restart()
+    {
+        Launch();
+        App.Scenes.Load(GameScenes.Managers, () => App.Scenes.Load(GameScenes.Level));
+        WaitForLevel();
+        return this;
+    }
+
+    public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
+
+    /// <summary>Leaves a new record, edited so, for the next start to find.</summary>
+    public void WriteSave(Action<GameSaveInfo> edit)
+    {
+        var save = new GameSaveInfo();
+        edit(save);
+        var file = new JsonObject { [PVPSaveKey] = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo) };
+        File.WriteAllText(SavePath, file.ToJsonString());
+    }
+}

@@ -47,6 +47,26 @@ public sealed class DataFolder
         return isWritten;
     }
 
+    /// <summary>Adds whole lines of UTF-8 to a file whose last lines may be lost without harm.</summary>
+    public bool AppendLines(string name, ReadOnlyMemory<byte> lines) => Change(name, "write", () =>
+    {
+        _disk.CreateFolder(_folder);
+        _disk.AppendLines(PathOf(name), lines.Span);
+    });
+
+    /// <summary>In bytes; 0 for a file that is missing or cannot be reached.</summary>
+    public long SizeOf(string name)
+    {
+        var size = 0L;
+        if (Exists(name))
+            Attempt(() => size = _disk.SizeOf(PathOf(name)));
+        return size;
+    }
+
+    /// <summary>Replaces any file that has the new name.</summary>
+    public bool Rename(string name, string newName) =>
+        Change(name, "rename", () => _disk.Rename(PathOf(name), PathOf(newName), overwrite: true));
+
     /// <summary>True when the file is gone, also if there was none.</summary>
     public bool Delete(string name) => !Exists(name) || Change(name, "delete", () => _disk.Delete(PathOf(name)));
 

@@ -5,6 +5,8 @@ internal static class StartScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new JournalKeeper());
+        scene.Add(new VelbrookEventManager());
         scene.Add(new LoadingScreen());
         scene.Add(new BackCompatibilityManager());
     }

@@ -121,6 +121,7 @@ public sealed partial class Playtest : IDisposable
     {
         app.Log.Faulted += fault => _fault ??= fault;
         app.Mixer.Played += Sounds.Add;
+        AnalyticsJournal.Current.Added += Reports.Add;
         _setup.Prepare?.Invoke(app);
     }
 

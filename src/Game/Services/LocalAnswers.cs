@@ -1,0 +1,10 @@
+namespace Teetotum.Game.Services;
+
+internal static class LocalAnswers
+{
+    private const int DelayTicks = 3;
+
+    /// <summary>Answers a moment later, as a distant service would, also while the game is frozen.</summary>
+    public static void AnswerSoon(this Owner asker, Action answer) =>
+        asker.After(Wait.RealSeconds(DelayTicks * Clock.TickSeconds), answer);
+}

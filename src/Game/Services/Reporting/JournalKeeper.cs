@@ -1,0 +1,17 @@
+namespace Teetotum.Game.Services;
+
+/// <summary>Takes the journal's lines to disk every few seconds and at a pause. At a quit the journal sees to that itself.</summary>
+internal sealed class JournalKeeper : Component
+{
+    private const int FlushTicks = 5 * Clock.TicksPerSecond;
+
+    protected override void OnCreate() => Object.KeepAcrossLoads();
+
+    protected override void OnUpdate()
+    {
+        if (Clock.TickCount % FlushTicks == 0)
+            AnalyticsJournal.Current.Flush();
+    }
+
+    protected override void OnPauseChanged(bool isPaused) => AnalyticsJournal.Current.Flush();
+}

@@ -1,0 +1,19 @@
+namespace Teetotum.Game.Services;
+
+public enum ValueUnit { Count, Milliseconds, Seconds }
+
+/// <summary>Something that happened in the game: a name, named texts in the order given, and perhaps a number.</summary>
+public sealed record UserEvent(string Name, IReadOnlyList<(string Name, string Text)> Dimensions)
+{
+    public double? Value { get; init; }
+
+    /// <summary>Means nothing without a <see cref="Value"/>.</summary>
+    public ValueUnit Unit { get; init; }
+
+    /// <summary>The text of a dimension, or null when the event does not carry it.</summary>
+    public string? this[string dimension] => Dimensions.FirstOrDefault(pair => pair.Name == dimension).Text;
+
+    public override string ToString() =>
+        string.Join(' ', [Name, .. Dimensions.Select(pair => $"{pair.Name}={pair.Text}")])
+        + (Value is null ? "" : FormattableString.Invariant($" {Value} {Unit}"));
+}

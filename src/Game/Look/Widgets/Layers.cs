@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>Icons on their way from a panel to a counter.</summary>
     public const int Rewards = 200;
 
+    /// <summary>The banner ad, which lies over all of the game but not over the loading screen.</summary>
+    public const int Banner = 700;
+
     public const int Loading = 800;
 
     /// <summary>What the outside services show, which must cover every scene.</summary>

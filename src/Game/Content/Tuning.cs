@@ -1,0 +1,21 @@
+namespace Teetotum.Game.Content;
+
+/// <summary>The game's balance multipliers. One left at 0 would stop the game, so each must be given.</summary>
+public static class Tuning
+{
+    public static TuningManager Create() => new()
+    {
+        levelDifficultyMultiplier = 1,
+        spinnerAttackMultiplier = 0.1f,
+        spinnerMaxSpeedMultiplier = 1.5f,
+        spinnerAccelerationMultiplier = 1,
+        earningsPerHitMultiplier = 1,
+        skillFillMultiplier = 1,
+        scrapRewardSpinnerMultiplier = 10,
+        abilityUpgradeGemCostStartingValue = 5,
+        abilityUpgradeGemRatio = 5,
+        abilityUpgradeModifier = 0.02f,
+        abilityUpgradeCardCostStartingValue = 2,
+        abilityUpgradeCardRatio = 1,
+    };
+}

@@ -5,5 +5,6 @@ internal static class LevelScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new AdBreak());
     }
 }

@@ -11,5 +11,9 @@ internal static class ManagersScene
         scene.Add(new BalanceManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager());
+        scene.Add(Tuning.Create());
+        scene.Add(new AdManagerCustom());
+        scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
+        scene.Add(new RVExperiment());
     }
 }

@@ -6,6 +6,9 @@ public static class PublisherSettings
     /// <summary>In seconds.</summary>
     public const float InterstitialCooldown = 120;
 
+    /// <summary>Seconds without a touch before the coffee break.</summary>
+    public const float IdleAdDelay = 60;
+
     public static Settings Create() => new()
     {
         socialAppID = "local-social-app",

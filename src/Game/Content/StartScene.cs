@@ -5,9 +5,14 @@ internal static class StartScene
 {
     public static void Build(Scene scene)
     {
+        var loadingScreen = new LoadingScreen();
         scene.Add(new JournalKeeper());
+        scene.Add(TarvelSDKInitializer.Create());
         scene.Add(new VelbrookEventManager());
-        scene.Add(new LoadingScreen());
+        scene.Add(loadingScreen);
         scene.Add(new BackCompatibilityManager());
+        scene.Add(new ConfigManager());
+        scene.Add(new OnlineBackendInitializer());
+        scene.Add(new AppStart { loadingSetup = loadingScreen });
     }
 }

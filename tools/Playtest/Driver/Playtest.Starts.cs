@@ -31,7 +31,6 @@ public sealed partial class Playtest
     public Playtest Restart()
     {
         Launch();
-        App.Scenes.Load(GameScenes.Managers, () => App.Scenes.Load(GameScenes.Level));
         WaitForLevel();
         return this;
     }

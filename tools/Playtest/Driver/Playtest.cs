@@ -122,6 +122,7 @@ public sealed partial class Playtest : IDisposable
         app.Log.Faulted += fault => _fault ??= fault;
         app.Mixer.Played += Sounds.Add;
         AnalyticsJournal.Current.Added += Reports.Add;
+        ScriptServices();
         _setup.Prepare?.Invoke(app);
     }
 

@@ -10,6 +10,8 @@ public sealed record Setup
 
     public bool IsDevelopmentBuild { get; init; }
 
+    public int TestGroup { get; init; } = 1;
+
     public Disk Disk { get; init; } = new();
 
     /// <summary>Runs before the first scene of each start: the place to script an outside service.</summary>

@@ -11,5 +11,6 @@ internal static class Album
         new("widgets", WidgetShots.Take),
         new("tops", TopShots.Take),
         new("loading", LoadingShots.Take),
+        new("ads", AdShots.Take),
     ];
 }

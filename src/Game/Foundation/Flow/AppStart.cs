@@ -31,6 +31,8 @@ public sealed class AppStart : LastingSingleton<AppStart>
             yield return Wait.NextTick;
 
         firstSession = true;
+        Analytics.Send.TextGroupInitialized(TarvelSDK.ActiveTestGroupIndex);
+        BackCompatibilityManager.instance.MainModeCheckIfGameIsUpdated();
         _appOpenAdProcessIsCompleted = false;
         LoadSetupScene();
     }

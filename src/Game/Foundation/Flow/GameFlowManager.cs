@@ -46,6 +46,8 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void CheckForIS()
     {
+        if (shouldCheckIS)
+            AdManagerCustom.instance.ShowInterstitialAfterFight();
         shouldCheckIS = false;
     }
 

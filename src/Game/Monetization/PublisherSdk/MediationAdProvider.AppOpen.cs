@@ -44,9 +44,9 @@ public sealed partial class MediationAdProvider
         Service.Show(Unit(AdType.AppOpen));
     }
 
-    private void OnAppOpenReport(AdReport report)
+    private void OnAppOpenNotice(AdNotice notice)
     {
-        switch (report.Event)
+        switch (notice.Event)
         {
             case AdEvent.Loaded:
                 LoadAds();
@@ -56,11 +56,11 @@ public sealed partial class MediationAdProvider
                 break;
             case AdEvent.FailedToLoad:
                 LoadAds();
-                FailAppOpenPhase(report, "Failed to load app open ad: ");
+                FailAppOpenPhase(notice, "Failed to load app open ad: ");
                 break;
             case AdEvent.FailedToShow:
                 EndAppOpenShow(wasShown: false);
-                FailAppOpenPhase(report, "Failed to show app open ad: ");
+                FailAppOpenPhase(notice, "Failed to show app open ad: ");
                 break;
             case AdEvent.Closed:
                 EndAppOpenShow(wasShown: true);
@@ -77,11 +77,11 @@ public sealed partial class MediationAdProvider
         (hasAppOpenAdShown, isShowingAppOpenAd) = (wasShown, false);
     }
 
-    private void FailAppOpenPhase(AdReport report, string logPrefix)
+    private void FailAppOpenPhase(AdNotice notice, string logPrefix)
     {
-        var error = ErrorOf(report, report.Unit.Id);
+        var error = ErrorOf(notice, notice.Unit.Id);
         Note(logPrefix + error.ErrorMessage);
-        Raise(AdType.AppOpen, report.Event, error: error);
+        Raise(AdType.AppOpen, notice.Event, error: error);
         FinishAppOpenPhase();
     }
 

@@ -79,11 +79,11 @@ public sealed partial class MediationAdProvider
         return null;
     }
 
-    private void OnLoadReport(AdReport report)
+    private void OnLoadNotice(AdNotice notice)
     {
-        var (adType, isLoaded) = (report.Unit.Type, report.Event == AdEvent.Loaded);
+        var (adType, isLoaded) = (notice.Unit.Type, notice.Event == AdEvent.Loaded);
         if (adType == AdType.Banner)
             BannerWhiteSpaceHandler.SetWhiteSpaceActive(isLoaded);
-        Raise(adType, report.Event, error: isLoaded || adType == AdType.Banner ? null : ErrorOf(report, ""));
+        Raise(adType, notice.Event, error: isLoaded || adType == AdType.Banner ? null : ErrorOf(notice, ""));
     }
 }

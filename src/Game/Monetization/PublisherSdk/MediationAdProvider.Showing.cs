@@ -44,17 +44,17 @@ public sealed partial class MediationAdProvider
         Service.DiscardBanner();
     }
 
-    private void OnShowReport(AdReport report)
+    private void OnShowNotice(AdNotice notice)
     {
-        var adType = report.Unit.Type;
+        var adType = notice.Unit.Type;
         var placement = _lastPlacements.GetValueOrDefault(adType, "");
-        if (report.Event == AdEvent.Rewarded)
+        if (notice.Event == AdEvent.Rewarded)
             hasEarnedReward = true;
-        else if (report.Event == AdEvent.FailedToShow)
-            OnShowFailed(adType, ErrorOf(report, placement));
-        else if (report.Event == AdEvent.Closed && adType == AdType.RewardedVideo)
+        else if (notice.Event == AdEvent.FailedToShow)
+            OnShowFailed(adType, ErrorOf(notice, placement));
+        else if (notice.Event == AdEvent.Closed && adType == AdType.RewardedVideo)
             OnRewardedVideoClosed(placement);
-        else if (report.Event == AdEvent.Closed)
+        else if (notice.Event == AdEvent.Closed)
             OnInterstitialClosed(placement);
     }
 

@@ -58,7 +58,7 @@ public sealed partial class MediationAdProvider : Component, IAdProvider
 
         initializationRequested = true;
         StartPreBid();
-        Service.Start(_settings.mediationSettings.GetAppID(), OnSDKInitialized, OnReport);
+        Service.Start(_settings.mediationSettings.GetAppID(), OnSDKInitialized, OnNotice);
     }
 
     protected override void OnCreate() => LoadFirstSessionFlagFromLocal();
@@ -67,6 +67,7 @@ public sealed partial class MediationAdProvider : Component, IAdProvider
     {
         Note("Initialized");
         _isInitialized = true;
+        OutsideServices.Current.Attribution.FollowAdRevenue();
         if (_settings.isMediationDebuggerEnabled)
         {
             Service.OpenDebugger();
@@ -83,31 +84,31 @@ public sealed partial class MediationAdProvider : Component, IAdProvider
         }
     }
 
-    private void OnReport(AdReport report)
+    private void OnNotice(AdNotice notice)
     {
-        if (report.Event == AdEvent.Paid)
-            OnRevenuePaid(report);
-        else if (report.Unit.Type == AdType.AppOpen)
-            OnAppOpenReport(report);
-        else if (report.Event is AdEvent.Loaded or AdEvent.FailedToLoad)
-            OnLoadReport(report);
+        if (notice.Event == AdEvent.Paid)
+            OnRevenuePaid(notice);
+        else if (notice.Unit.Type == AdType.AppOpen)
+            OnAppOpenNotice(notice);
+        else if (notice.Event is AdEvent.Loaded or AdEvent.FailedToLoad)
+            OnLoadNotice(notice);
         else
-            OnShowReport(report);
+            OnShowNotice(notice);
     }
 
-    private void OnRevenuePaid(AdReport report)
+    private void OnRevenuePaid(AdNotice notice)
     {
         Note("New impression data received");
-        var placement = _lastPlacements.GetValueOrDefault(report.Unit.Type, report.Unit.Id);
-        Raise(report.Unit.Type, AdEvent.Paid, placement, impression: report.Impression);
+        var placement = _lastPlacements.GetValueOrDefault(notice.Unit.Type, notice.Unit.Id);
+        Raise(notice.Unit.Type, AdEvent.Paid, placement, impression: notice.Impression);
     }
 
     private bool Serves(AdType adType) => _enabledTypes.Contains(adType);
 
     private AdUnit Unit(AdType adType) => _settings.mediationSettings.UnitFor(adType);
 
-    private AdError ErrorOf(AdReport report, string placement) =>
-        new(report.Error ?? "Failed with unknown reason", GetProviderName(), placement);
+    private AdError ErrorOf(AdNotice notice, string placement) =>
+        new(notice.Error ?? "Failed with unknown reason", GetProviderName(), placement);
 
     private void Raise(AdType adType, AdEvent adEvent, string placement = "", AdError? error = null, AdImpression? impression = null) =>
         OnAdEvent?.Invoke(new AdEventInfo(adType, adEvent)

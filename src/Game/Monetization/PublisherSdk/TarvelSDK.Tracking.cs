@@ -76,7 +76,8 @@ public static partial class TarvelSDK
                 string.IsNullOrEmpty(eventName) ? new(levelName, []) : new(eventName, [("level_name", levelName)])));
             App.Current.Log.Info("Track Progress:" + progression);
             ReadyAppAnalytics?.Send(stepName,
-                ("eventName", eventName ?? levelName), ("progressType", progression), ("levelId", levelName), ("details", details));
+                ("eventName", eventName ?? levelName), ("progressType", progression),
+                ("levelId", levelName), ("details", details));
             if (OutsideServices.Current.Social is { IsStarted: true } social && IsSocialLevel(level))
                 social.Send(stepName);
         }

@@ -7,7 +7,7 @@ public sealed class HouseAds : IAdService
     private const float StartSeconds = 1;
 
     private readonly HashSet<AdUnit> _loaded = [];
-    private Action<AdReport>? _onReport;
+    private Action<AdNotice>? _onNotice;
     private HouseAdScreen? _screen;
     private BannerStrip? _banner;
     private Routine? _bannerLoad;
@@ -17,10 +17,10 @@ public sealed class HouseAds : IAdService
 
     public Colour BannerBackground { get; set; } = Palette.Ink;
 
-    public void Start(string key, Action onStarted, Action<AdReport> onReport)
+    public void Start(string key, Action onStarted, Action<AdNotice> onNotice)
     {
-        _onReport = onReport;
-        Answer.After(StartSeconds, onStarted);
+        _onNotice = onNotice;
+        App.Current.Scenes.Lasting.After(Wait.RealSeconds(StartSeconds), onStarted);
     }
 
     public void Load(AdUnit unit, Bid? bid)
@@ -28,11 +28,11 @@ public sealed class HouseAds : IAdService
         if (unit.Type == AdType.Banner)
         {
             DiscardBanner();
-            _bannerLoad = Answer.Soon(() => PutUpBanner(unit));
+            _bannerLoad = LocalAnswers.Soon(() => PutUpBanner(unit));
             return;
         }
 
-        Answer.Soon(() =>
+        LocalAnswers.Soon(() =>
         {
             _loaded.Add(unit);
             Report(unit, AdEvent.Loaded);
@@ -49,7 +49,7 @@ public sealed class HouseAds : IAdService
         else if (IsReady(unit))
             PutUpScreen(unit);
         else
-            Answer.Soon(() => _onReport?.Invoke(new AdReport(unit, AdEvent.FailedToShow, "No ad is ready")));
+            LocalAnswers.Soon(() => _onNotice?.Invoke(new AdNotice(unit, AdEvent.FailedToShow, "No ad is ready")));
     }
 
     public void HideBanner() => _banner?.Object.Hide();
@@ -81,11 +81,11 @@ public sealed class HouseAds : IAdService
             OnRewarded = () => Report(unit, AdEvent.Rewarded),
             OnClosed = () => Report(unit, AdEvent.Closed),
         });
-        Answer.Soon(() => ReportImpression(unit));
+        LocalAnswers.Soon(() => ReportImpression(unit));
     }
 
-    private void Report(AdUnit unit, AdEvent what) => _onReport?.Invoke(new AdReport(unit, what));
+    private void Report(AdUnit unit, AdEvent what) => _onNotice?.Invoke(new AdNotice(unit, what));
 
     private void ReportImpression(AdUnit unit) =>
-        _onReport?.Invoke(new AdReport(unit, AdEvent.Paid, Impression: new AdImpression(unit.Id, unit.Type.ToString(), Name, 0)));
+        _onNotice?.Invoke(new AdNotice(unit, AdEvent.Paid, Impression: new AdImpression(unit.Id, unit.Type.ToString(), Name, 0)));
 }

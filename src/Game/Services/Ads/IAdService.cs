@@ -3,10 +3,14 @@ namespace Teetotum.Game.Services;
 /// <summary>A place for one type of ad, under the id that a service knows it by.</summary>
 public readonly record struct AdUnit(AdType Type, string Id);
 
+/// <summary>One showing of an ad.</summary>
+/// <param name="Revenue">In US dollars.</param>
+public sealed record AdImpression(string AdUnitId, string Format, string NetworkName, double Revenue);
+
 /// <summary>Something that happened to a unit's ad.</summary>
 /// <param name="Error">Given with a failure, if the service knows the reason.</param>
 /// <param name="Impression">Given with <see cref="AdEvent.Paid"/>.</param>
-public sealed record AdReport(AdUnit Unit, AdEvent Event, string? Error = null, AdImpression? Impression = null);
+public sealed record AdNotice(AdUnit Unit, AdEvent Event, string? Error = null, AdImpression? Impression = null);
 
 /// <summary>Loads and shows ads. It reports on the game's thread, and never before the call that caused it has returned.</summary>
 public interface IAdService
@@ -15,7 +19,7 @@ public interface IAdService
 
     Colour BannerBackground { get; set; }
 
-    void Start(string key, Action onStarted, Action<AdReport> onReport);
+    void Start(string key, Action onStarted, Action<AdNotice> onNotice);
 
     /// <summary>A banner goes to the bottom of the window and shows as soon as it has loaded.</summary>
     void Load(AdUnit unit, Bid? bid);

@@ -11,7 +11,7 @@ public sealed class LocalPreBid : IPreBidService
     {
         if (_isLogging)
             App.Current.Log.Info($"Bidding for {slot.Id}");
-        return new OpenRequest(Answer.Soon(() => onAnswer(new Bid(Offer: $"house offer for {slot.Id}"))));
+        return new OpenRequest(LocalAnswers.Soon(() => onAnswer(new Bid(Offer: $"house offer for {slot.Id}"))));
     }
 
     private sealed class OpenRequest(Routine answer) : IDisposable

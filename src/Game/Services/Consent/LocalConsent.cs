@@ -14,9 +14,9 @@ public sealed class LocalConsent : IConsentService
     {
         var app = App.Current;
         if (!_isStarted)
-            Answer.Soon(() => onError("The consent service was not started with a key"));
+            LocalAnswers.Soon(() => onError("The consent service was not started with a key"));
         else if (app.Preferences.Has(AnswerKey))
-            Answer.Soon(onClosed);
+            LocalAnswers.Soon(onClosed);
         else
             app.Scenes.Lasting.Add(new ConsentDialog(Keep));
 

@@ -9,7 +9,7 @@ public interface IOnlineService
 /// <summary>With no back end to reach, the start always succeeds.</summary>
 public sealed class LocalOnlineService : IOnlineService
 {
-    public void Start(string environment, Action onStarted, Action<string> onFailure) => Answer.Soon(onStarted);
+    public void Start(string environment, Action onStarted, Action<string> onFailure) => LocalAnswers.Soon(onStarted);
 }
 
 public sealed partial class OutsideServices

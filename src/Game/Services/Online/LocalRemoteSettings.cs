@@ -13,10 +13,10 @@ public sealed class LocalRemoteSettings(IReadOnlyDictionary<string, string>? ser
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onDone)
     {
         _defaults = defaults;
-        Answer.Soon(onDone);
+        LocalAnswers.Soon(onDone);
     }
 
-    public void Fetch(TimeSpan cacheAge, Action<FetchOutcome> onDone) => Answer.Soon(() =>
+    public void Fetch(TimeSpan cacheAge, Action<FetchOutcome> onDone) => LocalAnswers.Soon(() =>
     {
         (_fetched, LastFetchTime) = (server, App.Current.Clock.Now);
         onDone(server is null ? FetchOutcome.Failed : FetchOutcome.Succeeded);
@@ -25,7 +25,7 @@ public sealed class LocalRemoteSettings(IReadOnlyDictionary<string, string>? ser
     public void Activate(Action onDone)
     {
         _active = _fetched;
-        Answer.Soon(onDone);
+        LocalAnswers.Soon(onDone);
     }
 
     public string ValueOf(string key) => _active?.GetValueOrDefault(key) ?? _defaults?.GetValueOrDefault(key) ?? "";

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Services;
 
-/// <summary>Takes the journal's lines to disk every few seconds and at a pause. At a quit the journal sees to that itself.</summary>
+/// <summary>Flushes the journal every few seconds and at a pause. At a quit the journal sees to that itself.</summary>
 internal sealed class JournalKeeper : Component
 {
     private const int FlushTicks = 5 * Clock.TicksPerSecond;

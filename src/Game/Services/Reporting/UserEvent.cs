@@ -9,11 +9,4 @@ public sealed record UserEvent(string Name, IReadOnlyList<(string Name, string T
 
     /// <summary>Means nothing without a <see cref="Value"/>.</summary>
     public ValueUnit Unit { get; init; }
-
-    /// <summary>The text of a dimension, or null when the event does not carry it.</summary>
-    public string? this[string dimension] => Dimensions.FirstOrDefault(pair => pair.Name == dimension).Text;
-
-    public override string ToString() =>
-        string.Join(' ', [Name, .. Dimensions.Select(pair => $"{pair.Name}={pair.Text}")])
-        + (Value is null ? "" : FormattableString.Invariant($" {Value} {Unit}"));
 }

@@ -64,7 +64,8 @@ public sealed partial class VelbrookEventManager
             SpinnerLevelString(playerLevel), SpinnerLevelString(enemyLevel));
 
     private void BattleEvent(string category, string action, Enum difficulty) =>
-        GameAction(category, Level, action, 0, difficulty.ToString(), FindMaxInt(levelPropertiesString), CalculateSum(countString));
+        GameAction(category, Level, action, 0,
+            difficulty.ToString(), FindMaxInt(levelPropertiesString), CalculateSum(countString));
 
     private static IEnumerable<int> NumbersIn(string list)
     {

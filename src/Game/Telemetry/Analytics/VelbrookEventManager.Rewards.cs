@@ -1,22 +1,20 @@
-using PackType = Teetotum.Game.Progression.PackManager.PackType;
-
 namespace Teetotum.Game.Telemetry;
 
 // Packs, missions, daily rewards, keys and chests.
 public sealed partial class VelbrookEventManager
 {
-    public void PackEarned(PackType packType) => GameAction(packType.ToString(), Level, "open");
+    public void PackEarned(PackManager.PackType packType) => GameAction(packType.ToString(), Level, "open");
 
-    public void CoinsGainedFromPack(double coinsGained, PackType packType) =>
+    public void CoinsGainedFromPack(double coinsGained, PackManager.PackType packType) =>
         Send("coin_inflow", "pack_reward", Level, packType.ToString(), coinsGained);
 
-    public void DiamondsGainedFromPack(int diamondsGained, PackType packType) =>
+    public void DiamondsGainedFromPack(int diamondsGained, PackManager.PackType packType) =>
         Send("diamond_inflow", "pack_reward", Level, packType.ToString(), diamondsGained);
 
-    public void PackGainedFromBossLevel(PackType packType) =>
+    public void PackGainedFromBossLevel(PackManager.PackType packType) =>
         Send("pack_inflow", "boss_level", Level, "", PackValue(packType));
 
-    public void PackGainedFromSpinnerUpgrade(PackType packType) =>
+    public void PackGainedFromSpinnerUpgrade(PackManager.PackType packType) =>
         Send("pack_inflow", "spinner_upgrade", Level, "", PackValue(packType));
 
     public void MissionComplete(string skipOrClaim, string rewardType, string missionName, double count) =>
@@ -25,7 +23,7 @@ public sealed partial class VelbrookEventManager
     public void DiamondsGainFromMission(string missionName, string claimType, int diamondsGained) =>
         Send("diamond_inflow", "missions", missionName, claimType, diamondsGained);
 
-    public void PackGainedFromMissions(string missionName, string claimType, PackType packType) =>
+    public void PackGainedFromMissions(string missionName, string claimType, PackManager.PackType packType) =>
         Send("pack_inflow", "missions", missionName, claimType, PackValue(packType));
 
     public void ClaimMissionMilestoneReward() => GameAction("missions_milestone", Level, "claim");
@@ -54,11 +52,11 @@ public sealed partial class VelbrookEventManager
     public void ChestClaim(string rewardType) => GameAction("chest_system", Level, "claim", dim1: rewardType);
 
     /// <summary>A placing, as on a podium.</summary>
-    private static int PackValue(PackType packType) => packType switch
+    private static int PackValue(PackManager.PackType packType) => packType switch
     {
-        PackType.Gold => 1,
-        PackType.Silver => 2,
-        PackType.Bronze => 3,
+        PackManager.PackType.Gold => 1,
+        PackManager.PackType.Silver => 2,
+        PackManager.PackType.Bronze => 3,
         _ => 0,
     };
 }

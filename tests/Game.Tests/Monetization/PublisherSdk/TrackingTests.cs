@@ -62,5 +62,5 @@ public sealed class TrackingTests
     }
 
     private static IEnumerable<string> Lines(Playtest game) => game.Reports.Select(entry =>
-        string.Join(' ', [entry.Service, entry.Kind, entry.Name, .. entry.Fields.Select(field => $"{field.Name}={field.Value}")]));
+        string.Join(' ', [entry.Service, entry.Kind, entry.Name, .. entry.Fields.Select(pair => $"{pair.Name}={pair.Value}")]));
 }

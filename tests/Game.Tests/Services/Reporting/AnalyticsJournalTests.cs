@@ -88,7 +88,9 @@ public sealed class AnalyticsJournalTests
 
     private static string[] Written(Playtest game, string file = AnalyticsJournal.FileName) =>
         File.Exists(PathOf(game, file))
-            ? [.. File.ReadLines(PathOf(game, file)).Where(line => Field(line, "service") == "test").Select(line => Field(line, "name"))]
+            ? [.. File.ReadLines(PathOf(game, file))
+                .Where(line => Field(line, "service") == "test")
+                .Select(line => Field(line, "name"))]
             : [];
 
     private static string Field(string line, string name) => JsonElement.Parse(line).GetProperty(name).GetString()!;

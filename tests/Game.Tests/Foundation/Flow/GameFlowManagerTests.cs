@@ -1,0 +1,58 @@
+namespace Teetotum.Game.Tests.Foundation;
+
+public class GameFlowManagerTests
+{
+    [Fact]
+    public void Steps_show_one_at_a_time_and_those_with_nothing_to_show_are_passed()
+    {
+        using var game = new Playtest().LaunchScene(_ => { });
+        Step idle = new(isDue: false), first = new(), second = new(), last = new();
+        var flow = new GameFlowManager { sceneStartFlowSteps = [idle, first], beforeFightFlowSteps = [second], afterFightFlowSteps = [last] };
+        game.App.Scenes.Current.Add(flow);
+        Assert.True(flow.CheckIfAnySceneStartFlowStepIsWaiting());
+        Assert.Same(second, flow.GetFlowStepObject<Step>());
+
+        var run = flow.Run(flow.StartInitialFlow());
+        game.Pass(1);
+        Assert.Equal((0, 1, 0), (idle.Showings, first.Showings, second.Showings));
+
+        flow.CompleteFlowStep(null);
+        flow.CompleteFlowStep(first);
+        game.Tick();
+        Assert.Equal((1, true), (second.Showings, run.IsRunning));
+
+        flow.CompleteFlowStep(second);
+        game.Tick();
+        Assert.Equal((0, false), (last.Showings, run.IsRunning));
+    }
+
+    [Fact]
+    public void The_after_fight_flow_announces_its_end_and_waits_again_after_a_reset()
+    {
+        using var game = new Playtest().LaunchScene(scene => scene.Add(new GameFlowManager { afterFightFlowSteps = [new Step()] }));
+        var flow = GameFlowManager.instance;
+        var ends = 0;
+        flow.OnAfterFightFlowEnd.Subscribe(flow, () => ends++);
+
+        for (var fights = 0; fights < 2; fights++)
+        {
+            flow.ResetAllFlowSteps();
+            flow.Run(flow.StartAfterFightFlow());
+            game.Pass(1);
+            Assert.Equal(fights, ends);
+
+            flow.CompleteFlowStep(flow.GetFlowStepObject<Step>());
+            game.Tick();
+            Assert.Equal(fights + 1, ends);
+        }
+    }
+
+    private sealed class Step(bool isDue = true) : FlowStep
+    {
+        public int Showings { get; private set; }
+
+        public override bool CheckForStep() => isDue;
+
+        public override void ExecuteStep() => Showings++;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Teetotum.Game.Tests.Foundation;
+
+public class DamagedSaveTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"PvPSave": {"type": "PvPManager", "independentSaveInfo": {"LevelNo""")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"PvPSave": null}""")]
+    [InlineData("""{"PvPSave": {"independentSaveInfo": {"LevelNoInfinity": "seven"}}}""")]
+    [InlineData("""{"PvPSave": {"skillsInfo": {"equippedSkills": [true]}}}""")]
+    [InlineData("""{"PvPSave": {"skillsInfo": {"equippedSkills": [1.5]}}}""")]
+    [InlineData("""{"PvPSave": {"rVExperimentSave": {"startTime": "yesterday"}}}""")]
+    public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string damaged)
+    {
+        using var game = Playtest.Start(save => save.AtLevel(5));
+        game.Quit();
+        File.WriteAllText(game.SavePath, damaged);
+        game.Restart();
+        game.StepAway();
+
+        Assert.Equal(4, Save.Progress.LevelNoInfinity);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+        Assert.Single(game.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Sweeps the whole tree, so a member that is added later and not completed fails here.</summary>
+    [Fact]
+    public void A_null_in_any_place_is_completed()
+    {
+        var sample = new GameSaveInfo { attackersSaveData = new(), lastPlayTime = "" }.WithBoard(0);
+        sample.inventoryInfo.ownedSkins.RemoveRange(1, sample.inventoryInfo.ownedSkins.Count - 1);
+        sample.inventoryInfo.freshUnlockedSkins = ["Hair_3_General"];
+        sample.skillsInfo.ownedSkills = [new(SkillTypes.heal, 1, 0)];
+        sample.missionsInfo.missionSetsSave[0].currentMissionsSave = [new()];
+        using var game = Playtest.Start();
+
+        foreach (var path in Nodes(ToJson(sample)).Where(MayNotStayNull).Select(node => node.GetPath()))
+        {
+            var json = ToJson(sample);
+            Nodes(json).First(node => node.GetPath() == path).ReplaceWith<JsonNode?>(null);
+            GameSaveManager.instance.gameSave = json.Deserialize(SaveJson.Default.GameSaveInfo)!;
+            BackCompatibilityManager.instance.InitializeBackCompatibility();
+
+            Assert.False(ToJson(Save.Record).ToJsonString().Contains("null", StringComparison.Ordinal), path);
+        }
+
+        static bool MayNotStayNull(JsonNode node) =>
+            node.GetValueKind() is JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.String
+            && !node.GetPath().EndsWith("Time", StringComparison.Ordinal)
+            && !node.GetPath().Contains("attackers", StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Short_lists_are_filled_up_and_owned_skills_get_a_card()
+    {
+        using var game = StartFrom("""
+            "missionsInfo": {"missionSetsSave": []},
+            "passiveAbilities": {"activePassiveAbilities": [2]},
+            "iapStoreInfo": {"dailyOfferCardTypes": [], "dailyOfferCardIsClaimed": [true]},
+            "skillsInfo": {"ownedSkills": [{"skillType": 2, "skillLevel": 3}]}
+            """);
+
+        Assert.Equal(3, Assert.Single(Save.Missions.missionSetsSave).currentGiftsSave.Count);
+        Assert.Equal([2, 0, 0, 0, 0], Save.Passives);
+        Assert.Equal([true, false, false], Save.Store.dailyOfferCardIsClaimed);
+        Assert.Equal(3, Save.Store.dailyOfferCardTypes.Count);
+        Assert.Equal(1, Save.Skills.cardsAcquired[SkillTypes.heal]);
+        Assert.Null(Save.Record.attackersSaveData);
+    }
+
+    [Fact]
+    public void Values_that_no_table_has_are_clamped_or_dropped_and_the_rest_is_kept()
+    {
+        using var game = StartFrom("""
+            "secondsPlayed": "Infinity",
+            "independentSaveInfo": {"LevelNoInfinity": -4, "SpawnBlade": 50, "Spinner": -1, "TotalCoinsFloat": "NaN",
+                "ScrapUpgradePercentage": 7, "TreviceTotalGems": 31, "TotalScraps": -5},
+            "playerBoardPositionSaveData": {"spinnerBoardPositionInfos": [
+                {"spinnerLevel": 80, "gridIndex": 14}, {"gridIndex": 15}, {"gridIndex": -1}, {"spinnerLevel": 3}]},
+            "skillsInfo": {
+                "ownedSkills": [{"skillType": 1, "skillLevel": 21, "skillLockPercentage": "NaN"}, {"skillType": 1}, {"skillType": 9},
+                    {"skillType": 0}, {"skillType": 2}, {"skillType": 3, "skillLevel": 4}, {"skillType": 4, "skillLevel": 5}],
+                "equippedSkills": [9, 8, 4, 4, 3, 2, 1],
+                "cardsAcquired": {"freeze": 6, "heal": -1, "laser": 2, "99": 2}},
+            "remainingPacksToOpenData": {"remainingPacks": [{"packType": 3}, {"packType": 1, "newSkillUnlockChance": 2}]},
+            "iapStoreInfo": {"dailyOfferCardTypes": [44, 1, 0]}
+            """);
+
+        var progress = Save.Progress;
+        Assert.Equal((0, 49, 0), (progress.LevelNoInfinity, progress.SpawnBlade, progress.Spinner));
+        Assert.Equal((75, 1), (progress.TotalCoinsFloat, progress.ScrapUpgradePercentage));
+        Assert.Equal((31, 0, 0), (progress.TreviceTotalGems, progress.TotalScraps, Save.Record.secondsPlayed));
+        Assert.Equal([(49, 14), (3, 0)], Save.Board.Select(piece => (piece.spinnerLevel, piece.gridIndex)));
+        Assert.Equal([20, 1, 4, 5], Save.Skills.ownedSkills.Select(skill => skill.skillLevel));
+        Assert.Equal(0, Save.Skills.ownedSkills[0].skillLockPercentage);
+        Assert.Equal([SkillTypes.fireball, SkillTypes.frenzy, SkillTypes.heal], Save.Skills.equippedSkills);
+        Assert.Equal([6, 0, 1, 1], Save.Skills.cardsAcquired.OrderBy(cards => cards.Key).Select(cards => cards.Value));
+        Assert.Equal([(PackManager.PackType.Silver, 1f)], Save.Packs.Select(pack => (pack.packType, pack.newSkillUnlockChance)));
+        Assert.Equal(SkillTypes.none, Save.Store.dailyOfferCardTypes[0]);
+        Assert.Equal("", game.Errors.ToString());
+    }
+
+    private static Playtest StartFrom(string members)
+    {
+        var game = new Playtest();
+        File.WriteAllText(game.SavePath, "{\"PvPSave\": {" + members + "}}");
+        return game.Restart();
+    }
+
+    private static JsonNode ToJson(GameSaveInfo save) => JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo)!;
+
+    private static IEnumerable<JsonNode> Nodes(JsonNode parent)
+    {
+        var children = parent is JsonObject members ? members.Select(member => member.Value) : parent as JsonArray ?? [];
+        return children.OfType<JsonNode>().SelectMany(child => Nodes(child).Prepend(child));
+    }
+}

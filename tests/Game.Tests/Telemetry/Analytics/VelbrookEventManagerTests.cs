@@ -7,6 +7,17 @@ public sealed class VelbrookEventManagerTests
     private const string FirstTime = "game_action ftue ";
 
     [Fact]
+    public void A_start_reports_the_platform_the_version_and_the_test_group_in_force()
+    {
+        using var game = Playtest.Start(setup: new Setup
+        {
+            Prepare = _ => OutsideServices.Current.Attribution = new LocalAttribution(AnalyticsJournal.Current) { TestGroup = 7 },
+        });
+
+        Assert.Matches(@"^session_start test_group [A-Za-z]+_v\d+\.\d+\.\d+ test_group_7$", Assert.Single(game.Sent("session")));
+    }
+
+    [Fact]
     public void First_steps_are_numbered_as_they_come_and_sent_once_for_an_install()
     {
         using var game = Playtest.Start();

@@ -11,6 +11,7 @@ internal static class Album
         new("widgets", WidgetShots.Take),
         new("tops", TopShots.Take),
         new("loading", LoadingShots.Take),
+        new("level-end", LevelEndShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -5,6 +5,8 @@ internal static class LevelScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new UIManager());
+        scene.Add(new FightTextPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -1,4 +1,4 @@
-namespace Teetotum.Game.Progression;
+namespace Teetotum.Game.Foundation;
 
 /// <summary>Shows off a spawn tier that was reached at the end of the last level.</summary>
 public sealed class SpinnerUpgradeStep : FlowStep

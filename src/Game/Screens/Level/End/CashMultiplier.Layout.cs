@@ -21,7 +21,7 @@ public sealed partial class CashMultiplier
             Ui.Icon(Art.Video, 104),
             Ui.Column(0,
                 Ui.Label("MULTIPLY", 56),
-                Ui.Row(12, Amount(Art.Coin, coinToMultiplyTxt, 176), Amount(Art.Gem, gemsToMultiplyTxt, 60))))).Sized(620, 180),
+                Ui.Row(12, Amount(Art.Coin, coinToMultiplyTxt, 150), Amount(Art.Gem, gemsToMultiplyTxt, 60))))).Sized(620, 180),
         noThanksButton = Ui.TextButton("No thanks", screen.NoThanksClicked)).SlidingIn(0, 160).FadingIn();
 
     /// <summary>Of a set width, so that the icons stand still while the numbers run.</summary>

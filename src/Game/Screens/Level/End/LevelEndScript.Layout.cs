@@ -9,6 +9,9 @@ public sealed partial class LevelEndScript
     private const float LargeEmblem = 480;
     private const float SmallEmblem = 300;
 
+    private static readonly Gradient WinWash = new(Colour.Hex(0x9A4BFF).Faded(0.8f), Palette.Panel.Lip.Faded(0.3f));
+    private static readonly Gradient LossWash = new(Palette.Neutral.Lip.Faded(0.4f), Palette.Panel.Lip.Faded(0.3f));
+
     private readonly LevelEndSpinnerProgressionFillBar levelEndSpinnerProgressionFillBar = new();
     private readonly Label bossFightTxt = Ui.Label("", 44);
     private readonly IconFlight scrapSpread = Ui.FlyingIcons(Art.Scrap, iconSize: 60, spread: 130);
@@ -21,8 +24,10 @@ public sealed partial class LevelEndScript
     public LevelEndRewards endRewards { get; } = new();
 
     protected override Element Layout() => Ui.Screen(
+        Ui.Backdrop(win ? WinWash : LossWash).FadingIn(),
         Ui.Column(22,
             Heading(),
+            win ? new Element().Hidden() : Ui.Caption("Merge your spinners to grow stronger").Tall(64).FadingIn(0.2f),
             subPannel = BossCountdown(),
             Ui.Stack(endRewards).Padded(0, 6),
             ((Element)levelEndSpinnerProgressionFillBar.Object).PoppingIn(0.3f).Hidden(),
@@ -43,7 +48,7 @@ public sealed partial class LevelEndScript
     /// <summary>The ribbon lies over the emblem's foot.</summary>
     private Element Heading() => Ui.Column(-24,
         _emblem = (win ? Trophy() : FallenTop()).PoppingIn(),
-        Ui.Ribbon(win ? "VICTORY!" : "SO CLOSE!", win ? Palette.Gold : Palette.Neutral).PoppingIn(0.1f),
+        Ui.Ribbon(win ? "VICTORY!" : "GOOD TRY!", win ? Palette.Gold : Palette.Neutral).PoppingIn(0.1f),
         new Element().Tall(44));
 
     private static Element Trophy() => Ui.Stack(

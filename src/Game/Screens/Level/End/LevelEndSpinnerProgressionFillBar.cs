@@ -16,7 +16,7 @@ public sealed class LevelEndSpinnerProgressionFillBar : Component
     private readonly Image nextSpinnerImage = Ui.Icon(null, TopSize);
     private readonly Slider progressSlider = Ui.ProgressBar(Palette.Confirm, Full);
     private readonly Label _percentage = Ui.Label("", 36);
-    private readonly Element _glory = Ui.Stack(Ui.Rays(340), Ui.Sparkles(240)).Hidden();
+    private readonly Element _glory = Ui.Rays(400).PoppingIn().Hidden();
     private Element _nextTier = null!;
 
     /// <summary>Where the scrap flies.</summary>
@@ -42,7 +42,7 @@ public sealed class LevelEndSpinnerProgressionFillBar : Component
     protected override SceneObject Build() => Ui.Box(Plates.Panel,
         Tier(currentSpinnerImage, currentSpinnerLevelText).At(Anchors.Left, 30, -8),
         Ui.Caption("NEXT SPAWN TIER", 34).At(Anchors.Centre, 0, -48),
-        progressSlider.Sized(500, 64).At(Anchors.Centre, 16, 18).Holding(_percentage, ScrapIcon.At(Anchors.Left, -40)),
+        progressSlider.Sized(490, 64).At(Anchors.Centre, 14, 18).Holding(_percentage, ScrapIcon.At(Anchors.Left, -40)),
         _nextTier = Tier(nextSpinnerImage, nextSpinnerLevelText, _glory).At(Anchors.Right, -30, -8)).Sized(940, 206);
 
     private static Element Tier(Image top, Label name, params ReadOnlySpan<SceneObject> behind) =>

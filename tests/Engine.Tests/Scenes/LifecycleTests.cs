@@ -129,10 +129,12 @@ public sealed class LifecycleTests
         signal.Raise(1);
         doomed.Destroy();
         signal.Raise(2);
+
+        // Each raise has subscribed it once, and only one of the two is taken away.
         signal.Unsubscribe(Late);
         signal.Raise(3);
 
-        Assert.Equal("doomed1 late2", Read());
+        Assert.Equal("doomed1 late2 late3", Read());
     }
 
     [Fact]

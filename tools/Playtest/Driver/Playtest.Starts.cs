@@ -27,7 +27,9 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Quits if the game is running, and starts it up to the level. As for a player, the first level is never saved.</summary>
+    /// <summary>
+    /// Quits if the game is running, and starts it up to the level. As for a player, the first level is never saved.
+    /// </summary>
     public Playtest Restart()
     {
         Launch();

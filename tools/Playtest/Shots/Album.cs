@@ -10,6 +10,7 @@ internal static class Album
     [
         new("widgets", WidgetShots.Take),
         new("tops", TopShots.Take),
+        new("arena", ArenaShots.Take),
         new("effects", EffectShots.Take),
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),

@@ -8,11 +8,11 @@ internal static class EffectShots
 
     private static readonly (Func<SceneObject> Make, float Peak)[] Effects =
     [
-        (() => FightEffects.Spark().Placed(0.55f, 0.55f, 0), 0.07f), (FightEffects.Poof, 0.2f), (FightEffects.Knockout, 0.13f),
+        (() => FightEffects.Spark().Placed(0.55f, 0.55f, 0), 0.07f), (FightEffects.Poof, 0.2f),
         (FightEffects.Heal, 0.42f), (FightEffects.Resurrect, LatestPeak), (FightEffects.Downgrade, 0.45f),
         (FightEffects.Frenzy, LatestPeak), (FightEffects.Freeze, LatestPeak), (FightEffects.OnFire, LatestPeak),
         (FightEffects.BlueBuff, 0.25f), (FightEffects.GreenBuff, 0.25f), (FightEffects.RedBuff, 0.25f),
-        (FightEffects.OverloadExplosion, 0.17f),
+        (FightEffects.Knockout, 0.13f), (FightEffects.OverloadExplosion, 0.17f),
     ];
 
     public static void Take(Photographer photographer)
@@ -48,12 +48,13 @@ internal static class EffectShots
     private static SceneObject OnTop((Func<SceneObject> Make, float Peak) effect, int place)
     {
         var shown = effect.Make().Hidden();
-        var top = Stand(place).Holding(new Model(Tops.Player(place)), shown);
+        var top = Stand(place + 1).Holding(new Model(Tops.Player(place)), shown);
         top.After(LatestPeak - effect.Peak, shown.Show);
         return top;
     }
 
-    private static SceneObject Clone() => Stand(Effects.Length + 1).Holding(new Model(Tops.Player(5)) { Material = FightEffects.CloneMaterial() });
+    private static SceneObject Clone() =>
+        Stand(0).Holding(new Model(Tops.Player(5)) { Material = FightEffects.CloneMaterial() });
 
     private static SceneObject Boss(int index)
     {
@@ -64,7 +65,9 @@ internal static class EffectShots
     }
 
     private static Canvas Portraits() => Ui.Canvas(0,
-        Ui.Row(0, [.. Enumerable.Range(0, BossLooks.Count).Select(index => Ui.Icon(BossLooks.Picture(index), 260))]).At(Anchors.Bottom, 0, -Ui.Margin));
+        Ui.Row(0, [.. Enumerable.Range(0, BossLooks.Count).Select(index => Ui.Icon(BossLooks.Picture(index), 260))])
+            .At(Anchors.Bottom, 0, -Ui.Margin));
 
-    private static SceneObject Stand(int place) => new SceneObject().Placed(2.9f * (place % Columns - 1), 0, 7.5f - 3.5f * (place / Columns));
+    private static SceneObject Stand(int place) =>
+        new SceneObject().Placed(2.9f * (place % Columns - 1), 0, 7.5f - 3.5f * (place / Columns));
 }

@@ -6,7 +6,8 @@ public static partial class Extension
 {
     private const int Noon = 12;
 
-    public static DateTime GetLatest12HourPeriod(DateTime currentTime) => currentTime.Date.AddHours(currentTime.Hour < Noon ? 0 : Noon);
+    public static DateTime GetLatest12HourPeriod(DateTime currentTime) =>
+        currentTime.Date.AddHours(currentTime.Hour < Noon ? 0 : Noon);
 
     public static DateTime GetLatest24HourPeriod(DateTime currentTime) => currentTime.Date;
 

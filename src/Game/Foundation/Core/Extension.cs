@@ -44,7 +44,9 @@ public static partial class Extension
         return drawn;
     }
 
-    /// <summary>Gives each null field the value of its <see cref="InitializeWithAttribute"/>, else a new instance if one can be made.</summary>
+    /// <summary>
+    /// Gives each null field the value of its <see cref="InitializeWithAttribute"/>, else a new instance if one can be made.
+    /// </summary>
     public static void InitializeNullFields(object target)
     {
         foreach (var field in target.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))

@@ -5,7 +5,9 @@ namespace Teetotum.Game.Foundation;
 /// </summary>
 public sealed class Timer : Component
 {
-    /// <summary>A step falls on a whole second give or take a frame; without this slack, in seconds, the count would stutter.</summary>
+    /// <summary>
+    /// A step falls on a whole second give or take a frame; without this slack, in seconds, the count would stutter.
+    /// </summary>
     private const double Slack = 0.1;
 
     private int _cooldownDurationInSeconds;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Teetotum.Game.Foundation;
 
-/// <summary>Brings whatever was loaded up to date, and takes over the progress that an old install kept in its preferences.</summary>
+/// <summary>
+/// Brings whatever was loaded up to date, and takes over the progress that an old install kept in its preferences.
+/// </summary>
 public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilityManager>
 {
     private const string FirstVersion = "1.0";

@@ -49,7 +49,9 @@ internal static class LegacyProgress
         RevengeBattleIndex = GameSettings.RevengeBattleIndex,
     };
 
-    /// <summary>The old board knew only how many spinners it held of each tier. The best are kept, each on a cell of its own.</summary>
+    /// <summary>
+    /// The old board knew only how many spinners it held of each tier. The best are kept, each on a cell of its own.
+    /// </summary>
     public static PlayerBoardPositionInfo ReadBoard(int spawnTier)
     {
         var tiers = Enumerable.Range(0, Tops.Count)

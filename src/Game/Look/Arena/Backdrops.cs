@@ -13,6 +13,7 @@ public static class Backdrops
     /// <param name="place">Builds around the middle of the stadium, with the ground at y = 0.</param>
     private sealed class Backdrop(Func<SceneObject> place) : Component
     {
-        protected override void OnCreate() => Object.Add(place().Placed(ArenaLayout.Centre.X, StadiumMeshes.Foot, ArenaLayout.Centre.Z));
+        protected override void OnCreate() =>
+            Object.Add(place().Placed(ArenaLayout.Centre.X, StadiumMeshes.Foot, ArenaLayout.Centre.Z));
     }
 }

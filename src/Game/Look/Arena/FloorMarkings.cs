@@ -10,14 +10,16 @@ internal static class FloorMarkings
 
     public static Mesh Cells { get; } = Draw(pen =>
     {
-        var (cool, hot) = (StadiumMeshes.Cool.Lighter(0.25f), StadiumMeshes.Hot);
-        pen.Placed([.. ArenaLayout.PlayerCells.Select(Matrix4x4.CreateTranslation)]).Patch(Cell, cool.Faded(0.55f), cool.Faded(0.13f));
-        pen.Placed([.. ArenaLayout.EnemyCells.Select(Matrix4x4.CreateTranslation)]).Patch(Cell, hot.Faded(0.3f), hot.Faded(0.1f));
+        var (cool, hot) = (StadiumMeshes.Cool.Lighter(0.25f), StadiumMeshes.Hot.Lighter(0.75f));
+        On(ArenaLayout.PlayerCells).Patch(Cell, cool.Faded(0.7f), cool.Faded(0.16f));
+        On(ArenaLayout.EnemyCells).Patch(Cell, hot.Faded(0.45f), hot.Faded(0.14f));
 
         var middle = pen.At(ArenaLayout.Centre);
         middle.Patch(Outline.Star(4, 0.55f, 0.2f), Colour.White.Faded(0.3f));
         foreach (var x in (float[])[1.1f, 1.85f, 2.6f, 3.35f])
             middle.Mirrored().At(x, 0, 0).Patch(Outline.Rectangle(0.42f, 0.07f), Colour.White.Faded(0.26f));
+
+        MeshBuilder On(IEnumerable<Vector3> cells) => pen.Placed([.. cells.Select(Matrix4x4.CreateTranslation)]);
     });
 
     public static Mesh Court { get; } = Draw(pen =>
@@ -33,7 +35,7 @@ internal static class FloorMarkings
         middle.Patch(Outline.Star(4, 0.95f, 0.33f), chalk.Faded(0.8f));
         middle.Around(12).At(1.4f, 0, 0).Patch([new(0, -0.2f), new(0.32f, 0.22f), new(0, 0.2f)], chalk.Faded(0.55f));
         Chevrons(middle, StadiumMeshes.Cool);
-        Chevrons(middle.Turned(0, 180, 0), StadiumMeshes.Hot);
+        Chevrons(middle.Turned(0, 180, 0), StadiumMeshes.Hot.Lighter(0.7f));
     });
 
     public static Mesh LitCell { get; } = Draw(pen =>
@@ -44,10 +46,10 @@ internal static class FloorMarkings
 
     public static Mesh Halo { get; } = Draw(pen =>
     {
-        var ring = Outline.Circle(0.7f, 28);
+        var ring = Outline.Circle(0.74f, 28);
         pen.Glow(ring, 0.24f, Palette.Gain.Faded(0.7f));
-        pen.Patch(ring, Palette.Gain.Lighter(0.55f), Palette.Gain.Faded(0.3f), border: 0.07f);
-        pen.Around(4).At(0.76f, 0, 0).Patch([new(0, 0), new(0.2f, -0.15f), new(0.2f, 0.15f)], Colour.White);
+        pen.Patch(ring, Palette.Gain.Lighter(0.55f), Palette.Gain.Faded(0.5f), border: 0.08f);
+        pen.Around(4).At(0.8f, 0, 0).Patch([new(0, 0), new(0.2f, -0.15f), new(0.2f, 0.15f)], Colour.White);
     });
 
     private static Vector2[] Cell => Outline.RoundedRectangle(CellSize, CellSize, CellRounding, cornerSteps: 3);
@@ -64,7 +66,7 @@ internal static class FloorMarkings
     {
         Vector2[] chevron = [new(0, 0), new(1, -0.5f), new(1, -0.18f), new(0, 0.32f), new(-1, -0.18f), new(-1, -0.5f)];
         for (var i = 0; i < 3; i++)
-            middle.At(0, 0, -2.9f - 0.62f * i).Patch(chevron, colour.Faded(0.34f - 0.1f * i));
+            middle.At(0, 0, -2.9f - 0.62f * i).Patch(chevron, colour.Faded(0.3f - 0.08f * i));
     }
 
     private static void Patch(this MeshBuilder pen, Vector2[] outline, Colour fill)

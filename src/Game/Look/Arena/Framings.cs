@@ -7,7 +7,7 @@ public static class Framings
     public static Camera Merge() => Frame(pitch: 52, fieldOfView: 36, nearWallWidth: 970, nearWallY: 1405);
 
     /// <summary>Leaning in over the rim.</summary>
-    public static Camera Fight() => Frame(pitch: 58, fieldOfView: 38, nearWallWidth: 1050, nearWallY: 1630);
+    public static Camera Fight() => Frame(pitch: 60, fieldOfView: 37, nearWallWidth: 1050, nearWallY: 1650);
 
     /// <summary>Leaning in, with room below for the skill bar.</summary>
     public static Camera FightWithSkills() => Frame(pitch: 55, fieldOfView: 40, nearWallWidth: 1040, nearWallY: 1440);

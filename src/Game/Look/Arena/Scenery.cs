@@ -9,7 +9,7 @@ internal readonly record struct Spot(float X, float Z, float Size = 1);
 /// </summary>
 internal static class Scenery
 {
-    private const int CoastPoints = 40;
+    private const int CoastPoints = 64;
 
     /// <summary>Degrees of turn for each unit of distance, so that no two copies of a prop face the same way.</summary>
     private const float Twist = 137;
@@ -22,10 +22,11 @@ internal static class Scenery
 
     /// <summary>The edge of the main island.</summary>
     public static Vector2[] Coast { get; } = [.. Squircle(7.4f, 8.7f, squareness: 3.6f).Select((point, i) =>
-        point * (1 + 0.028f * MathF.Sin(i * MathF.Tau * 7 / CoastPoints) + 0.02f * MathF.Sin(i * MathF.Tau * 11 / CoastPoints))
+        point * (1 + 0.024f * Wave(i, crests: 5) + 0.014f * Wave(i, crests: 9))
         + new Vector2(0, 1))];
 
-    public static Vector2[] IsletCoast { get; } = Blob(2.3f, sides: 14);
+    public static Vector2[] IsletCoast { get; } = [.. Outline.Circle(2.3f, 20).Select((point, i) =>
+        point * (1 + 0.08f * MathF.Sin(i * MathF.Tau * 3 / 20)))];
 
     public static Mesh Draw(Action<MeshBuilder> draw)
     {
@@ -46,7 +47,8 @@ internal static class Scenery
     })];
 
     /// <summary>A see-through mesh that lies beneath the markings of the arena.</summary>
-    public static Model Wash(Mesh mesh) => new(mesh) { Material = new() { IsUnlit = true, Blending = Blending.Translucent, Layer = -3 } };
+    public static Model Wash(Mesh mesh) =>
+        new(mesh) { Material = new() { IsUnlit = true, Blending = Blending.Translucent, Layer = -3 } };
 
     extension(MeshBuilder pen)
     {
@@ -62,7 +64,9 @@ internal static class Scenery
 
         /// <summary>The top of the main island, shaded where the stadium stands and left open under it.</summary>
         public void Ground(Paint edge, Paint middle, Paint shade) => pen.Blended().Loft(
-            Coast.At(0, edge), Squircle(5.2f, 6.95f, squareness: 6).At(0, middle), Squircle(4.3f, 6.05f, squareness: 8).At(0, shade));
+            Coast.At(0, edge),
+            Squircle(5.2f, 6.95f, squareness: 6).At(0, middle),
+            Squircle(4.3f, 6.05f, squareness: 8).At(0, shade));
 
         /// <summary>A spot of colour lying on the ground.</summary>
         public void Stain(Paint paint, float radius, int sides = 10) => pen.Painted(paint).At(0, 0.015f, 0).Disc(radius, sides);
@@ -82,8 +86,10 @@ internal static class Scenery
         }
     }
 
+    private static float Wave(int point, int crests) => MathF.Cos(point * MathF.Tau * crests / CoastPoints + crests);
+
     /// <param name="squareness">2 gives an ellipse; more fills out the corners.</param>
-    private static Vector2[] Squircle(float halfWidth, float halfLength, float squareness) => [.. Outline.Circle(1, CoastPoints).Select(point =>
-        point * new Vector2(halfWidth, halfLength)
-        / MathF.Pow(MathF.Pow(MathF.Abs(point.X), squareness) + MathF.Pow(MathF.Abs(point.Y), squareness), 1 / squareness))];
+    private static Vector2[] Squircle(float halfWidth, float halfLength, float squareness) =>
+        [.. Outline.Circle(1, CoastPoints).Select(point => point * new Vector2(halfWidth, halfLength)
+            / MathF.Pow(MathF.Pow(MathF.Abs(point.X), squareness) + MathF.Pow(MathF.Abs(point.Y), squareness), 1 / squareness))];
 }

@@ -41,12 +41,13 @@ internal static class StadiumMeshes
         return Recoloured(new MeshBuilder().Loft([.. rings.Select(ring => ring.At(0))]), FloorColour);
     }
 
+    /// <summary>Deep under the player's bright tops and pale under the enemy's dark ones, so that both stand out.</summary>
     private static Colour FloorColour(Vector3 place)
     {
-        var deep = BySide(place.Z / 2.5f, Colour.Hex(0x2340A8), Colour.Hex(0x55206E));
+        var ground = BySide(place.Z / 3, Colour.Hex(0x2C5CCB), Colour.Hex(0xB27FC4));
         var spotlight = MathF.Max(1 - (place / new Vector3(HalfWidth + 0.5f, 1, HalfLength + 0.5f)).Length(), 0);
         var spill = MathF.Pow(MathF.Max(1 - Clearance(place + Centre), 0), 3);
-        return Colour.Lerp(Colour.Lerp(deep, Colour.Hex(0x6663E0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
+        return Colour.Lerp(Colour.Lerp(ground, Colour.Hex(0x8590F0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
     }
 
     private static Mesh BuildShell()
@@ -61,35 +62,44 @@ internal static class StadiumMeshes
             Edge(RimWidth + 0.04f).At(0.07f, white.Deeper(1)),
             Edge(RimWidth).At(RimHeight - 0.1f, white),
             Edge(RimWidth - 0.1f).At(RimHeight),
-            Edge(0.17f).At(RimHeight, ink),
+            Edge(0.185f).At(RimHeight, ink),
             Edge(0.12f).At(RimHeight - 0.02f));
-        mesh.Painted(Paint.Matt(0x2A2370)).Loft(Edge(0.02f).At(RimHeight - 0.12f), Edge(0).At(0));
+        mesh.Painted(Paint.Matt(0x9A80D8)).Loft(Edge(0.02f).At(RimHeight - 0.12f), Edge(0).At(0));
 
         var strip = new MeshBuilder().Painted(new Paint(Colour.White, Glow: 1));
         strip.Loft(Edge(0.12f).At(RimHeight - 0.02f), Edge(0.02f).At(RimHeight - 0.12f));
         mesh.Add(Recoloured(strip, place => BySide(place.Z, Cool, Hot)));
 
-        AddEnd(mesh.Turned(0, 180, 0).Mirrored(), Palette.Neutral, Cool);
-        AddEnd(mesh.Mirrored(), Palette.Danger, Hot);
+        var (playerEnd, enemyEnd) = (mesh.Turned(0, 180, 0).Mirrored(), mesh.Mirrored());
+        AddGuard(playerEnd, Palette.Neutral);
+        AddGuard(enemyEnd, Palette.Danger);
+        AddLamps(playerEnd, Colour.Hex(0x38ABFF));
+        AddLamps(enemyEnd, Colour.Hex(0xEC3C5C));
         AddBuckle(mesh.Mirrored().At(HalfWidth + RimWidth / 2 + 0.06f, RimHeight - 0.1f, 0));
         return mesh.Build();
     }
 
-    /// <summary>One side's colours on the rim: a guard over the corner, and lamps along the straights.</summary>
-    private static void AddEnd(MeshBuilder pen, Tone tone, Colour light)
+    /// <summary>A pad in one side's colour over a corner of the rim.</summary>
+    private static void AddGuard(MeshBuilder pen, Tone tone)
     {
-        Vector2[] Guard(float grown) =>
-            [.. Arc(CornerRadius + RimWidth + 0.06f + grown, grown), .. Enumerable.Reverse(Arc(CornerRadius + 0.13f - grown, grown))];
+        const float Outer = CornerRadius + RimWidth + 0.06f;
+        const float Inner = CornerRadius + 0.13f;
+        static Vector2[] Guard(float grown) =>
+            [.. Arc(Outer + grown, grown), .. Enumerable.Reverse(Arc(Inner - grown, grown))];
         static Vector2[] Arc(float radius, float grown) => [.. Enumerable.Range(0, CornerSteps + 1)
             .Select(step => Outline.Polar(radius, float.Lerp(-4 - 40 * grown, 94 + 40 * grown, (float)step / CornerSteps)))];
 
         var (body, ink) = (new Paint(tone.Bottom, Shine: 0.45f), new Paint(Palette.Ink, Glow: 1));
         var corner = pen.At(HalfWidth - CornerRadius, 0, HalfLength - CornerRadius);
-        corner.Painted(ink).At(0, RimHeight + 0.01f, 0).Fill(Guard(0.045f));
-        corner.Solid(Guard(0).At(-0.15f, body), Guard(0).At(RimHeight + 0.08f), Guard(-0.08f).At(RimHeight + 0.16f, body.Lighter(0.2f)));
+        corner.Painted(ink).At(0, RimHeight + 0.01f, 0).Fill(Guard(0.06f));
+        corner.Solid(
+            Guard(0).At(-0.15f, body), Guard(0).At(RimHeight + 0.08f), Guard(-0.08f).At(RimHeight + 0.16f, body.Lighter(0.2f)));
+    }
 
+    private static void AddLamps(MeshBuilder pen, Colour light)
+    {
         const float Middle = RimWidth / 2 + 0.04f;
-        var lamps = pen.At(0, RimHeight + 0.01f, 0).Painted(new Paint(Colour.Lerp(tone.Bottom, light, 0.4f), Glow: 1));
+        var lamps = pen.At(0, RimHeight + 0.01f, 0).Painted(new Paint(light, Glow: 1));
         foreach (var z in (float[])[1.35f, 2.45f, 3.55f])
             lamps.At(HalfWidth + Middle, 0, z).Fill(Outline.RoundedRectangle(0.13f, 0.6f, 0.06f, 2));
         foreach (var x in (float[])[0.55f, 1.65f])
@@ -108,6 +118,7 @@ internal static class StadiumMeshes
     private static Mesh Recoloured(MeshBuilder builder, Func<Vector3, Colour> colourAt)
     {
         var mesh = builder.Build();
-        return new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Colour = colourAt(vertex.Position) })], [.. mesh.Indices]);
+        var vertices = mesh.Vertices.ToArray().Select(vertex => vertex with { Colour = colourAt(vertex.Position) });
+        return new([.. vertices], [.. mesh.Indices]);
     }
 }

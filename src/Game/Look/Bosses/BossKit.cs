@@ -17,8 +17,11 @@ internal static class BossKit
         public MeshBuilder Face(float upward) => pen.Turned(upward - 90, 0, 0);
 
         /// <summary>A slab that is the same on both sides, from the right half of its outline, top to bottom.</summary>
-        public MeshBuilder Plate(Paint paint, float thickness, float bevel, params Vector2[] half) => pen.Painted(paint).Faceted()
-            .Extrude([.. half.Concat(Enumerable.Reverse(half).Select(point => point with { X = -point.X })).Distinct()], thickness, bevel);
+        public MeshBuilder Plate(Paint paint, float thickness, float bevel, params Vector2[] half)
+        {
+            var otherHalf = Enumerable.Reverse(half).Select(point => point with { X = -point.X });
+            return pen.Painted(paint).Faceted().Extrude([.. half.Union(otherHalf)], thickness, bevel);
+        }
 
         /// <summary>A flat, slanting right eye, a unit wide.</summary>
         public void Scowl(Paint paint)
@@ -27,7 +30,8 @@ internal static class BossKit
             pen.Painted(Hollow).At(-0.02f, 0.02f, 0.02f).Scaled(0.7f, 1, 1).Fill(Outline.Circle(0.2f, 8));
         }
 
-        public void Spike(Paint paint, float radius, float length) => pen.Painted(paint).Smooth(70).Lathe(6, new(radius, 0), new(0, length));
+        public void Spike(Paint paint, float radius, float length) =>
+            pen.Painted(paint).Smooth(70).Lathe(6, new(radius, 0), new(0, length));
 
         public void Ball(Paint paint, float radius, int sides = 10) => pen.Painted(paint).Smooth().Sphere(radius, sides);
 

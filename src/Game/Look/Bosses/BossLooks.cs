@@ -7,8 +7,13 @@ public static class BossLooks
     private static readonly Portrait[] Pictures = [.. Designs.Select(PortraitOf)];
     private static readonly Lazy<Mesh> KeyMesh = new(DrawKey);
 
-    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, float.PositiveInfinity, Colour.White)
-        with { Shape = EmissionShape.Ball, Radius = 0.45f, Offset = default, Speed = 0.2f };
+    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
+    {
+        Shape = EmissionShape.Ball,
+        Radius = 0.45f,
+        Offset = default,
+        Speed = 0.2f,
+    };
 
     public static int Count => Designs.Length;
 
@@ -24,14 +29,14 @@ public static class BossLooks
     private static Portrait PortraitOf(BossDesign design)
     {
         var mesh = new Lazy<Mesh>(() => design.Figure.DrawAtRest(new MeshBuilder()).Build());
-        return new(() => mesh.Value) { Outline = Palette.Ink, OutlineWidth = 0.014f };
+        return new(() => mesh.Value) { Pitch = 32, Outline = Palette.Ink, OutlineWidth = 0.014f };
     }
 
     private static Mesh DrawKey()
     {
-        var key = new MeshBuilder().Painted(new Paint(Colour.Hex(0xFFC933), Shine: 0.7f, Glow: 0.35f)).Turned(0, 25, 0);
-        key.At(0, 0, 0.28f).Torus(0.18f, 0.075f, 12, 6);
-        key.Tube(6, (new(0, 0, 0.12f), 0.065f), (new(0, 0, -0.52f), 0.065f));
+        var key = new MeshBuilder().Painted(Paint.Glowing(0xFFC02E, 0.5f)).Turned(0, 25, 0);
+        key.At(0, 0, 0.28f).Torus(0.18f, 0.09f, 12, 6);
+        key.Tube(6, (new(0, 0, 0.12f), 0.08f), (new(0, 0, -0.52f), 0.08f));
         key.At(0, 0, 0.02f).Box(0.24f, 0.16f, 0.07f);
         key.At(0.14f, 0, -0.45f).Box(0.24f, 0.1f, 0.1f);
         key.At(0.11f, 0, -0.27f).Box(0.18f, 0.1f, 0.1f);

@@ -18,13 +18,15 @@ public sealed class BossRig
 
     private readonly List<(Limb Limb, Model Model)> _pieces = [];
     private readonly List<BossWeapon> _weapons = [];
+    private readonly List<SceneObject> _swooshes = [];
     private readonly SceneObject _figure, _shadow, _burst;
     private float _breaths;
 
     internal BossRig(BossDesign design)
     {
         _figure = new SceneObject().Holding(Assemble(design.Figure));
-        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }.Placed(0, 0.02f, 0);
+        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }
+            .Placed(0, 0.02f, 0);
         _burst = FightEffects.Knockout().Scaled(1.7f).Hidden();
         Animations = new Animations(Wait) { [Attack] = () => Loop(design.SwingSeconds, isSwinging: true), [Dead] = Die };
         Root = new SceneObject(design.Name).Holding(_shadow, _figure, _burst, KeyMount).With(Animations);
@@ -51,7 +53,8 @@ public sealed class BossRig
         if (limb.Edge is var (shape, centre))
         {
             _weapons.Add(new(model, shape, centre));
-            model.Add(new SceneObject { Position = centre }.With(new Trail { Colour = Colour.Hex(0xFFB3C4).Faded(0.6f), Width = 0.8f, Seconds = 0.25f }));
+            _swooshes.Add(new Swoosh().Object.Placed(centre.X, centre.Y, centre.Z));
+            model.Add(_swooshes[^1]);
         }
 
         return model.Holding([.. limb.Limbs.Select(Assemble)]);
@@ -60,6 +63,7 @@ public sealed class BossRig
     private Tween Wait()
     {
         _burst.Hide();
+        _swooshes.ForEach(swoosh => swoosh.Show());
         _shadow.Scaled(ShadowScale);
         _figure.Scaled(1).Turned(0, 0, 0);
         Pose(new(0, _breaths));
@@ -70,7 +74,8 @@ public sealed class BossRig
     private Tween Loop(float seconds, bool isSwinging)
     {
         var (first, count) = (_breaths, MathF.Round(seconds / BreathSeconds));
-        return Root.Animate(seconds, share => Pose(new(isSwinging ? share * seconds : 0, first + share * count))).Eased(Ease.Linear).Looped();
+        return Root.Animate(seconds, share => Pose(new(isSwinging ? share * seconds : 0, first + share * count)))
+            .Eased(Ease.Linear).Looped();
     }
 
     private void Pose(Moment moment)
@@ -85,8 +90,9 @@ public sealed class BossRig
 
     private Sequence Die()
     {
+        _swooshes.ForEach(swoosh => swoosh.Hide());
         var death = Root.Sequence()
-            .Then(Root.Animate(ShudderSeconds, share => _figure.Scaled(1 + 0.18f * share).Turned(0, 0, 9 * MathF.Sin(share * 4 * MathF.Tau))))
+            .Then(Root.Animate(ShudderSeconds, Shudder).Eased(Ease.Linear))
             .Then(_burst.Show)
             .Then(_shadow.ScaleTo(0, ScatterSeconds))
             .And(_pieces[0].Model.ScaleTo(0, ScatterSeconds).Eased(Ease.InCubic));
@@ -95,13 +101,15 @@ public sealed class BossRig
         return death;
     }
 
+    private void Shudder(float share) => _figure.Scaled(1 + 0.18f * share).Turned(0, 0, 9 * MathF.Sin(share * 4 * MathF.Tau));
+
     /// <summary>Throws a piece off its joint in an arc, each in a direction of its own.</summary>
     private Tween Scatter(Model piece, int index)
     {
         var (start, turn, away) = (piece.Position, piece.Rotation, Outline.Polar(1.3f, 137 * index));
         return Root.Animate(ScatterSeconds, share =>
         {
-            piece.Position = start + new Vector3(away.X, 2.6f - 1.6f * share, away.Y) * share;
+            piece.Position = start + new Vector3(away.X, 2.2f - 1.6f * share, away.Y) * share;
             piece.Rotation = turn * Geometry.Turn(away.Y * 60 * share, 0, -away.X * 60 * share);
         });
     }

@@ -8,11 +8,12 @@ internal static class GolemBoss
     private const float Seconds = 3.2f;
     private const float RestingAngle = 35, BallRadius = 0.36f;
 
-    private static readonly Paint Rock = Paint.Matt(0x8A4F9E), PaleRock = Paint.Matt(0xB574BF), DarkRock = Paint.Matt(0x4F2A66);
+    private static readonly Paint Rock = Paint.Matt(0x94489E), PaleRock = Paint.Matt(0xC46FBE), DarkRock = Paint.Matt(0x4F2A66);
     private static readonly Vector3 BallCentre = new(1.66f, 0, 0);
 
     /// <summary>A tug backward, and two turns.</summary>
-    private static readonly Curve Whirl = new((0, 0), (0.2f, 0), (0.7f, -40), (1.15f, 90), (2.1f, 600), (2.7f, 720), (Seconds, 720));
+    private static readonly Curve Whirl = new(
+        (0, 0), (0.2f, 0), (0.7f, -40), (1.15f, 90), (2.1f, 600), (2.7f, 720), (Seconds, 720));
 
     /// <summary>From 0 at rest to 1 at full speed, when the chain is all paid out.</summary>
     private static readonly Curve Effort = new((0, 0), (0.3f, 0), (1.1f, 1), (2.2f, 1), (2.8f, 0), (Seconds, 0));
@@ -24,15 +25,21 @@ internal static class GolemBoss
                 Edge = (BodyShape.Sphere(BallRadius + 0.08f), BallCentre),
             }),
         new Limb(new(0, 0.55f, 0), Boulder, Gyrate,
-            new Limb(new(0, 0.42f, -0.52f), Jaw, now => new(Pitch: -14 * Effort.Evaluate(now.Swing), Shift: new(0, 0.025f * now.Sway(0.2f) - 0.08f * Effort.Evaluate(now.Swing), 0))),
+            new Limb(new(0, 0.42f, -0.52f), Jaw, Roar),
             Arm(side: 1),
             Arm(side: -1))));
 
     /// <summary>He leans away from the ball.</summary>
     private static Stance Gyrate(Moment now)
     {
-        var lean = Outline.Polar(11 * Effort.Evaluate(now.Swing), RestingAngle + Whirl.Evaluate(now.Swing));
-        return new(Pitch: lean.Y, Roll: lean.X, Shift: new(0, 0.035f * now.Sway(), 0));
+        var lean = Outline.Polar(9 * Effort.Evaluate(now.Swing), RestingAngle + Whirl.Evaluate(now.Swing));
+        return new(Pitch: 12 + lean.Y, Roll: lean.X, Shift: new(0, 0.035f * now.Sway(), 0));
+    }
+
+    private static Stance Roar(Moment now)
+    {
+        var effort = Effort.Evaluate(now.Swing);
+        return new(Pitch: -14 * effort, Shift: new(0, 0.025f * now.Sway(0.2f) - 0.08f * effort, 0));
     }
 
     private static Limb Arm(int side) => new(
@@ -40,9 +47,11 @@ internal static class GolemBoss
         pen => Fist(pen.Scaled(side, 1, 1)),
         now => new(Yaw: 22 * side, Roll: side * (float.Lerp(-12, 62, Effort.Evaluate(now.Swing)) + 5 * now.Sway(0.15f))));
 
-    private static void Stone(MeshBuilder pen, Paint paint, float radius) => pen.Painted(paint).Faceted().Turned(12, 20, 8).Sphere(radius, 6);
+    private static void Stone(MeshBuilder pen, Paint paint, float radius) =>
+        pen.Painted(paint).Faceted().Turned(12, 20, 8).Sphere(radius, 6);
 
-    private static void Feet(MeshBuilder pen) => pen.Mirrored().At(0.42f, 0.17f, -0.28f).Turned(0, -20, 0).Block(Rock, 0.55f, 0.34f, 0.85f, 0.12f);
+    private static void Feet(MeshBuilder pen) =>
+        pen.Mirrored().At(0.42f, 0.17f, -0.28f).Turned(0, -20, 0).Block(Rock, 0.55f, 0.34f, 0.85f, 0.12f);
 
     private static void Belt(MeshBuilder pen)
     {
@@ -52,8 +61,9 @@ internal static class GolemBoss
 
     private static void Flail(MeshBuilder pen)
     {
+        var chain = pen.Painted(Steel).Smooth();
         for (var link = 0; link < 3; link++)
-            pen.At(0.84f + 0.2f * link, 0, 0).Turned(90 * link, 0, 0).Scaled(1.3f, 1, 1).Painted(Steel).Smooth().Torus(0.09f, 0.04f, 6, 4);
+            chain.At(0.84f + 0.2f * link, 0, 0).Turned(90 * link, 0, 0).Scaled(1.3f, 1, 1).Torus(0.09f, 0.04f, 6, 4);
 
         var ball = pen.At(BallCentre);
         ball.Ball(Red, BallRadius, 12);
@@ -65,12 +75,17 @@ internal static class GolemBoss
     private static void Boulder(MeshBuilder pen)
     {
         pen.Turned(0, 22.5f, 0).Scaled(1, 1, 0.9f).Faceted().Lathe(8,
-            new(0.5f, 0, DarkRock), new(0.76f, 0.3f, Ember), new(0.78f, 0.36f, Rock), new(0.86f, 0.75f, Rock, PaleRock), new(0.6f, 1.3f, PaleRock), new(0, 1.45f));
+            new(0.5f, 0, DarkRock), new(0.76f, 0.3f, Ember), new(0.78f, 0.36f, Rock),
+            new(0.86f, 0.75f, Rock, PaleRock), new(0.6f, 1.3f, PaleRock), new(0, 1.45f));
         var face = pen.At(0, 0.98f, -0.58f).Face(32);
         face.Painted(Hollow).Extrude(Outline.Circle(0.36f, 8), 0.07f);
         face.At(0, 0.06f, 0).Scaled(1, 0.5f, 1).Ball(Glare, 0.29f, 12);
         face.At(0, 0.19f, -0.02f).Scaled(0.5f, 0.25f, 1).Ball(Hollow, 0.17f, 8);
-        face.Plate(DarkRock, 0.27f, 0.04f, new(0, 0.3f), new(0.5f, 0.5f), new(0.58f, 0.28f), new(0, 0.07f));
+        face.At(0, -0.12f, 0).Plate(DarkRock, 0.35f, 0.04f,
+            new(0, 0.32f), new(0.5f, 0.54f), new(0.58f, 0.33f), new(0, 0.12f));
+        pen.Painted(Ember).Tube(4,
+            (new(0.02f, 1.34f, -0.46f), 0.05f), (new(0.16f, 1.38f, -0.28f), 0.045f),
+            (new(-0.06f, 1.43f, -0.14f), 0.04f), (new(0.04f, 1.46f, 0.05f), 0));
         pen.At(0, 0.52f, -0.62f).Block(Ember, 0.86f, 0.22f, 0.3f, 0);
 
         var crystal = Paint.Glowing(0xFF3D6E, 0.45f);

@@ -11,11 +11,12 @@ internal static class KnightBoss
     private static readonly Vector3 HammerHead = new(1.1f, 0, 0);
 
     private static readonly Curve Twist = new(
-        (0, 0), (0.1f, 0), (0.55f, -55), (0.65f, -55), (1.4f, 385), (1.7f, 360), (2, 360), (2.45f, 415), (2.55f, 415), (3.3f, -25), (3.6f, 0), (Seconds, 0));
+        (0, 0), (0.1f, 0), (0.5f, -55), (0.6f, -55), (1.48f, 385), (1.75f, 360),
+        (2, 360), (2.4f, 415), (2.5f, 415), (3.38f, -25), (3.65f, 0), (Seconds, 0));
 
     private static readonly Curve Lift = new(
-        (0, Shouldered), (0.4f, 68), (0.75f, Lowered), (1.4f, Lowered), (1.8f, Shouldered),
-        (2.3f, 68), (2.65f, Lowered), (3.3f, Lowered), (3.7f, Shouldered), (Seconds, Shouldered));
+        (0, Shouldered), (0.4f, 68), (0.75f, Lowered), (1.45f, Lowered), (1.85f, Shouldered),
+        (2.3f, 68), (2.65f, Lowered), (3.35f, Lowered), (3.75f, Shouldered), (Seconds, Shouldered));
 
     public static BossDesign Design { get; } = new("Knight", Seconds, new Limb(default, Legs, _ => default,
         new Limb(new(0, 0.5f, 0), Torso, now => new(Yaw: Twist.Evaluate(now.Swing), Shift: new(0, 0.025f * now.Sway(), 0)),
@@ -39,27 +40,34 @@ internal static class KnightBoss
 
     private static void Torso(MeshBuilder pen)
     {
-        pen.Lathe(14, new(0.6f, 0, Gold), new(0.72f, 0.02f), new(0.74f, 0.14f), new(0.7f, 0.15f, Red), new(0.76f, 0.36f), new(0.64f, 0.6f, Dark), new(0, 0.72f));
+        pen.Lathe(18,
+            new(0.6f, 0, Gold), new(0.72f, 0.02f), new(0.74f, 0.14f), new(0.7f, 0.15f, Red),
+            new(0.76f, 0.36f), new(0.64f, 0.6f, Dark), new(0, 0.72f));
         pen.At(0, 0.12f, -0.72f).Face(15).Painted(Gold).Extrude(Outline.Star(4, 0.2f, 0.12f), 0.08f);
         var shoulder = pen.Mirrored().At(0.68f, 0.52f, 0).Turned(0, 0, -32);
-        shoulder.Smooth(70).Lathe(10, new(0, -0.06f, Gold), new(0.38f, -0.06f), new(0.37f, 0.04f, Red), new(0.26f, 0.22f), new(0, 0.3f));
+        shoulder.Smooth(70).Lathe(10,
+            new(0, -0.06f, Gold), new(0.38f, -0.06f), new(0.37f, 0.04f, Red), new(0.26f, 0.22f), new(0, 0.3f));
         shoulder.At(0, 0.25f, 0).Spike(Steel, 0.1f, 0.26f);
-        pen.At(0, 0.62f, 0.5f).Turned(-42, 180, 0).Plate(Violet, 0.07f, 0, new(0.45f, 0), new(0.75f, -0.85f), new(0.38f, -0.72f), new(0, -0.95f));
+        pen.At(0, 0.62f, 0.5f).Turned(-42, 180, 0).Plate(Violet, 0.07f, 0,
+            new(0.45f, 0), new(0.75f, -0.85f), new(0.38f, -0.72f), new(0, -0.95f));
     }
 
     private static void Helm(MeshBuilder pen)
     {
-        pen.Ball(Dark.Lighter(0.12f), 0.58f, 14);
+        pen.Ball(Violet.Darker(0.3f), 0.58f, 14);
         var face = pen.Face(30).At(0, 0.25f, 0);
         face.Plate(Steel, 0.34f, 0.05f, new(0, 0.3f), new(0.5f, 0.42f), new(0.52f, -0.15f), new(0.3f, -0.45f), new(0, -0.53f));
-        face.At(0, 0.34f, 0).Plate(Hollow, 0.01f, 0, new(0, 0.14f), new(0.43f, 0.32f), new(0.44f, -0.02f), new(0.3f, -0.13f), new(0, -0.13f));
+        face.At(0, 0.34f, 0).Plate(Hollow, 0.01f, 0,
+            new(0, 0.14f), new(0.43f, 0.32f), new(0.44f, -0.02f), new(0.3f, -0.13f), new(0, -0.13f));
         face.Mirrored().At(0.22f, 0.36f, 0.04f).Scaled(0.32f).Scowl(Glare);
         face.Mirrored().At(0.17f, 0.345f, -0.28f).Painted(Hollow).Quad(0.075f, 0.17f);
         face.At(0, 0.345f, -0.31f).Painted(Hollow).Quad(0.075f, 0.23f);
         pen.Mirrored().Painted(Gold).Smooth(70).Tube(7,
-            (new(0.42f, 0.2f, 0.08f), 0.18f), (new(0.74f, 0.36f, 0.1f), 0.15f), (new(0.84f, 0.62f, 0.16f), 0.1f), (new(0.72f, 0.92f, 0.24f), 0));
+            (new(0.42f, 0.2f, 0.08f), 0.18f), (new(0.74f, 0.36f, 0.1f), 0.15f),
+            (new(0.84f, 0.62f, 0.16f), 0.1f), (new(0.72f, 0.92f, 0.24f), 0));
         pen.Painted(Red).Smooth().Tube(8,
-            (new(0, 0.48f, -0.1f), 0.08f), (new(0, 0.72f, 0), 0.19f), (new(0, 0.8f, 0.3f), 0.23f), (new(0, 0.62f, 0.62f), 0.17f), (new(0, 0.25f, 0.8f), 0));
+            (new(0, 0.48f, -0.1f), 0.08f), (new(0, 0.72f, 0), 0.19f), (new(0, 0.8f, 0.3f), 0.23f),
+            (new(0, 0.62f, 0.62f), 0.17f), (new(0, 0.25f, 0.8f), 0));
     }
 
     private static void Shield(MeshBuilder pen)

@@ -15,7 +15,8 @@ internal static class EffectMeshes
         return new MeshBuilder().Blended().Lathe(20, wall).Lathe(20, [.. Enumerable.Reverse(wall)]).Build();
     });
 
-    public static Lazy<Mesh> Halo { get; } = new(() => new MeshBuilder().Painted(Paint.Glowing(0xFFE04D, 0.7f)).Torus(0.36f, 0.07f, 16, 6).Build());
+    public static Lazy<Mesh> Halo { get; } = new(() =>
+        new MeshBuilder().Painted(Paint.Glowing(0xFFE04D, 0.7f)).Torus(0.36f, 0.07f, 16, 6).Build());
 
     /// <summary>Reaches along +x from its shoulder at the origin.</summary>
     public static Lazy<Mesh> Wing { get; } = new(() =>
@@ -43,7 +44,8 @@ internal static class EffectMeshes
         static (Vector3, Paint) Corner(int step, int side)
         {
             var along = (float)step / steps;
-            var at = Outline.Polar(0.72f + 0.25f * along - side * 0.2f * MathF.Sin(MathF.Sqrt(along) * MathF.PI), 125 * along);
+            var halfWidth = 0.16f * MathF.Sin(MathF.Sqrt(along) * MathF.PI);
+            var at = Outline.Polar(0.7f + 0.22f * along - side * halfWidth, 105 * along);
             return (new(at.X, 0, at.Y), Colour.Hex(side < 0 ? 0xFF1F3Du : 0xFFD23Fu));
         }
     });
@@ -65,12 +67,19 @@ internal static class EffectMeshes
     /// <summary>Crystals that jut from the floor round the <see cref="IceBlock"/>.</summary>
     public static Lazy<Mesh> Icicles { get; } = new(() => new MeshBuilder().Faceted().Around(7, (pen, i) => pen
         .At(0.66f, 0, 0).Turned(0, 0, -28 - 9 * (i % 3)).Scaled(i % 2 == 0 ? 1 : 0.7f)
-        .Lathe(4, new(0.1f, 0, Paint.Glowing(0x6FD3FF, 0.5f)), new(0.18f, 0.3f, Paint.Glowing(0xE6FAFF, 0.5f)), new(0, 0.7f))).Build());
-
-    /// <summary>Faces the camera and points down the screen.</summary>
-    public static Lazy<Mesh> DownArrow { get; } = new(() => new MeshBuilder().Painted(Paint.Glowing(0xC65BFF, 0.6f)).Turned(TowardsEye, 0, 0)
-        .Extrude([new(0, -0.4f), new(0.42f, 0.05f), new(0.18f, 0.05f), new(0.18f, 0.42f), new(-0.18f, 0.42f), new(-0.18f, 0.05f), new(-0.42f, 0.05f)], 0.1f)
+        .Lathe(4, new(0.1f, 0, Paint.Glowing(0x6FD3FF, 0.5f)), new(0.18f, 0.3f, Paint.Glowing(0xE6FAFF, 0.5f)), new(0, 0.7f)))
         .Build());
+
+    /// <summary>Points down the screen.</summary>
+    public static Lazy<Mesh> DownArrow { get; } = new(() => Symbol(Particles.Violet,
+        [new(0, -0.4f), new(0.42f, 0.05f), new(0.18f, 0.05f), new(0.18f, 0.42f),
+            new(-0.18f, 0.42f), new(-0.18f, 0.05f), new(-0.42f, 0.05f)]));
+
+    public static Lazy<Mesh> Plus { get; } = new(() => Symbol(Particles.Green,
+        [.. Enumerable.Range(0, 4).SelectMany(arm => new[]
+        {
+            Outline.Polar(0.45f, 90 * arm - 20), Outline.Polar(0.45f, 90 * arm + 20), Outline.Polar(0.218f, 90 * arm + 45),
+        })]));
 
     /// <summary>Lightning that lies flat and forks out to radius 1.</summary>
     public static Lazy<Mesh> Bolts { get; } = new(() => new MeshBuilder().Around(7, (pen, i) =>
@@ -78,4 +87,9 @@ internal static class EffectMeshes
         Vector2[] bolt = [new(0.2f, -0.02f), new(0.62f, -0.13f), new(0.58f, 0), new(1, -0.04f), new(0.46f, 0.13f), new(0.5f, 0.01f)];
         pen.Painted(i % 2 == 0 ? Palette.Highlight : Colour.White).Scaled(i % 2 == 0 ? 1 : 0.8f).Fill(bolt);
     }).Build());
+
+    /// <summary>A bright token with bevelled edges that faces the camera.</summary>
+    private static Mesh Symbol(Colour colour, Vector2[] outline) => new MeshBuilder().Turned(TowardsEye, 0, 0).Faceted()
+        .Solid(outline.At(0, new Paint(colour.Darker(0.15f), Glow: 0.5f)), outline.Inset(0.05f).At(0.06f, new Paint(colour, Glow: 1)))
+        .Build();
 }

@@ -22,7 +22,7 @@ public static partial class FightEffects
 
     private static readonly ParticleStyle[] KnockoutStyles =
     [
-        Shockwave(Orange, 3),
+        Shockwave(Yellow.Lighter(0.6f), 3, 0.32f),
         Clouds(7, 3.5f, Palette.Quiet.Top, Palette.Caption),
         Tossed(ParticleSprite.Shard, 7, Colour.White, Palette.Danger.Top, Orange),
         Streaks(9, 12, Colour.White, Yellow),

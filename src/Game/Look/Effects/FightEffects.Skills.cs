@@ -12,9 +12,8 @@ public static partial class FightEffects
 
     private static readonly ParticleStyle[] HealStyles =
     [
-        Flash(ParticleSprite.Glow, Green.Faded(0.7f), 2.4f, 0.6f) with { IsLocal = true },
-        Rising(ParticleSprite.Plus, 16, 0.4f, Green, Green.Lighter(0.6f)) with { Burst = 2 },
-        Rising(ParticleSprite.Plus, 0, 0, Green.Lighter(0.25f)) with { Burst = 1, Radius = 0, Speed = 2, Life = 0.85f, Size = 0.85f },
+        Underglow(Green) with { Rate = 0, Life = 0.9f, Size = 2.8f },
+        Rising(ParticleSprite.Plus, 16, 0.4f, Green.Lighter(0.4f), Colour.White) with { Burst = 3, Radius = 0.9f },
     ];
 
     private static readonly ParticleStyle[] ResurrectStyles =
@@ -32,26 +31,34 @@ public static partial class FightEffects
     private static readonly ParticleStyle[] OverloadStyles =
     [
         Shockwave(Cyan, 5, 0.45f),
-        Clouds(10, 6, Palette.Ink.Lighter(0.15f), Palette.Quiet.Lip) with { Delay = 0.08f, Life = (0.55f, 0.8f), Size = (0.8f, 1.1f) },
+        Clouds(10, 6, Palette.Ink.Lighter(0.15f), Palette.Quiet.Lip)
+            with { Delay = 0.08f, Life = (0.55f, 0.8f), Size = (0.8f, 1.1f) },
         Clouds(10, 5, Orange, Colour.Hex(0xFF5A2A)) with { Size = (0.9f, 1.3f), Life = (0.35f, 0.5f) },
         Clouds(6, 2, Yellow) with { Offset = Waist, Size = (0.9f, 1.2f), Life = (0.3f, 0.42f) },
         Streaks(14, 18, Cyan, Colour.White),
         Flash(ParticleSprite.Disc, Colour.White, 1.9f, 0.16f),
     ];
 
-    private static readonly ParticleStyle[] BlueStyles = BuffStyles(Cyan), GreenStyles = BuffStyles(Green), RedStyles = BuffStyles(Red);
+    private static readonly ParticleStyle[] BlueStyles = BuffStyles(Cyan);
+    private static readonly ParticleStyle[] GreenStyles = BuffStyles(Green);
+    private static readonly ParticleStyle[] RedStyles = BuffStyles(Red);
 
-    public static SceneObject Heal() => Emitting(nameof(Heal), HealStyles);
+    public static SceneObject Heal() => Emitting(nameof(Heal), HealStyles).Holding(
+        Inked(EffectMeshes.Plus).Playing(0.9f, (plus, share) =>
+            plus.Scaled(Presence.Evaluate(share)).Placed(0, 1.1f + 1.2f * Ease.OutQuad.At(share), 0)));
 
     /// <summary>Wings and a halo in a shaft of light. Over in 2 s.</summary>
     public static SceneObject Resurrect() => Emitting(nameof(Resurrect), ResurrectStyles).Holding(
-        Beam(Yellow.Faded(0.75f), radius: 0.7f, height: 4.5f, ResurrectSeconds),
+        Beam(Colour.Hex(0xB4A000), radius: 0.62f, height: 4, ResurrectSeconds, Blending.Additive),
         Wing(side: 1),
         Wing(side: -1),
-        Inked(EffectMeshes.Halo).Playing(ResurrectSeconds, (halo, share) => halo.Scaled(Presence.Evaluate(share)).Placed(0, 1.45f + 0.5f * share, 0)));
+        Inked(EffectMeshes.Halo).Playing(ResurrectSeconds, (halo, share) =>
+            halo.Scaled(Presence.Evaluate(share)).Placed(0, 1.45f + 0.5f * share, 0)));
 
     public static SceneObject Downgrade() => Emitting(nameof(Downgrade), DowngradeStyles).Holding(
-        Arrow(x: 0, size: 1.15f, seconds: 0.9f), Arrow(x: -0.68f, size: 0.65f, seconds: 0.7f), Arrow(x: 0.68f, size: 0.65f, seconds: 0.8f));
+        Arrow(x: 0, size: 1.15f, seconds: 0.9f),
+        Arrow(x: -0.68f, size: 0.65f, seconds: 0.7f),
+        Arrow(x: 0.68f, size: 0.65f, seconds: 0.8f));
 
     public static SceneObject OverloadExplosion() => Emitting(nameof(OverloadExplosion), OverloadStyles).Holding(
         Light(EffectMeshes.Bolts).Placed(0, 0.6f, 0).Playing(0.45f, (bolts, share) =>
@@ -76,19 +83,21 @@ public static partial class FightEffects
     private static SceneObject Buff(string name, Colour colour, ParticleStyle[] styles) =>
         Emitting(name, styles).Holding(Beam(colour, radius: 0.75f, height: 2, seconds: 0.7f));
 
-    private static Model Beam(Colour colour, float radius, float height, float seconds) => Light(EffectMeshes.Beam).Playing(seconds, (beam, share) =>
-    {
-        var presence = Presence.Evaluate(share);
-        beam.Scale = share < 1 ? new Vector3(radius, height * presence, radius) : Vector3.Zero;
-        beam.Material.Tint = colour.Faded(MathF.Min(presence, 1));
-    });
+    private static Model Beam(Colour colour, float radius, float height, float seconds, Blending blending = Blending.Translucent) =>
+        Light(EffectMeshes.Beam, blending).Playing(seconds, (beam, share) =>
+        {
+            var presence = Presence.Evaluate(share);
+            beam.Scale = share < 1 ? new Vector3(radius, height * presence, radius) : Vector3.Zero;
+            beam.Material.Tint = colour.Faded(MathF.Min(presence, 1));
+        });
 
-    private static Model Wing(int side) => Inked(EffectMeshes.Wing).Placed(0.35f * side, 0.8f, 0.1f).Playing(ResurrectSeconds, (wing, share) =>
+    private static Model Wing(int side) => Inked(EffectMeshes.Wing).Playing(ResurrectSeconds, (wing, share) =>
     {
         wing.Scale = new Vector3(side, 1, 1) * Presence.Evaluate(share);
-        wing.Turned(0, 0, side * (12 + 24 * MathF.Sin(share * 3 * MathF.Tau)));
+        wing.Placed(0.35f * side, 0.8f, 0.1f).Turned(0, 0, side * (12 + 24 * MathF.Sin(share * 3 * MathF.Tau)));
     });
 
-    private static Model Arrow(float x, float size, float seconds) => Inked(EffectMeshes.DownArrow).Playing(seconds, (arrow, share) =>
-        arrow.Scaled(size * Presence.Evaluate(share)).Placed(x, float.Lerp(3, 1.25f, Ease.OutBounce.At(share)), 0));
+    private static Model Arrow(float x, float size, float seconds) =>
+        Inked(EffectMeshes.DownArrow).Playing(seconds, (arrow, share) =>
+            arrow.Scaled(size * Presence.Evaluate(share)).Placed(x, float.Lerp(3, 1.25f, Ease.OutBounce.At(share)), 0));
 }

@@ -8,7 +8,8 @@ public static partial class FightEffects
 {
     private static SceneObject Emitting(string name, ParticleStyle[] styles) => new SceneObject(name).With(new Emitter(styles));
 
-    private static Model Light(Lazy<Mesh> mesh) => new(mesh.Value) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } };
+    private static Model Light(Lazy<Mesh> mesh, Blending blending = Blending.Translucent) =>
+        new(mesh.Value) { Material = new() { IsUnlit = true, Blending = blending } };
 
     private static Model Inked(Lazy<Mesh> mesh) => new(mesh.Value) { Material = new() { Outline = Palette.Ink } };
 

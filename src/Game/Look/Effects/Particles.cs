@@ -3,6 +3,8 @@ namespace Teetotum.Game.Look;
 /// <summary>The colours and stock particle styles that effects are mixed from. Adjust one using <c>with</c>.</summary>
 internal static class Particles
 {
+    public const float Endless = float.PositiveInfinity;
+
     public static readonly Colour Yellow = Palette.Highlight, Orange = Palette.Gold.Bottom, Green = Palette.Gain;
     public static readonly Colour Cyan = Colour.Hex(0x5FE6FF), Red = Colour.Hex(0xFF3B4E), Violet = Colour.Hex(0xC65BFF);
 
@@ -23,7 +25,6 @@ internal static class Particles
         SizeOverLife = [0.6f, 1, 0.8f, 0.5f, 0.1f],
         Colours = [colour],
         ColourOverLife = [Colour.White],
-        IsAdditive = sprite == ParticleSprite.Glow,
     };
 
     /// <summary>A ring that races out over the floor.</summary>

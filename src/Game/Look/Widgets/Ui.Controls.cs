@@ -24,10 +24,12 @@ public static partial class Ui
         IconButton(Art.Close, Palette.Danger, onClick).Sized(104, 110).Sounding(ClickSounds.Close);
 
     /// <summary>Makes anything tappable: a card, a tab, a bubble.</summary>
-    public static SoftButton Tappable(Action? onClick, Element content) => new SoftButton(onClick, content).Sounding(ClickSounds.Click);
+    public static SoftButton Tappable(Action? onClick, Element content) =>
+        new SoftButton(onClick, content).Sounding(ClickSounds.Click);
 
     /// <summary>The quiet way out, beside a louder offer.</summary>
-    public static SoftButton TextButton(string text, Action? onClick) => Tappable(onClick, Caption(text, 48).Padded(Margin, 0).Tall(SmallestTarget));
+    public static SoftButton TextButton(string text, Action? onClick) =>
+        Tappable(onClick, Caption(text, 48).Padded(Margin, 0).Tall(SmallestTarget));
 
     /// <summary>An unseen button over the whole window.</summary>
     public static Button TapAnywhere(Action? onClick) => new Button(onClick).Filling().Bleeding().Sounding(ClickSounds.Click);

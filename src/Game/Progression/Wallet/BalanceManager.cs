@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Progression;
 
-/// <summary>The wallet. Its balances live in the save record. Spending never refuses: it stops at zero, so callers check the price.</summary>
+/// <summary>
+/// The wallet. Its balances live in the save record. Spending never refuses: it stops at zero, so callers check the price.
+/// </summary>
 public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 {
     public enum CurrencyType

@@ -7,7 +7,12 @@ public class GameFlowManagerTests
     {
         using var game = new Playtest().LaunchScene(_ => { });
         Step idle = new(isDue: false), first = new(), second = new(), last = new();
-        var flow = new GameFlowManager { sceneStartFlowSteps = [idle, first], beforeFightFlowSteps = [second], afterFightFlowSteps = [last] };
+        var flow = new GameFlowManager
+        {
+            sceneStartFlowSteps = [idle, first],
+            beforeFightFlowSteps = [second],
+            afterFightFlowSteps = [last],
+        };
         game.App.Scenes.Current.Add(flow);
         Assert.True(flow.CheckIfAnySceneStartFlowStepIsWaiting());
         Assert.Same(second, flow.GetFlowStepObject<Step>());

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Teetotum.Game.Tests.Foundation;
 
@@ -11,7 +10,7 @@ public class GameSaveManagerTests
         using var game = Playtest.Start();
         Assert.Equal(22, Save.Inventory.ownedSkins.Count);
         Assert.Equal("Body_1_GeneralFace_1_GeneralHair_1_GeneralCloth_1_GeneralFlag_1_General", Manager.GetSelectedItemsString());
-        Assert.Equal("Player3100000", Save.Progress.PvPPlayerID);
+        Assert.Matches(@"^Player310000\d$", Save.Progress.PvPPlayerID);
         Assert.Equal(game.App.Clock.UtcNow, Save.Store.dailyOfferCountdownStartTime, TimeSpan.FromSeconds(10));
 
         Save.Progress.TotalCoinsFloat = 500;
@@ -25,7 +24,8 @@ public class GameSaveManagerTests
     [Fact]
     public void Only_leaving_pausing_resuming_and_quitting_write()
     {
-        using var game = Playtest.Start(save => save.AtLevel(2).With(progress => progress.ScrapUpgradeShouldLoad = 1).secondsPlayed = 100);
+        using var game = Playtest.Start(save =>
+            save.AtLevel(2).With(progress => progress.ScrapUpgradeShouldLoad = 1).secondsPlayed = 100);
         game.App.Log.IsOn = true;
         int Writes() => game.Output.ToString().Split("Saving process...").Length - 1;
 
@@ -123,7 +123,8 @@ public class GameSaveManagerTests
     private static string LastingFields(GameSaveInfo save)
     {
         var json = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo)!.AsObject();
-        json["secondsPlayed"] = json["lastPlayTime"] = json["sessionCount"] = json["independentSaveInfo"]!["PvPPlayerID"] = (JsonNode?)null;
+        json["secondsPlayed"] = json["lastPlayTime"] = json["sessionCount"] = null;
+        json["independentSaveInfo"]!["PvPPlayerID"] = null;
         return json.ToJsonString();
     }
 

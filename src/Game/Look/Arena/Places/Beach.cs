@@ -11,19 +11,21 @@ internal static class Beach
     private static readonly Paint Shade = Paint.Matt(0xE5BA74);
     private static readonly Paint White = Paint.Matt(0xFFFFFF);
     private static readonly Paint Red = Paint.Matt(0xFF5C5C);
+    private static readonly Paint Blue = Paint.Matt(0x4A9DFF);
 
     private static readonly Mesh Island = Draw(pen =>
     {
         Shore(pen, Coast);
         pen.Ground(Sand, Sand, Paint.Matt(0xB9854F));
-        Palm(pen.On(new(-4.3f, 7.5f, 1.05f), new(-5.7f, 6, 0.8f), new(5.6f, 6.2f, 0.95f), new(6.3f, 0.5f), new(-6.3f, -0.5f, 0.95f), new(6, -4.6f, 0.8f)));
+        Palm(pen.On(
+            new(-4.3f, 7.5f, 1.05f), new(-5.7f, 6, 0.8f), new(5.6f, 6.2f, 0.95f),
+            new(6.3f, 0.5f), new(-6.3f, -0.5f, 0.95f), new(6, -4.6f, 0.8f)));
         Parasol(pen.At(3.2f, 0, 7.7f), Red);
-        Parasol(pen.At(-6, 0, -4.2f), Paint.Matt(0x4A9DFF));
+        Parasol(pen.At(-6, 0, -4.2f), Blue);
         Sandcastle(pen.At(-2, 0, 7.9f).Turned(0, 14, 0));
-        pen.On(new(0.9f, 7.5f), new(6, 3.2f)).At(0, 0.3f, 0).Turned(40, 0, 20).Lathe(12,
-            new(0, -0.32f, Red, Red, White, White, Paint.Matt(0x4A9DFF), Paint.Matt(0x4A9DFF), White, White, Paint.Matt(0xFFD23F), Paint.Matt(0xFFD23F), White, White),
-            new(0.23f, -0.23f), new(0.32f, 0), new(0.23f, 0.23f), new(0, 0.32f));
-        Starfish(pen.On(new(-0.4f, 7.4f), new(5, 4.2f, 0.8f), new(-5, 3.4f, 0.8f), new(2.4f, -7), new(-3.2f, -6.9f, 0.8f), new(5.6f, -2.2f)));
+        Ball(pen.On(new(0.9f, 7.5f), new(6, 3.2f)));
+        Starfish(pen.On(
+            new(-0.4f, 7.4f), new(5, 4.2f, 0.8f), new(-5, 3.4f, 0.8f), new(2.4f, -7), new(-3.2f, -6.9f, 0.8f), new(5.6f, -2.2f)));
         pen.On(new(0.3f, 8.9f, 0.7f), new(0.8f, 9, 0.45f), new(-6.6f, 3), new(4.6f, -6.6f, 0.8f)).Boulder(Paint.Matt(0xB4B0CC));
     });
 
@@ -75,7 +77,8 @@ internal static class Beach
         .Holding(Wash(Surf).Placed(0, SeaLevel + 0.02f, 0).Throbbing(0.014f, seconds: 4))
         .Holding(Islets(Islet))
         .Holding(
-            new Model(Boat).Placed(4.2f, SeaLevel + 0.05f, 11.8f).Turned(0, 12, 0).Scaled(0.85f).Swaying(Vector3.UnitX * 0.6f, seconds: 12),
+            new Model(Boat).Placed(4.2f, SeaLevel + 0.05f, 11.8f).Turned(0, 12, 0).Scaled(0.85f)
+                .Swaying(Vector3.UnitX * 0.6f, seconds: 12),
             new Model(Boat).Placed(-11, SeaLevel + 0.05f, 9).Turned(0, -20, 0).Swaying(Vector3.UnitX * 0.6f, seconds: 14));
 
     private static void Shore(MeshBuilder pen, Vector2[] coast) =>
@@ -89,7 +92,8 @@ internal static class Beach
         pen.Matt(0xB57A48).Tube(5, (Vector3.Zero, 0.21f), (new(0.08f, 1, 0), 0.15f), (top, 0.12f));
         pen.Matt(0x7A4A2A).At(top).Dome(0.17f, 5);
 
-        (Vector3 At, float Width)[] spine = [(Vector3.Zero, 0.04f), (new(0, 0.28f, 0.5f), 0.26f), (new(0, 0.2f, 0.95f), 0.23f), (new(0, -0.22f, 1.38f), 0.01f)];
+        (Vector3 At, float Width)[] spine =
+            [(Vector3.Zero, 0.04f), (new(0, 0.28f, 0.5f), 0.26f), (new(0, 0.2f, 0.95f), 0.23f), (new(0, -0.22f, 1.38f), 0.01f)];
         var fronds = pen.At(top).Around(7).Mirrored();
         foreach (var (from, to) in spine.Zip(spine.Skip(1)))
             fronds.Quad((from.At, rib), (to.At, rib), (Side(to), leaf), (Side(from), leaf));
@@ -116,6 +120,9 @@ internal static class Beach
         pen.Matt(0x9A6238).At(0, 0.14f, -0.45f).Box(0.26f, 0.28f, 0.04f);
         pen.Painted(Red).At(0, 1.25f, 0).Turned(-70, 0, 0).Fill([new(0, 0), new(0.45f, 0.16f), new(0, 0.32f)]);
     }
+
+    private static void Ball(MeshBuilder pen) => pen.At(0, 0.3f, 0).Turned(20, 0, 10).Lathe(12,
+        new(0, -0.32f, Red, Red, White, Blue, Blue, White), new(0.23f, -0.23f), new(0.32f, 0), new(0.23f, 0.23f), new(0, 0.32f));
 
     private static void Starfish(MeshBuilder pen)
     {

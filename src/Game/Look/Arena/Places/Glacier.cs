@@ -19,10 +19,14 @@ internal static class Glacier
             new(-4.6f, 7.9f, 1.1f), new(-5.6f, 6.3f, 0.85f), new(-3.5f, 8.8f, 0.7f), new(5.4f, 6.7f), new(5.6f, 4.4f, 0.7f),
             new(6.5f, 1.6f), new(-6.2f, 2.2f), new(-6.4f, -2), new(6.1f, -3.4f, 0.9f), new(-5.6f, -4.9f, 0.7f)));
         Snowman(pen.At(-2.4f, 0, 7.5f).Turned(0, -12, 0));
-        Igloo(pen.At(3.3f, 0, 8.1f).Turned(0, 28, 0));
+        Igloo(pen.At(3.3f, 0, 8.1f).Turned(0, 40, 0));
         pen.At(0.2f, 0, 8.1f).Scaled(1.7f, 1, 0.8f).Stain(Paint.Matt(0x92DBFA), 0.85f, 14);
-        pen.On(new(1.6f, 8.9f, 0.7f), new(-1.3f, 8.9f, 0.55f), new(-5.2f, 4.2f, 0.65f), new(5.7f, -0.8f, 0.8f), new(4.4f, -6.7f, 0.6f)).Crystals(Ice);
-        pen.Painted(White).On(new(4.6f, 6.9f, 0.7f), new(5.05f, 2.8f, 0.6f), new(-5.5f, 0), new(-3.6f, -6.9f), new(-3, -7.1f, 0.6f), new(1.8f, -7.1f, 0.7f)).Dome(0.4f);
+        pen.On(
+            new(1.6f, 8.9f, 0.7f), new(-1.3f, 8.9f, 0.55f), new(-5.2f, 4.2f, 0.65f), new(5.7f, -0.8f, 0.8f), new(4.4f, -6.7f, 0.6f))
+            .Crystals(Ice);
+        pen.Painted(White).On(
+            new(4.6f, 6.9f, 0.7f), new(5.05f, 2.8f, 0.6f), new(-5.5f, 0),
+            new(-3.6f, -6.9f), new(-3, -7.1f, 0.6f), new(1.8f, -7.1f, 0.7f)).Dome(0.4f);
     });
 
     private static readonly Mesh Islet = Draw(pen =>
@@ -37,12 +41,13 @@ internal static class Glacier
     private static readonly Mesh Peak = Draw(pen =>
     {
         var (crag, rock) = (Blob(1, 10), Paint.Glowing(0x6F78D0, glow: 0.3f) with { Shine = 0 });
-        MeshRing snowLine = new([.. crag.Select((point, i) => new Vector3(point.X, 0, point.Y) * (i % 2 == 0 ? 1.7f : 1.15f) - Vector3.UnitY * (i % 2 == 0 ? 2.5f : 1.7f))]);
+        MeshRing snowLine = new([.. crag.Select((point, i) => new Vector3(point.X, -1.5f, point.Y) * (i % 2 == 0 ? 1.7f : 1.15f))]);
         pen.Faceted().Blended().Loft(crag.Scaled(3.8f).At(-6, Paint.Glowing(0x7A74D4)), snowLine with { Paints = [rock] });
         pen.Faceted().Painted(White).Loft(snowLine, crag.Scaled(0).At(0));
     });
 
-    private static readonly Spot[] Peaks = [new(-4.8f, 14.6f), new(0.4f, 16.2f, 0.8f), new(5.2f, 14.2f, 0.9f), new(-11.5f, 14, 1.2f), new(12, 17, 1.2f), new(-19, 5)];
+    private static readonly Spot[] Peaks =
+        [new(-4.8f, 14.6f), new(0.4f, 16.2f, 0.8f), new(5.2f, 14.2f, 0.9f), new(-11.5f, 14, 1.2f), new(12, 17, 1.2f), new(-19, 5)];
 
     private static readonly ParticleStyle Flakes = new()
     {
@@ -73,8 +78,8 @@ internal static class Glacier
     {
         pen.Stain(Shade, 0.85f);
         pen.Matt(0x8A5A48).Lathe(4, new(0.16f, 0), new(0.16f, 0.4f));
-        foreach (var (height, size) in (ReadOnlySpan<(float, float)>)[(0.3f, 1), (0.95f, 0.76f), (1.5f, 0.52f)])
-            pen.At(0, height, 0).Scaled(size).Lathe(8, new(0.85f, 0, Paint.Matt(0x1F9E85)), new(0.52f, 0.5f, White), new(0, 1.35f));
+        foreach (var (height, size) in (ReadOnlySpan<(float, float)>)[(0.3f, 1), (1, 0.72f), (1.58f, 0.48f)])
+            pen.At(0, height, 0).Scaled(size).Lathe(8, new(0.9f, 0, Paint.Matt(0x1FB094)), new(0.68f, 0.26f, White), new(0, 1.1f));
     }
 
     private static void Snowman(MeshBuilder pen)
@@ -93,9 +98,12 @@ internal static class Glacier
 
     private static void Igloo(MeshBuilder pen)
     {
-        var block = Paint.Matt(0xCFEBFF);
+        var block = Paint.Matt(0x9FD4FA);
         pen.Stain(Shade, 1.25f, 12);
-        pen.Faceted().Lathe(12, new(1.05f, 0, White, block), new(0.98f, 0.38f, block, White), new(0.76f, 0.74f, White, block), new(0.4f, 0.98f, White), new(0, 1.04f));
-        pen.At(0, 0.12f, -0.6f).Turned(-90, 0, 0).Lathe(10, new(0.48f, 0, White), new(0.48f, 0.7f, block), new(0.32f, 0.7f, Paint.Glowing(0xFFC25A)), new(0, 0.6f));
+        pen.Faceted().Lathe(12,
+            new(1.05f, 0, White, block), new(0.98f, 0.38f, block, White),
+            new(0.76f, 0.74f, White, block), new(0.4f, 0.98f, White), new(0, 1.04f));
+        pen.At(0, 0.12f, -0.6f).Turned(-80, 0, 0).Lathe(10,
+            new(0.54f, 0, White), new(0.54f, 0.7f, block), new(0.38f, 0.7f, Paint.Glowing(0xF5A03A)), new(0, 0.66f));
     }
 }

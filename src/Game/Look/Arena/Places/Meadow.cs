@@ -7,19 +7,27 @@ internal static class Meadow
 {
     private static readonly Paint Grass = Paint.Matt(0x74CF4E);
     private static readonly Paint Shade = Paint.Matt(0x48A648);
-    private static readonly Vector3 MillSite = new(-3.9f, 0, 7.7f);
+    private static readonly Vector3 MillSite = new(-3.6f, 0, 8);
 
     private static readonly Mesh Island = Draw(pen =>
     {
         Cliff(pen, Coast);
         pen.Ground(Grass.Lighter(0.12f), Grass, Paint.Matt(0x237040));
         Mill(pen.At(MillSite));
-        Tree(pen.On(new(3.7f, 8.2f, 1.05f), new(-5.9f, 6.6f, 0.9f), new(6.1f, 3.6f, 0.95f), new(-6.2f, -1.5f), new(6, -4.6f, 0.8f)), 0x39B54A);
-        Tree(pen.On(new(5.4f, 6.9f, 0.85f), new(-6.1f, 2.8f, 0.8f), new(6.4f, -0.6f, 0.75f)), 0xFF9EC7);
-        Bush(pen.On(new(2.4f, 8.6f), new(-2.3f, 8.7f, 0.8f), new(5.1f, 5.2f, 0.8f), new(-5.2f, 4.6f, 0.8f), new(-4.7f, -6.4f), new(4.4f, -6.6f, 0.8f)));
-        Toadstool(pen.On(new(2.5f, 7.35f), new(2.95f, 7.15f, 0.65f), new(-5.1f, 5.8f, 0.8f), new(-5.7f, -4.4f), new(2.6f, -7, 0.7f)));
-        Flower(pen.On(new(-1.9f, 7.4f), new(0.2f, 7.7f), new(1.3f, 7.3f), new(4.5f, 6.9f), new(-4.95f, 3.2f), new(5.5f, 1.4f), new(-2.9f, -6.9f), new(0.9f, -7.1f)), 0xFFFFFF);
-        Flower(pen.On(new(-0.9f, 7.25f), new(-2.5f, 7.8f), new(0.9f, 8.1f), new(4.95f, 2.6f), new(-5.6f, 0.7f), new(5.4f, -2.6f), new(-1.1f, -7.1f)), 0xFF8FB8);
+        Tree(pen.On(
+            new(3.7f, 8.2f, 1.05f), new(-5.9f, 6.6f, 0.9f), new(6.1f, 3.6f, 0.95f),
+            new(-6.2f, -1.5f), new(6, -4.6f, 0.8f)), 0x39B54A);
+        Tree(pen.On(new(5.4f, 6.9f, 0.85f), new(-6.1f, 2.8f, 0.8f), new(6.3f, -0.6f, 0.75f)), 0xFF9EC7);
+        Bush(pen.On(
+            new(2.4f, 8.6f), new(-2.2f, 8.9f, 0.7f), new(5.1f, 5.2f, 0.8f),
+            new(-5.2f, 4.6f, 0.8f), new(4.4f, -6.6f, 0.8f)));
+        Toadstool(pen.On(
+            new(2.5f, 7.35f), new(2.95f, 7.15f, 0.65f), new(-5.1f, 5.8f, 0.8f), new(2.6f, -7, 0.7f)));
+        Flower(pen.On(
+            new(-1.9f, 7.4f), new(0.2f, 7.7f), new(1.3f, 7.3f), new(4.5f, 6.9f),
+            new(-4.95f, 3.2f), new(5.5f, 1.4f), new(-2.9f, -6.9f), new(0.9f, -7.1f)), 0xFFFFFF);
+        Flower(pen.On(
+            new(-0.9f, 7.25f), new(0.9f, 8.1f), new(4.95f, 2.6f), new(-5.6f, 0.7f), new(5.4f, -2.6f), new(-1.1f, -7.1f)), 0xFF8FB8);
         Fence(pen.At(0, 0, 8.75f));
     });
 
@@ -37,21 +45,26 @@ internal static class Meadow
     {
         pen.Matt(0xE8543F).Dome(0.17f);
         pen.Matt(0x8A5533).Around(4).At(0.6f, 0.02f, 0).Quad(1.2f, 0.09f);
-        pen.Glowing(0xF2EAD6).Around(4).At(0.76f, 0, 0.2f).Quad(0.86f, 0.36f);
+        pen.Glowing(0xF0F0F0).Around(4).At(0.76f, 0, 0.2f).Quad(0.86f, 0.36f);
     });
 
     private static readonly Mesh Cloud = Draw(pen => pen.Painted(Paint.Glowing(0xEDF4FF, glow: 0.55f))
-        .On(new(0, 0, 1.15f), new(-1.2f, -0.1f, 0.8f), new(1.25f, -0.1f, 0.85f), new(2.05f, -0.2f, 0.5f)).Scaled(1, 0.75f, 1).Sphere(1, 10));
+        .On(new(0, 0, 1.15f), new(-1.2f, -0.1f, 0.8f), new(1.25f, -0.1f, 0.85f))
+        .Scaled(1, 0.75f, 1).Sphere(1, 10));
 
     private static readonly Spot[] Clouds =
-        [new(-5, 17, 1.1f), new(4.5f, 19.5f, 1.2f), new(-2, 26), new(-14, 11, 1.2f), new(14, 17, 1.4f), new(15, 4), new(-17, 2, 1.1f), new(-4.5f, -9.6f, 0.8f)];
+    [
+        new(-1.8f, 19), new(6.5f, 21, 1.1f), new(-6, 26), new(-14, 11, 1.2f),
+        new(14, 17, 1.4f), new(15, 4), new(-17, 2, 1.1f), new(-4.5f, -8.4f, 0.8f),
+    ];
 
     public static SceneObject Build() => new SceneObject(nameof(Meadow))
         .Holding(new Sky(Colour.Hex(0x2FA4F5), Colour.Hex(0xA8E4FF)), new Model(Island))
         .Holding(new SceneObject { Position = MillSite + new Vector3(0.1f, 1.55f, -0.72f) }.Turned(-68, -8, 0)
             .Holding(new Model(Sails).Revolving(Vector3.UnitY, secondsPerTurn: 11)))
         .Holding(Islets(Islet, level: -1, bob: 0.2f))
-        .Holding([.. Clouds.Select(at => new Model(Cloud).Placed(at.X, -4.5f, at.Z).Scaled(at.Size).Swaying(Vector3.UnitX * 1.2f, seconds: 26))]);
+        .Holding([.. Clouds.Select(
+            at => new Model(Cloud).Placed(at.X, -4.5f, at.Z).Scaled(at.Size).Swaying(Vector3.UnitX * 1.2f, seconds: 26))]);
 
     private static void Cliff(MeshBuilder pen, Vector2[] coast)
     {
@@ -65,7 +78,7 @@ internal static class Meadow
     private static void Mill(MeshBuilder pen)
     {
         pen.At(0.15f, 0, 0).Stain(Shade, 0.95f);
-        pen.Lathe(10, new(0.76f, 0, Paint.Matt(0xB5AEC8)), new(0.72f, 0.3f, Paint.Matt(0xFFF1D2)), new(0.54f, 1.55f));
+        pen.Lathe(10, new(0.76f, 0, Paint.Matt(0xB5AEC8)), new(0.72f, 0.3f, Paint.Matt(0xF2B872)), new(0.54f, 1.55f));
         pen.Matt(0xF0604A).Lathe(10, new(0.72f, 1.5f), new(0.46f, 2), new(0, 2.35f));
         pen.Matt(0x8A5533).At(0.1f, 0.3f, -0.68f).Box(0.34f, 0.6f, 0.14f);
     }
@@ -75,8 +88,10 @@ internal static class Meadow
         var crown = Paint.Matt(leaves);
         pen.Stain(Shade, 0.75f);
         pen.Matt(0x96603A).Lathe(5, new(0.22f, 0), new(0.13f, 0.9f));
-        pen.Blended().Lathe(9, new(0.4f, 0.7f, crown.Deeper(0.7f)), new(0.82f, 1.05f), new(0.84f, 1.5f, crown), new(0.52f, 1.95f), new(0, 2.12f, crown.Lighter(0.35f)));
-        pen.Painted(crown.Lighter(0.1f)).Around(3).At(0.58f, 1.2f, 0).Turned(0, 0, -50).Dome(0.48f, 6);
+        pen.Blended().Lathe(9,
+            new(0.4f, 0.7f, crown.Deeper(0.7f)), new(0.82f, 1.05f), new(0.84f, 1.5f, crown),
+            new(0.52f, 1.95f), new(0, 2.12f, crown.Lighter(0.35f)));
+        pen.Painted(crown.Lighter(0.1f)).Around(2).At(0.58f, 1.2f, 0).Turned(0, 0, -50).Dome(0.48f, 6);
     }
 
     private static void Bush(MeshBuilder pen) => pen.Matt(0x2FA548).On(new(0, 0), new(0.45f, 0.1f, 0.7f)).Dome(0.48f, 7);

@@ -3,11 +3,15 @@ namespace Teetotum.Game.Screens;
 /// <summary>Holds the screens that the battle opens around a level, and the pictures and backdrops that they share.</summary>
 public sealed class UIManager : CustomSingleton<UIManager>
 {
+    private const int LevelsPerBackground = 10;
+
     private readonly HUDManager _hud = new();
 
     public Canvas mainCanvas { get; } = Ui.Canvas(Layers.Hud);
 
     public Element duringFightUI => _hud.LevelControls;
+
+    public LevelStartPanel bossLevelAnnouncement { get; } = new BossAnnouncement();
 
     public LevelStartPanel hardLevelAnnouncement { get; } = new HardLevelAnnouncement();
 
@@ -26,6 +30,25 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     public void ShowSpawnTier() => SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
 
+    public void ResetBackground()
+    {
+        foreach (var background in GameManager.instance.backgrounds)
+            background.Hide();
+    }
+
+    /// <summary>The backdrops come in order until all have been seen, and at random from then on.</summary>
+    public void SetBackground()
+    {
+        var backgrounds = GameManager.instance.backgrounds;
+        var index = (Save.Progress.LevelNoInfinity + 1) / LevelsPerBackground;
+        backgrounds[index < backgrounds.Count ? index : App.EffectDice.Range(0, backgrounds.Count)].Show();
+    }
+
+    /// <summary>A boss is announced once: a player who just lost to it knows what is coming.</summary>
+    public bool CheckForAnnouncements() => GameManager.instance.CheckIfBossLevel() && Save.Progress.ConsecutiveLose == 0;
+
+    public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
+
     protected override SceneObject Build() =>
-        new SceneObject().Holding(mainCanvas.Holding(_hud), hardLevelAnnouncement);
+        new SceneObject().Holding(mainCanvas.Holding(_hud), bossLevelAnnouncement, hardLevelAnnouncement);
 }

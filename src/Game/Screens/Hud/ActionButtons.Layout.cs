@@ -13,11 +13,11 @@ public sealed partial class ActionButtons
 
     public ActionButtons()
     {
-        spawnWithCoinsButton = Slab(Palette.Neutral, -ButtonX, null,
+        spawnWithCoinsButton = Slab(Palette.Neutral, -ButtonX, () => GameManager.instance.SpawnChar(),
             SpawnOffer(SpawnPicture, Ui.Amount(Art.Coin, spawnCoinCost)));
-        spawnWithRVButton = Slab(Palette.Offer, -ButtonX, null,
-            SpawnOffer(RewardedSpawnPicture, Ui.Amount(Art.Video, Price("FREE")))).PoppingIn().Hidden();
-        fightButton = Slab(Palette.Gold, ButtonX, null, Ui.Label("FIGHT!", 92));
+        spawnWithRVButton = Slab(Palette.Offer, -ButtonX, () => GameManager.instance.SpawnCharRV(),
+            SpawnOffer(RewardedSpawnPicture, Ui.Row(10, Ui.Icon(Art.Video, 70), Price("FREE")))).PoppingIn().Hidden();
+        fightButton = Slab(Palette.Gold, ButtonX, () => GameManager.instance.StartFight(), Ui.Label("FIGHT!", 92));
         fightButton.IsInteractable = false;
     }
 
@@ -42,7 +42,7 @@ public sealed partial class ActionButtons
         fightButton.With(new ClickSound { Sound = ClickSounds.StartButton }),
         Ui.Stack(floatingText).At(Anchors.Bottom, 0, -(BottomGap + ButtonHeight + Ui.Margin)));
 
-    private static SlabButton Slab(Tone tone, float x, Action? onClick, Element content) =>
+    private static SlabButton Slab(Tone tone, float x, Action onClick, Element content) =>
         Ui.Button(tone, onClick, content).Sized(ButtonWidth, ButtonHeight).At(Anchors.Bottom, x, -BottomGap);
 
     private static Element SpawnOffer(Image picture, Element price) =>

@@ -15,7 +15,7 @@ public sealed partial class ActionButtons : Component
     /// <summary>Offers the video when the coins run out, except on the very first level.</summary>
     public void SetRVButton()
     {
-        var canAfford = BalanceManager.instance.GetCoins() >= Save.Progress.SpawnCost;
+        var canAfford = GameManager.instance.coinCount >= Save.Progress.SpawnCost;
         spawnWithCoinsButton.IsShown = canAfford;
         if (canAfford || Save.Progress.LevelNoInfinity == 0)
             DisableRVButtons();

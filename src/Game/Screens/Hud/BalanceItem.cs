@@ -11,7 +11,7 @@ internal sealed class BalanceItem(Picture icon, bool inThousands) : Component
 
     public Image Icon { get; } = Ui.Icon(icon, 84);
 
-    public Label Label { get; } = Ui.Label("", 44);
+    public Label Label { get; } = Ui.Label("", 42);
 
     public void Write(float amount)
     {

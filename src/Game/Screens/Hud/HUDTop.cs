@@ -8,6 +8,9 @@ public sealed partial class HUDTop : Component
     private const float CountUpSeconds = 1;
     private const float ScrapCountSeconds = 0.3f;
 
+    /// <summary>How long dropped scrap takes to fly to its counter.</summary>
+    private const float ScrapFlightSeconds = 0.7f;
+
     /// <summary>The price on the spawn button.</summary>
     public required Label costLabel { get; init; }
 
@@ -62,6 +65,11 @@ public sealed partial class HUDTop : Component
 
     /// <inheritdoc cref="AnimateCoinText"/>
     public void AnimateGemText(int reward, float delay) => CountUp(_gems, Wallet.GetGems(), reward, delay);
+
+    /// <summary>Counts up to the balance plus this level's scrap, which the wallet does not hold yet.</summary>
+    public void UpdateScrapTextInGame(int startScrapCount) =>
+        _scrap.Count(startScrapCount, Wallet.GetScraps() + ScrapManager.instance.levelTotalSpinnerScrapCount, ScrapCountSeconds)
+            .Delayed(ScrapFlightSeconds).WithId("ScrapGain");
 
     public void ScrapTextToATarget(int target) =>
         _scrap.Count(Wallet.GetScraps(), target, ScrapCountSeconds).WithId("ScrapSpend");

@@ -1,5 +1,7 @@
 namespace Teetotum.Game.Screens;
 
+using Difficulty = SpinnerSpawnLogic.DiffucultyLevel;
+
 /// <summary>The level's number over a strip of the six levels that lead up to the next boss.</summary>
 public sealed partial class LevelProgressionUI : CustomSingleton<LevelProgressionUI>
 {
@@ -24,5 +26,10 @@ public sealed partial class LevelProgressionUI : CustomSingleton<LevelProgressio
         MarkProgress(kinds[played], nodeImages[played].Placement.Offset.X);
     }
 
-    private static LevelNodeKind KindOf(int level) => (level + 1) % CycleLength == 0 ? LevelNodeKind.Boss : LevelNodeKind.Default;
+    private static LevelNodeKind KindOf(int level) => SpinnerSpawnLogic.instance.GetDifficultyLevel(level, false) switch
+    {
+        Difficulty.hard => LevelNodeKind.Hard,
+        Difficulty.boss => LevelNodeKind.Boss,
+        _ => LevelNodeKind.Default,
+    };
 }

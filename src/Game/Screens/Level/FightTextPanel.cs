@@ -12,6 +12,6 @@ public sealed class FightTextPanel : Panel<FightTextPanel>
     }
 
     protected override Element Layout() => Ui.Screen(
-        Ui.Stack(Ui.Rays(900), Ui.Icon(Art.Swords, 340), Ui.Sparkles()).At(Anchors.Centre, 0, -370).PoppingIn(delay: 0.1f),
+        Ui.Stack(Ui.Rays(900), Ui.Icon(Art.Swords, 340), Ui.Sparkles()).At(Anchors.Centre, 0, -410).PoppingIn(delay: 0.1f),
         Ui.Banner("FIGHT!", Palette.Gold).At(Anchors.Centre, 0, -60));
 }

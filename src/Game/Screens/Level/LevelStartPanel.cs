@@ -23,6 +23,8 @@ public abstract partial class LevelStartPanel : Panel<LevelStartPanel>
     public override void DisablePanel()
     {
         base.DisablePanel();
+        var flow = GameFlowManager.instance;
+        flow.CompleteFlowStep(flow.GetFlowStepObject<BossAnnouncementStep>());
     }
 
     public void EnableSkipButton() => skipButton.IsInteractable = true;

@@ -66,6 +66,7 @@ public sealed partial class GameManager
         GameSaveManager.instance.RemoveBonusSpinnerFromTheSave();
         ResetSpawnCost();
         StopFight(win: false);
+        ScrapManager.instance.ScrapEvents(win: false);
         LateLose(VerdictDelaySeconds);
         TarvelSDK.Tracking.TrackLevelFail(TrackedLevel);
     }
@@ -125,6 +126,7 @@ public sealed partial class GameManager
     private void AllEnemiesAreBeaten()
     {
         ResetSpawnCost();
+        ScrapManager.instance.ScrapEvents(win: true);
         Events.RaiseEndOFBattleSpinnersSurvived(players.Count);
         LateWin(VerdictDelaySeconds);
         StopFight(win: true);
@@ -154,5 +156,6 @@ public sealed partial class GameManager
     private void EnableWinLosePanel()
     {
         _coinsAtLevelEnd = coinCount;
+        (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
     }
 }

@@ -45,17 +45,9 @@ public sealed partial class Playtest
             Tap("FIGHT!");
         if (coins > 0)
             battle.AddMoney(coins);
-        foreach (var fighter in losers(battle).ToList())
-            Fell(fighter);
+        foreach (var fighter in losers(battle))
+            fighter.health = 0;
         WaitUntil(() => battle.fightEndedBool, "the fight to end");
         return this;
-    }
-
-    private static void Fell(CharacterBase fighter)
-    {
-        if (fighter is Boss boss)
-            boss.DestroyBoss();
-        else
-            ((SpinnerBase)fighter).RemoveSpinner();
     }
 }

@@ -9,7 +9,6 @@ public static class LevelEndRules
     /// <summary>Where the needle sets off, in degrees to the left of upright. It swings as far to the right.</summary>
     public const float NeedleReach = 80;
 
-    private const int BossCycle = 6;
     private const int LongestCountdown = 3;
 
     /// <summary>The dial from left to right. Each zone reaches down to its edge, which belongs to the next one.</summary>
@@ -31,5 +30,5 @@ public static class LevelEndRules
 
     /// <summary>The wins until the next boss is beaten, counting that fight; null while it is too far off to mention.</summary>
     public static int? BossCountdown(int nextLevelIndex) =>
-        BossCycle - nextLevelIndex % BossCycle is var wins and <= LongestCountdown ? wins : null;
+        GameManager.LevelsPerBoss - nextLevelIndex % GameManager.LevelsPerBoss is var wins and <= LongestCountdown ? wins : null;
 }

@@ -18,6 +18,16 @@ public sealed partial class LevelEndScript
         Run(NextLevelAction(0));
     }
 
+    /// <summary>Closing the program is a way out too. The save manager has heard of it first, so the record is written again.</summary>
+    protected override void OnQuit()
+    {
+        if (!IsOpen)
+            return;
+
+        GameManager.instance.AddMoneyInEnd();
+        GameSaveManager.instance.SavePvpInfo(Save.Record);
+    }
+
     private void SetWaysOut()
     {
         var offersMultiplier = Save.Progress.LevelNoInfinity >= LevelEndRules.FirstMultiplierLevel;

@@ -1,8 +1,8 @@
 namespace Teetotum.Game.Screens;
 
 /// <summary>
-/// The screen after a fight; a level has one for the win and one for the loss. Everything is paid as it opens and the counting is
-/// only for show, so the player can leave at any moment without losing anything.
+/// The screen after a fight; a level has one for the win and one for the loss. The rewards are settled as it opens and the counting
+/// is only for show, so the player can leave at any moment without losing anything.
 /// </summary>
 public sealed partial class LevelEndScript : Panel<LevelEndScript>
 {
@@ -37,7 +37,6 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     {
         base.EnablePanel();
         InitializePanel();
-        UIManager.instance.settingsButton.Hide();
         var hud = HUDManager.instance.hudTop;
         hud.HideCoinItem();
         hud.HideGemItem();

@@ -70,6 +70,7 @@ public sealed partial class GameManager
         GameSaveManager.instance.RemoveBonusSpinnerFromTheSave();
         ResetSpawnCost();
         StopFight(win: false);
+        ScrapManager.instance.ScrapEvents(win: false);
         LateLose(VerdictDelaySeconds);
         TarvelSDK.Tracking.TrackLevelFail(TrackedLevel);
     }
@@ -129,6 +130,7 @@ public sealed partial class GameManager
     private void AllEnemiesAreBeaten()
     {
         ResetSpawnCost();
+        ScrapManager.instance.ScrapEvents(win: true);
         Events.RaiseEndOFBattleSpinnersSurvived(players.Count);
         LateWin(VerdictDelaySeconds);
         StopFight(win: true);
@@ -158,5 +160,6 @@ public sealed partial class GameManager
     private void EnableWinLosePanel()
     {
         _coinsAtLevelEnd = coinCount;
+        (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
     }
 }

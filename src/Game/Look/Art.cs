@@ -62,6 +62,10 @@ public static class Art
     public static readonly Drawing Halo = Embedded("halo");
     public static readonly Drawing RibbonTail = Embedded("ribbon-tail", 140, 130);
 
+    // The coin multiplier
+    public static readonly Drawing Dial = Embedded("dial", 600, 300);
+    public static readonly Drawing Needle = Embedded("needle", 90, 220);
+
     // Banners
     public static readonly Drawing Tape = Embedded("tape", 480, 40);
 

@@ -4,12 +4,17 @@ namespace Teetotum.Game.Screens;
 public sealed class UIManager : CustomSingleton<UIManager>
 {
     private const int LevelsPerBackground = 10;
+    private const int BossBonus = 3;
 
     private readonly HUDManager _hud = new();
 
     public Canvas mainCanvas { get; } = Ui.Canvas(Layers.Hud);
 
     public Element duringFightUI => _hud.LevelControls;
+
+    public LevelEndScript winPanel { get; } = new(win: true);
+
+    public LevelEndScript losePanel { get; } = new(win: false);
 
     public LevelStartPanel bossLevelAnnouncement { get; } = new BossAnnouncement();
 
@@ -26,7 +31,19 @@ public sealed class UIManager : CustomSingleton<UIManager>
     {
         ShowSpawnTier();
         _hud.actionButtons.SetRVButton();
+        SetWinAndLosePanel();
     }
+
+    public void SetWinAndLosePanel()
+    {
+        var isBossLevel = GameManager.instance.CheckIfBossLevel();
+        winPanel.endOfLevelScoreMultiplier = winPanel.cashMultiplier.endOfLevelScoreMultiplier = isBossLevel ? BossBonus : 1;
+        winPanel.isBossLevel = losePanel.isBossLevel = isBossLevel;
+        if (isBossLevel)
+            winPanel.SetLevelCompletionBonus(BossBonus);
+    }
+
+    public void CheckForLevelStarCanvases() => SetWinAndLosePanel();
 
     public void ShowSpawnTier() => SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
 
@@ -50,5 +67,5 @@ public sealed class UIManager : CustomSingleton<UIManager>
     public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
 
     protected override SceneObject Build() =>
-        new SceneObject().Holding(mainCanvas.Holding(_hud), bossLevelAnnouncement, hardLevelAnnouncement);
+        new SceneObject().Holding(mainCanvas.Holding(_hud), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
 }

@@ -13,6 +13,7 @@ internal static class Album
         new("arena", ArenaShots.Take),
         new("effects", EffectShots.Take),
         new("loading", LoadingShots.Take),
+        new("level-end", LevelEndShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -114,6 +114,7 @@ public sealed class Boss : CharacterBase, IContactListener
             return;
 
         (health, destroyed, currentTarget) = (0, true, null);
+        ScrapManager.instance.EmitParticle(Object, this);
         GameManager.instance.enemies.Remove(this);
         rb.IsTrigger = true;
         ShowDeath();

@@ -33,7 +33,7 @@ public sealed partial class GameManager
         Hud.HideTheNavigator();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
-        Reports.LevelStartDiamondWalletSize();
+        Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
 
         fightStartedBool = true;
@@ -107,12 +107,12 @@ public sealed partial class GameManager
 
     private static void ReportFightStart()
     {
-        Reports.SpinnerEvent();
-        Reports.BattleStarted();
+        Analytics.Send.SpinnerEvent();
+        Analytics.Send.BattleStarted();
         if (Progress.LevelNoInfinity == 0)
-            Reports.FTUE_StartBattle();
+            Analytics.Send.FTUE_StartBattle();
         else if (Progress.LevelNoInfinity == 1)
-            Reports.FTUE_SecondBattleStart();
+            Analytics.Send.FTUE_SecondBattleStart();
     }
 
     /// <summary>When both sides fall together, the player has won.</summary>
@@ -144,17 +144,17 @@ public sealed partial class GameManager
         levelWin = win;
         fightEnded.Raise();
         if (Progress.LevelNoInfinity == 0)
-            Reports.FTUE_WinBattle();
+            Analytics.Send.FTUE_WinBattle();
         else if (Progress.LevelNoInfinity == 1)
-            Reports.FTUE_SecondBattleWin();
-        Reports.LevelEndWalletSize();
+            Analytics.Send.FTUE_SecondBattleWin();
+        Analytics.Send.LevelEndWalletSize();
         LevelProgressTracker.instance.AttemptMade();
         InactiveAd.instance.ResetTimer();
         (fightStartedBool, fightEndedBool) = (false, true);
-        Reports.SpinnerEvent();
+        Analytics.Send.SpinnerEvent();
         if (win)
             EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
-        Reports.BattleEnded(win ? "win" : "lose");
+        Analytics.Send.BattleEnded(win ? "win" : "lose");
     }
 
     private void EnableWinLosePanel()

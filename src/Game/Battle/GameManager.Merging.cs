@@ -23,7 +23,7 @@ public sealed partial class GameManager
     private void MergeIt(PlayerSpinner held, PlayerSpinner occupant, SpinnerTemplate merged, SpawnPoint cell)
     {
         Extension.VibrateIt(HapticPreset.SuperSoftTarvel);
-        Reports.SpinnersMerged($"{merged.level}");
+        Analytics.Send.SpinnersMerged($"{merged.level}");
         foreach (var spent in (ReadOnlySpan<PlayerSpinner>)[held, occupant])
         {
             players.Remove(spent);
@@ -42,11 +42,11 @@ public sealed partial class GameManager
         SoundManager.instance.LevelUpSound();
         if (Progress.MissionFirstTime == 0)
         {
-            Reports.FTUE_FirstMerge();
-            Reports.FTUE_SpinnerUnlock();
+            Analytics.Send.FTUE_FirstMerge();
+            Analytics.Send.FTUE_SpinnerUnlock();
             Progress.MissionFirstTime = 1;
         }
 
-        Reports.SpinnerUnlocked();
+        Analytics.Send.SpinnerUnlocked();
     }
 }

@@ -25,13 +25,13 @@ public sealed partial class GameManager
         if (FreeCellOrComplaint() is null)
             return;
 
-        Reports.SpinnerSpawnWithRVClicked();
+        Analytics.Send.SpinnerSpawnWithRVClicked();
         OfferVideo("spawn_spinner", VideoWaveFactor, cell =>
         {
             Events.RaisePlayerSpinnerSpawned(1);
             Events.RaisePlayerSpinnerSpawnedRV(1);
             Board.SpawnPlayerSpinner(cell, Progress.SpawnBlade);
-            Reports.SpinnerSpawnedWithRV();
+            Analytics.Send.SpinnerSpawnedWithRV();
         });
     }
 
@@ -58,8 +58,10 @@ public sealed partial class GameManager
     /// <param name="spawn">Given a free cell, if the video was watched and there is one by then.</param>
     private static void OfferVideo(string placement, float waveFactor, Action<int> spawn)
     {
-        Reports.RVClick(placement);
-        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, () => Hud.actionButtons.EnableFloatingText("No internet\nconnection!"));
+        Analytics.Send.RVClick(placement);
+        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, Failed);
+
+        static void Failed() => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
 
         void Watched()
         {
@@ -76,7 +78,7 @@ public sealed partial class GameManager
     private void PayForSpinner()
     {
         var price = Progress.SpawnCost;
-        Reports.SpawnSpinnerCoinSpent(price);
+        Analytics.Send.SpawnSpinnerCoinSpent(price);
         Progress.SpawnCost = SpawnPrice.Raised(price);
         coinCount -= price;
         Hud.hudTop.SetCoinText();
@@ -89,12 +91,12 @@ public sealed partial class GameManager
     private void ReportCoinSpawn()
     {
         if (Progress.MissionFirstTime == 0 && players.Count % 2 == 0)
-            Reports.FTUE_SecondSpawn();
+            Analytics.Send.FTUE_SecondSpawn();
         else if (Progress.MissionFirstTime == 0)
-            Reports.FTUE_FirstSpawn();
+            Analytics.Send.FTUE_FirstSpawn();
 
         if (Progress.LevelNoInfinity == 1)
-            Reports.FTUE_SpawnSpinnerLevel2();
-        Reports.SpinnerSpawnedWithCoins(Progress.SpawnCost);
+            Analytics.Send.FTUE_SpawnSpinnerLevel2();
+        Analytics.Send.SpinnerSpawnedWithCoins(Progress.SpawnCost);
     }
 }

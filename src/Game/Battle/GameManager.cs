@@ -6,7 +6,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     public const string defaultSpinnerName = "Top1";
     public const int LevelsPerBoss = 6;
 
-    private bool firstLoad;
+    /// <summary>The board has been set up.</summary>
+    public bool firstLoad { get; private set; }
 
     public IReadOnlyList<SpinnerTemplate> playerTemplates => Tiers.Players;
 
@@ -25,6 +26,10 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     /// <summary>Holds the fighters of both sides.</summary>
     public SceneObject playerSpinnerParent { get; } = new("Fighters");
 
+    /// <summary>The places that the arena can stand in, of which one is shown.</summary>
+    public IReadOnlyList<SceneObject> backgrounds { get; } =
+        [.. Enumerable.Range(0, Backdrops.Count).Select(index => Backdrops.Build(index).Hidden())];
+
     private static IndependentSaveInfo Progress => Save.Progress;
 
     private static EnvironmentManager Arena => EnvironmentManager.instance;
@@ -34,8 +39,6 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     private static HUDManager Hud => HUDManager.instance;
 
     private static GameEventsManager Events => GameEventsManager.instance;
-
-    private static VelbrookEventManager Reports => VelbrookEventManager.instance;
 
     /// <summary>The level as the publisher's tracking numbers it.</summary>
     private static int TrackedLevel => Progress.LevelNoInfinity + Progress.RevengeBattleIndex + 1;
@@ -58,10 +61,10 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         ShowScreens();
         CameraManager.instance.EnableMergeCamera(0);
         playerSpinnerParent.Show();
-        Reports.ResetRVEventFlags();
+        Analytics.Send.ResetRVEventFlags();
         TarvelSDK.Tracking.TrackLevelStart(TrackedLevel);
-        Reports.LevelStartWalletSize();
-        Reports.SessionStartDiamondWalletSize();
+        Analytics.Send.LevelStartWalletSize();
+        Analytics.Send.SessionStartDiamondWalletSize();
         LoadPlayerSpinners();
         Hud.InitializeHud();
         Run(GameFlowManager.instance.StartInitialFlow());
@@ -95,7 +98,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Arena.ClearPlayerBoard();
     }
 
-    protected override SceneObject Build() => new SceneObject().Holding(playerSpinnerParent);
+    protected override SceneObject Build() => new SceneObject().Holding([playerSpinnerParent, .. backgrounds]);
 
     protected override void OnCreate()
     {

@@ -14,6 +14,7 @@ internal static class Album
         new("effects", EffectShots.Take),
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),
+        new("battle", BattleShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Teetotum.Game.Battle;
 
 /// <summary>Remembers the last ten fights, in a ring whose newest slot the save points at.</summary>
-public sealed partial class LevelProgressTracker : LastingSingleton<LevelProgressTracker>
+public sealed class LevelProgressTracker : LastingSingleton<LevelProgressTracker>
 {
     public const int numLevelsToTrack = 10;
 

@@ -1,7 +1,7 @@
 namespace Teetotum.Game.Battle;
 
 /// <summary>Knows how hard each level is meant to be, and puts enemy tops on their cells.</summary>
-public sealed partial class SpinnerSpawnLogic : LastingSingleton<SpinnerSpawnLogic>
+public sealed class SpinnerSpawnLogic : LastingSingleton<SpinnerSpawnLogic>
 {
     /// <summary>What <see cref="lastWinRateBeforeLoss"/> holds while the last fight was no loss.</summary>
     public const float NoLoss = -1;

@@ -40,7 +40,7 @@ internal static class LevelEndShots
     private static void NewTier(Photographer photographer)
     {
         using var game = Start(level: 20, scrap: 400);
-        game.WinFight(coins: 1250).Pass(0.6f);
+        game.WinFight(coins: 1250).Pass(0.72f);
         photographer.Take(game, "scrap-flying");
         game.WaitForLevelEnd();
         game.Pass(2.85f);

@@ -4,6 +4,8 @@ namespace Teetotum.Game.Progression;
 public sealed class ScrapManager : CustomSingleton<ScrapManager>
 {
     private const int ScrapPerEnemyLevel = 3;
+    private const int FewestPieces = 3;
+    private const int MostPieces = 8;
 
     private readonly Canvas emitterParent = Ui.Canvas(Layers.Rewards);
 
@@ -22,7 +24,7 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
         var drop = DropOf(character) * (BalanceManager.instance.IsTwoXScrapsEnabled() ? 2 : 1);
         levelTotalSpinnerScrapCount += drop;
         Hud.UpdateScrapTextInGame(levelTotalSpinnerScrapCount + Save.Progress.TotalScraps - drop);
-        emitterParent.Add(new ScrapFlight(targetPosition, Hud.scrapImage, drop));
+        FlyToCounter(App.View.ToCanvas(targetPosition.WorldPosition), drop);
     }
 
     public void ScrapEvents(bool win) =>
@@ -67,4 +69,14 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
         Boss boss => boss.scrapReward,
         _ => 0,
     };
+
+    /// <summary>The pieces spill where the fighter fell. If they followed it, they would be thrown out of the picture too.</summary>
+    private void FlyToCounter(Vector2 from, int scrap)
+    {
+        var pieces = Ui.FlyingIcons(Art.Scrap, iconSize: 60, spread: 110);
+        emitterParent.Add(pieces);
+        (pieces.Centre, pieces.Target, pieces.Count) = (from, Hud.scrapImage, Math.Clamp(scrap, FewestPieces, MostPieces));
+        pieces.Finished += pieces.Destroy;
+        pieces.Play();
+    }
 }

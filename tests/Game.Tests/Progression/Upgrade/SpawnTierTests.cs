@@ -12,7 +12,7 @@ public class SpawnTierTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
-    public void FallenEnemiesDropScrapThatAWinInvests(bool isDoubled, int scrapPerLevel)
+    public void Fallen_enemies_drop_scrap_that_a_win_invests(bool isDoubled, int scrapPerLevel)
     {
         using var game = Start(spawnTier: 10, scrap: 5);
         if (isDoubled)
@@ -27,7 +27,7 @@ public class SpawnTierTests
     }
 
     [Fact]
-    public void ALossNeitherPaysNorSpendsScrap()
+    public void A_loss_neither_pays_nor_spends_scrap()
     {
         using var game = Start(spawnTier: 0, scrap: 50);
         game.Tick();
@@ -42,7 +42,7 @@ public class SpawnTierTests
     }
 
     [Fact]
-    public void ANewTierIsShownOffOnceBeforeTheNextFight()
+    public void A_new_tier_is_shown_off_once_before_the_next_fight()
     {
         using var game = Start(spawnTier: 4, scrap: 5000);
         game.WinFight().WaitFor("100%");
@@ -63,7 +63,7 @@ public class SpawnTierTests
     [Theory]
     [InlineData(Tops.Count - 1, 0)]
     [InlineData(3, 1)]
-    public void WithNothingToBuyTheScrapStaysInTheWallet(int spawnTier, float share)
+    public void With_nothing_to_buy_the_scrap_stays_in_the_wallet(int spawnTier, float share)
     {
         using var game = Start(spawnTier, scrap: 9000, share);
         game.WinFight().WaitForLevelEnd();

@@ -7,14 +7,14 @@ public class UpgradeProgressTests
     [InlineData(100, 0.333f, 80, 1, 67)]
     [InlineData(100, 0.5f, 0, 0.5f, 0)]
     [InlineData(100, 0.5f, int.MaxValue, 1, 50)]
-    public void ScrapBuysAShareOfTheNextTier(int cost, float share, int scrap, float reached, int spent)
+    public void Scrap_buys_a_share_of_the_next_tier(int cost, float share, int scrap, float reached, int spent)
     {
         var progress = new UpgradeProgress(cost, share);
         Assert.Equal((reached, spent), (progress.ShareWith(scrap), progress.CostOf(reached)));
     }
 
     [Fact]
-    public void PayingPieceByPieceNeitherLosesNorGainsScrap()
+    public void Paying_piece_by_piece_neither_loses_nor_gains_scrap()
     {
         foreach (var cost in TierShowcases.Templates.Select(template => template.scrapCostSlowProgress))
         {

@@ -10,7 +10,7 @@ public class LevelEndTests
     private static (float Coins, int Gems) Wallet => (Save.Progress.TotalCoinsFloat, Save.Progress.TreviceTotalGems);
 
     [Fact]
-    public void TheFirstWinCountsItsRewardsAndLeadsOnAtATapAnywhere()
+    public void The_first_win_counts_its_rewards_and_leads_on_at_a_tap_anywhere()
     {
         using var game = Start(level: 1);
         var screen = game.WinFight(Earned).WaitForLevelEnd();
@@ -24,11 +24,24 @@ public class LevelEndTests
         Assert.Equal((Coins + Earned, Gems + 1), Wallet);
     }
 
+    [Fact]
+    public void A_fight_that_is_played_out_leads_to_the_next_level_with_its_coins()
+    {
+        using var game = Start(level: 1);
+        game.Tap("FIGHT!");
+        game.WaitFor("VICTORY!");
+        var coins = Wallet.Coins;
+        game.LeaveLevelEnd();
+        game.WaitFor("Level 2");
+        Assert.True(coins > Coins);
+        Assert.Equal(coins, Wallet.Coins);
+    }
+
     [Theory]
     [InlineData(3, "BOSS FIGHT IN  3  WINS!")]
     [InlineData(5, "BOSS FIGHT COMING UP!")]
     [InlineData(BossLevel, "BONUS 3X")]
-    public void AWinSaysHowNearTheBossIs(int level, string text)
+    public void A_win_says_how_near_the_boss_is(int level, string text)
     {
         using var game = Start(level);
         game.WinFight().WaitFor(text);
@@ -41,7 +54,7 @@ public class LevelEndTests
     [InlineData(0, true)]
     [InlineData(0.7f, true)]
     [InlineData(3, true)]
-    public void LeavingAtAnyMomentPaysEverythingOnce(float seconds, bool byQuitting)
+    public void Leaving_at_any_moment_pays_everything_once(float seconds, bool byQuitting)
     {
         using var game = Start(BossLevel, scrap: 20);
         var screen = game.WinFight(Earned).WaitForLevelEnd();
@@ -60,7 +73,7 @@ public class LevelEndTests
     }
 
     [Fact]
-    public void CoinsThatArriveWhileTheScreenIsOpenStay()
+    public void Coins_that_arrive_while_the_screen_is_open_stay()
     {
         using var game = Start(BossLevel);
         game.WinFight(Earned).WaitForLevelEnd();
@@ -75,7 +88,7 @@ public class LevelEndTests
     [InlineData(BossLevel, true, 3, 3, false)]
     [InlineData(BossLevel, true, 3, 3, true)]
     [InlineData(BossLevel, false, 1, 0, false)]
-    public void TheVideoMultipliesTheCoinsAndAddsToTheGems(int level, bool wins, int bonus, int gems, bool quitsAfterVideo)
+    public void The_video_multiplies_the_coins_and_adds_to_the_gems(int level, bool wins, int bonus, int gems, bool quitsAfterVideo)
     {
         using var game = Start(level);
         var screen = (wins ? game.WinFight(Earned) : game.LoseFight(Earned)).WaitForLevelEnd();
@@ -96,7 +109,7 @@ public class LevelEndTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFailedVideoPaysNothingAndKeepsTheFactor(bool triesAgain)
+    public void A_failed_video_pays_nothing_and_keeps_the_factor(bool triesAgain)
     {
         using var game = Start(level: 4);
         var screen = game.WinFight(Earned).WaitForLevelEnd();
@@ -114,7 +127,7 @@ public class LevelEndTests
     }
 
     [Fact]
-    public void WithoutAVideoTheNeedleSwingsOnAndThePlayerCanDecline()
+    public void Without_a_video_the_needle_swings_on_and_the_player_can_decline()
     {
         using var game = Start(level: 4);
         var screen = game.WinFight(Earned).WaitForLevelEnd();
@@ -130,10 +143,10 @@ public class LevelEndTests
     [InlineData(true, 0, true)]
     [InlineData(true, 500, false)]
     [InlineData(false, 0, false)]
-    public void AnInterstitialFollowsAWinUnlessAShowcaseWaits(bool wins, int scrap, bool isAskedFor)
+    public void An_interstitial_follows_a_win_unless_a_showcase_waits(bool wins, int scrap, bool isAskedFor)
     {
         using var game = Start(level: 4, scrap, spawnTier: 2);
-        game.WallClock.Advance(TimeSpan.FromMinutes(10));
+        game.Pass(AdManagerCustom.instance.GetCooldownForInterstitials());
         var screen = (wins ? game.WinFight() : game.LoseFight()).WaitForLevelEnd();
         game.Tap("No thanks");
         game.WaitUntil(() => !screen.IsAlive, "the next level");

@@ -11,6 +11,7 @@ internal static class LevelScene
         scene.Add(new BossManager());
         scene.Add(new GameManager());
         scene.Add(new UIManager());
+        scene.Add(new ScrapManager());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new AdBreak());

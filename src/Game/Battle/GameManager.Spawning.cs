@@ -61,7 +61,7 @@ public sealed partial class GameManager
         Analytics.Send.RVClick(placement);
         RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, Failed);
 
-        static void Failed(AdError error) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
+        static void Failed(AdError _) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
 
         void Watched()
         {

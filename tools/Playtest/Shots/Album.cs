@@ -15,6 +15,7 @@ internal static class Album
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
+        new("hud", HudShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Teetotum.Engine.Effects;
 
-public enum ParticleSprite { Glow, Disc, Puff, Star, Ring, Confetti, Shard, Plus }
+public enum ParticleSprite { Glow, Disc, Puff, Star, Ring, Confetti, Shard, Flame, Plus }
 
 /// <summary>Where particles are born around their emitter, and which way they set off.</summary>
 public enum EmissionShape

@@ -25,7 +25,8 @@ internal sealed class ScriptedAds(Playtest game) : IAdService
         set => _house.BannerBackground = value;
     }
 
-    public void Start(string key, Action onStarted, Action<AdNotice> onNotice) => _house.Start(key, onStarted, _onNotice = onNotice);
+    public void Start(string key, Action onStarted, Action<AdNotice> onNotice) =>
+        _house.Start(key, onStarted, _onNotice = onNotice);
 
     public void Load(AdUnit unit, Bid? bid)
     {

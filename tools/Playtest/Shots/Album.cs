@@ -11,6 +11,7 @@ internal static class Album
         new("widgets", WidgetShots.Take),
         new("tops", TopShots.Take),
         new("arena", ArenaShots.Take),
+        new("effects", EffectShots.Take),
         new("loading", LoadingShots.Take),
         new("ads", AdShots.Take),
     ];

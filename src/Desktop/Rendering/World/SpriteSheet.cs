@@ -79,6 +79,7 @@ internal sealed class SpriteSheet : IDisposable
             ParticleSprite.Ring => (Inside(radius - 0.9f) * (Inside(0.8f - radius) + 0.5f * MathF.Pow(radius / 0.8f, 5)), 1),
             ParticleSprite.Confetti => (Inside(Box(folded, 0.5f, 0.86f, rounding: 0.08f)), 1),
             ParticleSprite.Shard => Shard(point),
+            ParticleSprite.Flame => (Flame(point), 1),
             _ => (Inside(MathF.Min(Box(folded, 0.86f, 0.28f, rounding: 0.14f), Box(folded, 0.28f, 0.86f, rounding: 0.14f))), 1),
         };
     }
@@ -105,6 +106,18 @@ internal sealed class SpriteSheet : IDisposable
         const float waist = -0.3f;
         var taper = point.Y > waist ? (point.Y - waist) / (0.92f - waist) : (waist - point.Y) / (0.92f + waist);
         return (Inside(MathF.Abs(point.X) - 0.42f * (1 - taper)), 0.8f + 0.2f * Inside(point.X));
+    }
+
+    /// <summary>A drop with a wavering tip that points up.</summary>
+    private static float Flame(Vector2 point)
+    {
+        const float belly = -0.36f, radius = 0.54f, tip = 0.92f;
+        if (point.Y < belly)
+            return Inside(Vector2.Distance(point, new(0, belly)) - radius);
+
+        var rise = (point.Y - belly) / (tip - belly);
+        var (middle, halfWidth) = (0.22f * rise * MathF.Sin(rise * 5.5f), radius * (1 - rise * rise * (2 - rise)));
+        return rise < 1 ? Inside(MathF.Abs(point.X - middle) - halfWidth) : 0;
     }
 
     /// <summary>The distance out of a box with round corners.</summary>

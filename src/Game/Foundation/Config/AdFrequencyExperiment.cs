@@ -40,7 +40,8 @@ public sealed record AdFrequencyExperiment(
 
     public float CooldownFor(int testGroup, int levelIndex)
     {
-        var (first, second, third) = testGroup switch { 1 => tG1_ad_frequencies, 2 => tG2_ad_frequencies, _ => tG3_ad_frequencies };
+        var (first, second, third) =
+            testGroup switch { 1 => tG1_ad_frequencies, 2 => tG2_ad_frequencies, _ => tG3_ad_frequencies };
         return (levelIndex <= first.startLevel ? first : levelIndex <= second.startLevel ? second : third).coolDown;
     }
 

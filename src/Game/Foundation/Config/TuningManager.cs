@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Foundation;
 
-/// <summary>Balance multipliers and cost coefficients, set in <see cref="Tuning"/>. The debug options change some in play.</summary>
+/// <summary>Balance multipliers and cost coefficients, set in <see cref="Tuning"/>. The debug options change some.</summary>
 public sealed class TuningManager : LastingSingleton<TuningManager>
 {
     public required float levelDifficultyMultiplier;

@@ -7,6 +7,6 @@ public sealed class OnlineBackendInitializer : CustomSingleton<OnlineBackendInit
 
     public Signal Completed { get; } = new();
 
-    protected override void OnStart() =>
-        OutsideServices.Current.Online.Start(environment, Completed.Raise, failure => Log.Error($"Initialization failed: {failure}"));
+    protected override void OnStart() => OutsideServices.Current.Online.Start(
+        environment, Completed.Raise, failure => Log.Error($"Initialization failed: {failure}"));
 }

@@ -11,8 +11,8 @@ public sealed partial class AdBreak
     protected override Element Layout() => Ui.Screen(
         Ui.Stack(Ui.Rays(1100), Ui.Icon(Art.Coffee, 460).Bobbing(12, 0.5f)).At(Anchors.Centre, 0, -110).PoppingIn(),
         Ui.Ribbon("COFFEE BREAK").At(Anchors.Centre, 0, -530).PoppingIn(),
-        coinSpread.At(Anchors.Centre, 0, 150),
         Ui.Panel(
             Ui.Caption("A short ad, then this is yours", 46),
-            Ui.Inset(Ui.Spacer(), Ui.Amount(Art.Coin, coinText), Ui.Spacer())).At(Anchors.Centre, 0, 430).PoppingIn(0.08f));
+            Ui.Inset(Ui.Spacer(), Ui.Amount(Art.Coin, coinText), Ui.Spacer())).At(Anchors.Centre, 0, 430).PoppingIn(0.08f),
+        coinSpread.At(Anchors.Centre, 0, 100));
 }

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Monetization;
 
-/// <summary>The way to every interstitial and rewarded video. Its events, which carry the placement, freeze and thaw the game.</summary>
+/// <summary>The way to every interstitial and rewarded video. Its events carry the placement.</summary>
 public static class AdsHelper
 {
     /// <summary>Before every request, even one that is refused.</summary>

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Monetization;
 
-/// <summary>Routes each request to the provider of its ad type, or to that provider's fallback, and knows of the ad removal.</summary>
+/// <summary>Routes each request to the provider of its ad type, or to its fallback, and keeps the ad removal.</summary>
 public sealed partial class AdManager : Component
 {
     private const string NoAdsKey = "TarvelNoAdsPurchased";
@@ -104,7 +104,8 @@ public sealed partial class AdManager : Component
     {
         if (Fallback(adType) is not { } fallback)
         {
-            Refuse(adType, onFailure, new AdError("There is no fallback provider for the requested ad type too", "", placementName));
+            Refuse(adType, onFailure,
+                new AdError("There is no fallback provider for the requested ad type too", "", placementName));
         }
         else if (fallback.IsAdAvailable(adType))
         {

@@ -2,7 +2,12 @@ namespace Teetotum.Game.Monetization;
 
 public sealed partial class MediationAdProvider
 {
-    private readonly Dictionary<AdType, string> _lastPlacements = new() { [AdType.Interstitial] = "", [AdType.RewardedVideo] = "" };
+    private readonly Dictionary<AdType, string> _lastPlacements = new()
+    {
+        [AdType.Interstitial] = "",
+        [AdType.RewardedVideo] = "",
+    };
+
     private Action? onSuccessCallback;
     private Action<AdError>? onFailureCallback;
     private bool hasEarnedReward;

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Monetization;
 
-/// <summary>Drives the outside ad service, and turns what it reports into the request's callback and the manager's events.</summary>
+/// <summary>Drives the outside ad service, and turns its notices into callbacks and the manager's events.</summary>
 public sealed partial class MediationAdProvider : Component, IAdProvider
 {
     private readonly Settings _settings = Settings.Current;
@@ -110,7 +110,8 @@ public sealed partial class MediationAdProvider : Component, IAdProvider
     private AdError ErrorOf(AdNotice notice, string placement) =>
         new(notice.Error ?? "Failed with unknown reason", GetProviderName(), placement);
 
-    private void Raise(AdType adType, AdEvent adEvent, string placement = "", AdError? error = null, AdImpression? impression = null) =>
+    private void Raise(
+        AdType adType, AdEvent adEvent, string placement = "", AdError? error = null, AdImpression? impression = null) =>
         OnAdEvent?.Invoke(new AdEventInfo(adType, adEvent)
         {
             PlacementName = placement,

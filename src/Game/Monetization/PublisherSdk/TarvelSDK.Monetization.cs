@@ -20,7 +20,8 @@ public static partial class TarvelSDK
         private static TarvelSDKBehaviour? Sdk => TarvelSDKBehaviour.Instance;
 
         public static bool IsInterstitialCooldownReady() =>
-            Sdk is { } sdk && sdk.App.Clock.RealTime > sdk.lastInterstitialShowTime + sdk.activeTestGroupSettings.interstitialCooldown;
+            Sdk is { } sdk
+            && sdk.App.Clock.RealTime > sdk.lastInterstitialShowTime + sdk.activeTestGroupSettings.interstitialCooldown;
 
         /// <summary>Exactly one of the callbacks is called, a refusal before this returns.</summary>
         public static void ShowInterstitial(

@@ -6,7 +6,8 @@ public sealed partial class TarvelSDKBehaviour
 
     private string attributionUserId = "";
 
-    private string testGroupEventName => FormattableString.Invariant($"{Outside.Attribution.Name}_test_group_{activeTestGroupIndex}");
+    private string testGroupEventName =>
+        FormattableString.Invariant($"{Outside.Attribution.Name}_test_group_{activeTestGroupIndex}");
 
     private static string Or(string? text, string ifEmpty) => string.IsNullOrEmpty(text) ? ifEmpty : text;
 
@@ -73,6 +74,7 @@ public sealed partial class TarvelSDKBehaviour
                 ("ad_format", format), ("currency", "USD"), ("value", revenue));
         }
 
-        Outside.RevenueBridge.Report(new RevenueRecord(Outside.Attribution.Name, attributionUserId, unit, format, network, revenue));
+        Outside.RevenueBridge.Report(
+            new RevenueRecord(Outside.Attribution.Name, attributionUserId, unit, format, network, revenue));
     }
 }

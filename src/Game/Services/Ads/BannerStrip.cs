@@ -19,7 +19,8 @@ public sealed class BannerStrip(Colour background) : Component
             Ui.Icon(Tops.Picture(ShownTier), 104),
             Ui.Column(0, Ui.Label("Merge. Spin. Battle!", 42).Coloured(Palette.Highlight), Ui.Caption("50 tops to discover", 28)),
             Ui.Spacer(),
-            Ui.Box(Plates.Pill, Ui.Row(10, Ui.Icon(Art.Megaphone, 44), Ui.Caption("PLACEHOLDER AD", Ui.SmallestText))).Padded(22, 10))
+            Ui.Box(Plates.Pill,
+                Ui.Row(10, Ui.Icon(Art.Megaphone, 44), Ui.Caption("PLACEHOLDER AD", Ui.SmallestText))).Padded(22, 10))
             .FillingWidth(Ui.Margin).Tall(Height - Plates.InkWidth - RimHeight).At(Anchors.Bottom));
 
     private static Image Band(Gradient colours, float height) => new Image(colours).Bleeding().Tall(height).At(Anchors.Bottom);

@@ -39,7 +39,6 @@ public sealed class HouseAds : IAdService
         });
     }
 
-    /// <summary>The window holds one full-screen ad at a time.</summary>
     public bool IsReady(AdUnit unit) => _screen is not { IsAlive: true } && _loaded.Contains(unit);
 
     public void Show(AdUnit unit)

@@ -24,6 +24,7 @@ public interface IAdService
     /// <summary>A banner goes to the bottom of the window and shows as soon as it has loaded.</summary>
     void Load(AdUnit unit, Bid? bid);
 
+    /// <summary>No full-screen ad is ready while another is up.</summary>
     bool IsReady(AdUnit unit);
 
     /// <summary>Uses up a full-screen ad, or brings the hidden banner back.</summary>

@@ -9,10 +9,14 @@ public static class Promos
 {
     public static IReadOnlyList<Promo> All { get; } =
     [
-        new("MERGE & GROW", "Two of a kind make one mighty top.\nCan you find all 50?", Palette.Offer, Sky(0x2FB4FF, 0x6A3FE0), Merge),
-        new("SPIN TO WIN", "Send in your team and knock\nevery rival out of the arena!", Palette.Gold, Sky(0xFF7A59, 0x8E1F7A), Clash),
-        new("MASTER SKILLS", "Freeze them, burn them, outspin them.\nTurn any fight around!", Palette.Neutral, Sky(0xB06BFF, 0x2B1F8F), Skills),
-        new("RULE THE LEAGUE", "Win medals, climb the ranks\nand take the crown!", Palette.Danger, Sky(0x35D6B0, 0x1F55C4), League),
+        new("MERGE & GROW", "Two tops make a better one.\nCan you find all 50?",
+            Palette.Offer, Sky(0x2FB4FF, 0x6A3FE0), Merge),
+        new("SPIN TO WIN", "Send in your team and knock\nevery rival out of the arena!",
+            Palette.Gold, Sky(0xFF7A59, 0x8E1F7A), Clash),
+        new("MASTER SKILLS", "Freeze them, burn them\nand turn any fight around!",
+            Palette.Neutral, Sky(0xB06BFF, 0x2B1F8F), Skills),
+        new("RULE THE LEAGUE", "Win medals, climb the ranks\nand take the crown!",
+            Palette.Danger, Sky(0x35D6B0, 0x1F55C4), League),
     ];
 
     private static Gradient Sky(uint top, uint bottom) => new(Colour.Hex(top), Colour.Hex(bottom));

@@ -9,7 +9,7 @@ public enum FetchOutcome
     Interrupted,
 }
 
-/// <summary>Texts that the publisher can change without a new release. Fetched values count only once they are activated.</summary>
+/// <summary>Texts that the publisher can change without a new release. Fetched values count once activated.</summary>
 public interface IRemoteSettings
 {
     DateTime LastFetchTime { get; }

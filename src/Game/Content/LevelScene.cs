@@ -13,7 +13,6 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
-        scene.Add(new ScrapManager());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -3,8 +3,9 @@ namespace Teetotum.Game.Screens;
 /// <summary>Holds the screens that the battle opens around a level, and the pictures and backdrops that they share.</summary>
 public sealed class UIManager : CustomSingleton<UIManager>
 {
+    public const int BossBonus = 3;
+
     private const int LevelsPerBackground = 10;
-    private const int BossBonus = 3;
 
     private readonly HUDManager _hud = new();
 

@@ -42,7 +42,7 @@ internal static class HudShots
             Shot(game, 0.6f, "full-board");
         }
 
-        foreach (var level in (int[])[6, 12, 18, 24])
+        foreach (var level in (int[])[6, 12, 24])
         {
             using var game = Start(level, coins: 100, 3, 2);
             Shot(game, 1.5f, $"bosses-of-level-{level}");

@@ -5,9 +5,13 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 {
     private const float SlideSeconds = 0.2f;
     private const float BottomBarDrop = 250;
+    private const float ShadeHeight = 420;
 
     /// <summary>How far the avatar rises from where it rests.</summary>
     private const float AvatarRise = 278;
+
+    /// <summary>Calms the scenery behind the top bar and the level strip.</summary>
+    private static readonly Gradient Shade = new(Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0));
 
     public HUDManager()
     {
@@ -38,7 +42,9 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     public void UnHideThePlayerAvatar() => Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
 
-    protected override Element Build() => Ui.Screen(LevelControls, hudTop, hudBottom).With(new SafeArea());
+    protected override Element Build() => Ui.Screen(
+        new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
+        Ui.Screen(LevelControls, hudTop, hudBottom).With(new SafeArea()));
 
     private static Tween Slide(Element part, float y)
     {

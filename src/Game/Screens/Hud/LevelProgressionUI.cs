@@ -10,7 +10,7 @@ public sealed partial class LevelProgressionUI : CustomSingleton<LevelProgressio
 
     public int GetPlayedLevelCount() => Save.Progress.LevelNoInfinity % CycleLength;
 
-    public int GetBossStageIndex() => ((Save.Progress.LevelNoInfinity + 1) / CycleLength - 1) % CycleLength;
+    public int GetBossStageIndex() => SpinnerManager.instance.GetBossStageIndex();
 
     public void SetUIForDuringFight() => _strip.ShiftTo(0, FightY - RestingY, SlideSeconds);
 

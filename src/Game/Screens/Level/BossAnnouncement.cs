@@ -4,7 +4,7 @@ namespace Teetotum.Game.Screens;
 public sealed class BossAnnouncement : LevelStartPanel
 {
     private const float LoneSize = 760;
-    private const float PairSize = 560;
+    private const float PairSize = 530;
     private const float LeaderSize = 620;
     private const float FollowerSize = 440;
     private const float EntranceGap = 0.15f;
@@ -15,7 +15,7 @@ public sealed class BossAnnouncement : LevelStartPanel
 
     protected override string Headline => "BOSS FIGHT";
 
-    protected override string Advice => "Win for <color=yellow>3X</color> rewards!";
+    protected override string Advice => $"Win for a <color=yellow>{UIManager.BossBonus}X</color> bonus!";
 
     public override void EnablePanel()
     {
@@ -30,9 +30,9 @@ public sealed class BossAnnouncement : LevelStartPanel
     private static (float Size, float X, float Y) Spot(int index, int count) => (index, count) switch
     {
         (_, 1) => (LoneSize, 0, 0),
-        (_, 2) => (PairSize, index == 0 ? -245 : 245, 30),
+        (_, 2) => (PairSize, index == 0 ? -235 : 235, 30),
         (0, _) => (LeaderSize, 0, 70),
-        _ => (FollowerSize, index % 2 == 0 ? 305 : -305, -170 - 220 * ((index - 1) / 2)),
+        _ => (FollowerSize, index == 1 ? -305 : 305, -200),
     };
 
     private void LineUpBosses()

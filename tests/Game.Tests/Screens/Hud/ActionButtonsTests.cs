@@ -1,3 +1,5 @@
+using Teetotum.Game.Look.Sounds;
+
 namespace Teetotum.Game.Tests.Screens;
 
 public class ActionButtonsTests

@@ -5,6 +5,17 @@ internal static class LevelScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new ParticalManager());
+        scene.Add(new CameraManager());
+        scene.Add(new SpinnerManager());
+        scene.Add(new BossManager());
+        scene.Add(new GameManager());
+        scene.Add(new ScrapManager());
+        scene.Add(new SpinnerUpgradeManager());
+        scene.Add(new UIManager());
+        scene.Add(new FightTextPanel());
+        scene.Add(new UnlockBladeScript());
+        scene.Add(new SpinnerUpgradeUI());
         scene.Add(new AdBreak());
     }
 }

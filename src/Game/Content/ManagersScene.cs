@@ -10,10 +10,18 @@ internal static class ManagersScene
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
         scene.Add(new PlayerActivityManager());
-        scene.Add(new GameFlowManager());
+        scene.Add(new GameFlowManager
+        {
+            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            beforeFightFlowSteps = [new BossAnnouncementStep()],
+        });
         scene.Add(Tuning.Create());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new EnvironmentManager());
+        scene.Add(new LevelProgressTracker());
+        scene.Add(Difficulties.Create());
+        scene.Add(new EnemySpawnLogic());
     }
 }

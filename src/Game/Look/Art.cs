@@ -57,7 +57,15 @@ public static partial class Art
     public static readonly Drawing Glow = Embedded("glow");
     public static readonly Drawing Sparkle = Embedded("sparkle");
     public static readonly Drawing Ring = Embedded("ring");
+    public static readonly Drawing Halo = Embedded("halo");
     public static readonly Drawing RibbonTail = Embedded("ribbon-tail", 140, 130);
+
+    // The coin multiplier
+    public static readonly Drawing Dial = Embedded("dial", 600, 300);
+    public static readonly Drawing Needle = Embedded("needle", 90, 220);
+
+    // Banners
+    public static readonly Drawing Tape = Embedded("tape", 480, 40);
 
     // The title
     public static readonly Drawing Logo = Embedded("logo", 960, 360);

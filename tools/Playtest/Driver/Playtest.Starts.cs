@@ -37,7 +37,7 @@ public sealed partial class Playtest
         return this;
     }
 
-    public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
+    public void WaitForLevel() => WaitUntil(() => IsInLevel && Battle.firstLoad, "the level to load");
 
     /// <summary>Leaves a new record, edited so, for the next start to find.</summary>
     public void WriteSave(Action<GameSaveInfo> edit)

@@ -4,6 +4,13 @@ public sealed partial class GameSaveManager
 {
     private const int BonusSpinnerLevel = 1;
 
+    public void SavePlayerSpinners() => Save.Board = GameManager.instance.players.ConvertAll(spinner => new SpinnerBoardPositionInfo
+    {
+        spinnerLevel = spinner.level - 1,
+        gridIndex = spinner.gridIndex,
+        bonusSpinner = spinner is BonusSpinner,
+    });
+
     /// <summary>Puts a piece on the lowest free cell of the saved board, if there is one.</summary>
     public void AddPlayerSpinnerToTheSave(int spinnerLevel, bool bonusSpinner)
     {

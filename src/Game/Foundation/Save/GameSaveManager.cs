@@ -27,6 +27,8 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     /// <summary>Writes the record, unless the player has yet to win a level.</summary>
     public void SavePvpInfo(GameSaveInfo record)
     {
+        if (GameManager.instanceOrNull is null)
+            return;
         if (gameSave.independentSaveInfo.LevelNoInfinity == 0 || !BackCompatibilityManager.instance.backCompatibilityAplied)
             return;
 

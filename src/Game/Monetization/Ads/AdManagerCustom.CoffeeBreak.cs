@@ -14,7 +14,7 @@ public sealed partial class AdManagerCustom
         if (Save.Progress.LevelNoInfinity < FirstIdleLevelIndex)
             return;
 
-        var battleStatus = "";
+        var battleStatus = GameManager.instanceOrNull is { fightStartedBool: true } ? "battle_active" : "";
         if (ReasonToHoldBack() is { } reason)
         {
             Analytics.Send.IdleAdFailed(reason, ReportedCooldown, battleStatus);

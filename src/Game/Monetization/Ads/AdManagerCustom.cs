@@ -97,6 +97,7 @@ public sealed partial class AdManagerCustom : LastingSingleton<AdManagerCustom>
     private void FreezeTheGame(string placementName)
     {
         SoundManager.instance.Mute();
+        SpinnerManager.instanceOrNull?.FreezePlayerSpinners();
         Clock.Scale = 0;
     }
 
@@ -106,6 +107,7 @@ public sealed partial class AdManagerCustom : LastingSingleton<AdManagerCustom>
             return;
 
         SoundManager.instance.UnMute();
+        SpinnerManager.instanceOrNull?.UnFreezePlayerSpinners();
         Clock.Scale = 1;
     }
 }

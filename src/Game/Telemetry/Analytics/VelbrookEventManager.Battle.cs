@@ -12,10 +12,9 @@ public sealed partial class VelbrookEventManager
     public string countString { get; private set; } = "";
 
     /// <summary>Sums up the board for the next battle event.</summary>
-    /// <param name="spinnerLevels">The level of each of the player's spinners, from 1.</param>
-    public void SpinnerEvent(IEnumerable<int> spinnerLevels)
+    public void SpinnerEvent()
     {
-        var counts = spinnerLevels.CountBy(level => level).OrderBy(count => count.Key).ToList();
+        var counts = GameManager.instance.players.CountBy(spinner => spinner.level).OrderBy(count => count.Key).ToList();
         levelPropertiesString = string.Join(',', counts.Select(count => Text(count.Key)));
         countString = string.Join(',', counts.Select(count => Text(count.Value)));
     }
@@ -34,11 +33,10 @@ public sealed partial class VelbrookEventManager
     public void LevelStartDiamondWalletSize() =>
         Send("diamond_wallet", "level_start", "", Level, Save.Progress.TreviceTotalGems);
 
-    /// <param name="difficulty">The level's own, not eased by losses.</param>
-    public void BattleStarted(Enum difficulty) => BattleEvent("battle_start", "start", difficulty);
+    public void BattleStarted() => BattleEvent("battle_start", "start");
 
     /// <param name="endStatus">"win" or "lose".</param>
-    public void BattleEnded(string endStatus, Enum difficulty) => BattleEvent("battle_end", endStatus, difficulty);
+    public void BattleEnded(string endStatus) => BattleEvent("battle_end", endStatus);
 
     public void SpinnersMerged(string spinnerLevel) =>
         GameAction("spinner_merge", "spinner_" + spinnerLevel, "merge", dim1: Level);
@@ -63,9 +61,12 @@ public sealed partial class VelbrookEventManager
         Send("coin_inflow", "hit_earning", Level, characterName, coinsEarned,
             SpinnerLevelString(playerLevel), SpinnerLevelString(enemyLevel));
 
-    private void BattleEvent(string category, string action, Enum difficulty) =>
+    private void BattleEvent(string category, string action)
+    {
+        var difficulty = SpinnerSpawnLogic.instance.GetDifficultyLevel(Save.Progress.LevelNoInfinity, false);
         GameAction(category, Level, action, 0,
             difficulty.ToString(), FindMaxInt(levelPropertiesString), CalculateSum(countString));
+    }
 
     private static IEnumerable<int> NumbersIn(string list)
     {

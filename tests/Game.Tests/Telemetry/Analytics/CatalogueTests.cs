@@ -11,8 +11,8 @@ public sealed class CatalogueTests
         (e => e.LevelEndWalletSize(), "coin_wallet level_end level_5 = 12.5"),
         (e => e.SessionStartDiamondWalletSize(), "diamond_wallet session_start - level_5 = 40"),
         (e => e.LevelStartDiamondWalletSize(), "diamond_wallet level_start - level_5 = 40"),
-        (e => e.BattleStarted(Named.hard), "game_action battle_start level_5 start hard 3 4 = 0"),
-        (e => e.BattleEnded("lose", Named.hard), "game_action battle_end level_5 lose hard 3 4 = 0"),
+        (e => e.BattleStarted(), "game_action battle_start level_5 start easy 3 4 = 0"),
+        (e => e.BattleEnded("lose"), "game_action battle_end level_5 lose easy 3 4 = 0"),
         (e => e.SpinnersMerged("a"), "game_action spinner_merge spinner_a merge level_5"),
         (e => e.SpinnerUnlocked(), "game_action spinner_unlock spinner_9 unlock level_5"),
         (e => e.SpawnSpinnerCoinSpent(21), "coin_outflow spawn_spinner spinner_2 spawn level_5 = 21"),
@@ -124,17 +124,17 @@ public sealed class CatalogueTests
         (e => e.RVFail("a", false, " "), "rewarded_video a level_5 fail"),
     ];
 
-    /// <summary>Difficulties and leagues go out by their names.</summary>
-    private enum Named { hard, Ruby }
+    /// <summary>Leagues go out by their names.</summary>
+    private enum Named { Ruby }
 
     [Fact]
     public void Every_event_goes_out_as_the_dashboards_expect_it()
     {
-        using var game = Playtest.Start();
+        using var game = Playtest.Start(save => save.AtLevel(5).WithBoard(2, 0, 2, 1));
         var progress = Save.Progress;
         (progress.LevelNoInfinity, progress.SpawnBlade, progress.Spinner) = (4, 1, 8);
         (progress.TotalCoinsFloat, progress.TreviceTotalGems) = (12.5f, 40);
-        Analytics.Send.SpinnerEvent([3, 1, 3, 2]);
+        Analytics.Send.SpinnerEvent();
 
         Assert.All(Catalogue, row =>
         {

@@ -85,10 +85,9 @@ public sealed class VelbrookEventManagerTests
     public void The_board_is_summed_up_by_level(int[] board, string levels, string counts, string highest, string total)
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NegativeSign = "~" } };
-        using var game = new Playtest().Launch();
+        using var game = Playtest.Start(save => save.AtLevel(3).WithBoard([.. board.Select(level => level - 1)]));
 
-        Analytics.Send.SpinnerEvent([7]);
-        Analytics.Send.SpinnerEvent(board);
+        Analytics.Send.SpinnerEvent();
 
         Assert.Equal((levels, counts), (Analytics.Send.levelPropertiesString, Analytics.Send.countString));
         Assert.Equal(highest, VelbrookEventManager.FindMaxInt(levels + ",x"));

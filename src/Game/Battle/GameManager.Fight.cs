@@ -1,0 +1,165 @@
+namespace Teetotum.Game.Battle;
+
+// The fight: its start, the watch for its end, and the win or the loss.
+public sealed partial class GameManager
+{
+    private const float FightBlendSeconds = 0.8f;
+
+    /// <summary>Lets the last loser tumble out before the verdict.</summary>
+    private const float VerdictDelaySeconds = 1;
+
+    public bool fightStartedBool;
+
+    /// <summary>Set from the end of the fight until the next level loads.</summary>
+    public bool fightEndedBool;
+
+    public bool levelWin;
+
+    private bool _revived;
+
+    public Signal fightStarted { get; } = new();
+
+    public Signal fightEnded { get; } = new();
+
+    public void StartFight()
+    {
+        if (enemies.Count == 0 || fightStartedBool || fightEndedBool)
+            return;
+
+        LetGo();
+        GameFlowManager.instance.ResetAllFlowSteps();
+        LevelProgressionUI.instance.SetUIForDuringFight();
+        Hud.HideThePlayerAvatar();
+        Hud.HideTheNavigator();
+        AdManagerCustom.instance.DisplayBanners();
+        Arena.arenaLines.Show();
+        Analytics.Send.LevelStartDiamondWalletSize();
+        CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
+
+        fightStartedBool = true;
+        fightStarted.Raise();
+        ReportFightStart();
+        if (CheckIfBossLevel())
+            BossManager.instance.BossLogicB();
+
+        Hud.actionButtons.Object.Hide();
+        Arena.gridLines.Hide();
+        foreach (var spinner in players.Concat<SpinnerBase>(enemies.OfType<EnemySpinner>()))
+            spinner.rb.IsKinematic = false;
+        Progress.TempCoinsFloat = coinCount;
+    }
+
+    public void FreezeTheGame()
+    {
+        Clock.Scale = 0;
+        Board.FreezePlayerSpinners();
+    }
+
+    public void UnFreezeTheGame()
+    {
+        Clock.Scale = 1;
+        Board.UnFreezePlayerSpinners();
+    }
+
+    public bool CheckIfRevived() => _revived;
+
+    public void SpinnersRevived() => _revived = true;
+
+    public void AllPlayerSpinnersAreDied()
+    {
+        GameSaveManager.instance.RemoveBonusSpinnerFromTheSave();
+        ResetSpawnCost();
+        StopFight(win: false);
+        ScrapManager.instance.ScrapEvents(win: false);
+        LateLose(VerdictDelaySeconds);
+        TarvelSDK.Tracking.TrackLevelFail(TrackedLevel);
+    }
+
+    public void LateWin(float delay) => After(delay, WIN);
+
+    public void LateLose(float delay) => After(delay, LOSE);
+
+    public void WIN()
+    {
+        SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = SpinnerSpawnLogic.NoLoss;
+        Progress.ConsecutiveLose = 0;
+        Progress.ConsecutiveWin++;
+        players.ForEach(spinner => spinner.Celebrate());
+        LevelProgressTracker.instance.CompleteLevel();
+        Events.RaiseBattleWon(1);
+        Events.RaiseBattleWonInARow(Progress.ConsecutiveWin);
+        SoundManager.instance.TreviceSmallWinSound();
+        Run(GameFlowManager.instance.StartAfterFightFlow());
+    }
+
+    public void LOSE()
+    {
+        if (SpinnerSpawnLogic.instance.lastWinRateBeforeLoss == SpinnerSpawnLogic.NoLoss)
+            SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = BossManager.instance.winRate;
+        Progress.ConsecutiveLose++;
+        Progress.ConsecutiveWin = 0;
+        Events.RaiseBattleWonInARow(0);
+        foreach (var enemy in enemies.OfType<EnemySpinner>())
+            enemy.Celebrate();
+        SoundManager.instance.LevelFailSound();
+        Run(GameFlowManager.instance.StartAfterFightFlow());
+    }
+
+    private static void ReportFightStart()
+    {
+        Analytics.Send.SpinnerEvent();
+        Analytics.Send.BattleStarted();
+        if (Progress.LevelNoInfinity == 0)
+            Analytics.Send.FTUE_StartBattle();
+        else if (Progress.LevelNoInfinity == 1)
+            Analytics.Send.FTUE_SecondBattleStart();
+    }
+
+    /// <summary>When both sides fall together, the player has won.</summary>
+    private void WatchFight()
+    {
+        if (fightEndedBool)
+            return;
+
+        if (enemies.Count == 0)
+            AllEnemiesAreBeaten();
+        else if (players.Count == 0)
+            AllPlayerSpinnersAreDied();
+    }
+
+    private void AllEnemiesAreBeaten()
+    {
+        ResetSpawnCost();
+        ScrapManager.instance.ScrapEvents(win: true);
+        Events.RaiseEndOFBattleSpinnersSurvived(players.Count);
+        LateWin(VerdictDelaySeconds);
+        StopFight(win: true);
+        TarvelSDK.Tracking.TrackLevelComplete(TrackedLevel);
+        Progress.LevelNoInfinity++;
+        ParticalManager.instance.confettiSFX.Show();
+    }
+
+    private void StopFight(bool win)
+    {
+        levelWin = win;
+        fightEnded.Raise();
+        if (Progress.LevelNoInfinity == 0)
+            Analytics.Send.FTUE_WinBattle();
+        else if (Progress.LevelNoInfinity == 1)
+            Analytics.Send.FTUE_SecondBattleWin();
+        Analytics.Send.LevelEndWalletSize();
+        LevelProgressTracker.instance.AttemptMade();
+        InactiveAd.instance.ResetTimer();
+        (fightStartedBool, fightEndedBool) = (false, true);
+        Analytics.Send.SpinnerEvent();
+        if (win)
+            EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
+        Analytics.Send.BattleEnded(win ? "win" : "lose");
+    }
+
+    private void EnableWinLosePanel()
+    {
+        _coinsAtLevelEnd = coinCount;
+        (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
+    }
+}

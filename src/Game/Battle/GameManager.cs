@@ -15,7 +15,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public IReadOnlyList<SpinnerTemplate> bonusSpinnerTemplates => Tiers.Bonus;
 
-    public IReadOnlyList<Template<Boss>> Bosses { get; set; } = BossTemplates.All;
+    public IReadOnlyList<Template<Boss>> Bosses => BossTemplates.All;
 
     /// <summary>The player's tops that are still standing, clones and the bonus spinner included.</summary>
     public List<PlayerSpinner> players { get; } = [];

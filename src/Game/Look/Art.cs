@@ -1,12 +1,10 @@
 namespace Teetotum.Game.Look;
 
 /// <summary>The game's drawings, each an SVG file of the Art folder.</summary>
-public static class Art
+public static partial class Art
 {
     private const float IconSize = 100;
-
-    // Stays above the drawings: fields are initialised in order, and each drawing adds itself.
-    private static readonly List<Drawing> Drawings = [];
+    private const float LargeSize = 200;
 
     // Currencies and prizes
     public static readonly Drawing Coin = Embedded("coin");
@@ -72,13 +70,14 @@ public static class Art
     // The title
     public static readonly Drawing Logo = Embedded("logo", 960, 360);
 
-    public static IReadOnlyList<Drawing> All => Drawings;
+    // Stored rather than computed, so that reading it initialises this class and with it every drawing.
+    public static IReadOnlyList<Drawing> All { get; } = Register.Drawings;
 
     /// <summary>The size repeats the file's view box, so that a screen can be laid out without reading the file.</summary>
     private static Drawing Embedded(string name, float width = IconSize, float height = IconSize)
     {
         var drawing = new Drawing(name, new Vector2(width, height), () => Read($"{name}.svg"));
-        Drawings.Add(drawing);
+        Register.Drawings.Add(drawing);
         return drawing;
     }
 
@@ -88,5 +87,11 @@ public static class Art
             ?? throw new FileNotFoundException($"The drawing {file} is not embedded in the game.", file);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>A class apart: the files of a partial class initialise in no set order, and the list must come first.</summary>
+    private static class Register
+    {
+        public static readonly List<Drawing> Drawings = [];
     }
 }

@@ -9,8 +9,9 @@ internal static class BenchVerb
     public static int Run()
     {
         using var studio = new Studio(540, 960);
+        var bare = BarePhysics.MedianStep(Ticks).TotalMicroseconds;
         var figures = new List<Figure>();
-        foreach (var figure in EmptyFrame(studio).Concat(UnderLoad(studio)))
+        foreach (var figure in EmptyFrame(studio).Concat(UnderLoad(studio, bare)).Concat(FightBench.Figures(studio, bare)))
         {
             Console.WriteLine(figure);
             figures.Add(figure);
@@ -26,9 +27,8 @@ internal static class BenchVerb
         yield return new Figure("empty frame", Measure.Median(Frames, () => studio.Draw(game.App)).TotalMilliseconds, "ms");
     }
 
-    private static IEnumerable<Figure> UnderLoad(Studio studio)
+    private static IEnumerable<Figure> UnderLoad(Studio studio, double bare)
     {
-        var bare = BarePhysics.MedianStep(Ticks).TotalMicroseconds;
         yield return new Figure("bare physics step, 30 tops", bare, "µs");
 
         using var game = new Playtest().LaunchScene(ScrumScene.Build);

@@ -47,4 +47,11 @@ public sealed partial class Playtest
         foreach (var tier in tiers)
             SpinnerSpawnLogic.instance.SpawnEnemySpinner(tier);
     }
+
+    /// <summary>Replaces the level's enemies by one boss of the table.</summary>
+    public void ReplaceBoss(int index)
+    {
+        ReplaceWave();
+        Battle.enemies.Add(BossTemplates.All[index].Create(Battle.playerSpinnerParent, ArenaLayout.BossCells[0] with { Y = -Boss.SunkBy }));
+    }
 }

@@ -85,10 +85,7 @@ internal static class BattleShots
     private static void Boss(Photographer photographer, int index)
     {
         using var game = Start(level: 6, 4, 3, 4, 2, 3);
-        game.ReplaceWave();
-        EnvironmentManager.instance.bossGridPositions.ForEach(cell => cell.ResetSpawnPoint());
-        game.Battle.Bosses = [BossTemplates.All[index]];
-        game.Battle.LoadEnemy();
+        game.ReplaceBoss(index);
         game.Battle.StartFight();
         game.WaitUntil(() => game.Battle.players.Exists(top => top.health < top.maxHealth), "a weapon to hit");
         game.Tick(4);

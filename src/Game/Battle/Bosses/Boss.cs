@@ -12,6 +12,9 @@ public sealed class Boss : CharacterBase, IContactListener
     private const float DeathSeconds = 1.25f;
     private const float IconHeight = 2.5f, IconRise = 200;
 
+    /// <summary>Faint, since a boss is hit many times a second.</summary>
+    private const float HitFlash = 0.3f;
+
     private static readonly Vector3 BarPlace = new(0, SunkBy + 3.1f, 0.4f);
 
     private readonly BossRig _rig;
@@ -20,7 +23,7 @@ public sealed class Boss : CharacterBase, IContactListener
     public Boss(BossRig rig)
     {
         _rig = rig;
-        Skin = new FighterSkin(this, rig.Material);
+        Skin = new FighterSkin(this, rig.Material, HitFlash);
 
         // Alive until the start of the fight gives it its strength.
         maxHealth = health = 1;

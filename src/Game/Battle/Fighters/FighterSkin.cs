@@ -1,9 +1,9 @@
 namespace Teetotum.Game.Battle;
 
 /// <summary>Paints a fighter's hits and statuses onto its material, so that each can be told without its icon.</summary>
-public sealed class FighterSkin(CharacterBase fighter, Material material) : Component
+/// <param name="hitFlash">How white a hit turns it, from 0 to 1.</param>
+public sealed class FighterSkin(CharacterBase fighter, Material material, float hitFlash) : Component
 {
-    private const float HitFlash = 0.75f;
     private const float FlashFadePerSecond = 5;
     private const float ThrobsPerSecond = 2.5f;
     private const float InkWidth = 2, AuraWidth = 7;
@@ -15,9 +15,7 @@ public sealed class FighterSkin(CharacterBase fighter, Material material) : Comp
 
     private Colour _ownDye = material.Dye;
 
-    public Material Material => material;
-
-    public void Flash() => material.Flash = HitFlash;
+    public void Flash() => material.Flash = hitFlash;
 
     /// <summary>Takes on the colouring of another material.</summary>
     public void Wear(Material other) => (material.Tint, _ownDye) = (other.Tint, other.Dye);

@@ -67,16 +67,16 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
         ParticalManager.instance.Spark(collision.Point);
     }
 
-    public void EarnRewardOnHit(SceneObject enemy)
+    public void EarnRewardOnHit(CharacterBase enemy)
     {
         var reward = hitReward * TuningManager.instance.earningsPerHitMultiplier;
         SpawnFloatingCoins(enemy)?.Show(reward);
         GameManager.instance.AddMoney(int.CreateSaturating(MathF.Round(reward, MidpointRounding.ToEven)));
     }
 
-    /// <summary>Nothing where the air is already full of them.</summary>
-    public FloatingCoinsTween? SpawnFloatingCoins(SceneObject enemy) =>
-        FloatingCoinsTween.TakeIfRoom(enemy.WorldPosition + CoinHeight * Vector3.UnitY);
+    /// <summary>Over the enemy, and never over the face of a tall one. Nothing where the air is already full of them.</summary>
+    public FloatingCoinsTween? SpawnFloatingCoins(CharacterBase enemy) =>
+        FloatingCoinsTween.TakeIfRoom(enemy.Position + MathF.Max(CoinHeight, enemy.healthBar.Object.Position.Y) * Vector3.UnitY);
 
     public override void RemoveSpinner()
     {
@@ -131,7 +131,7 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
         if (contact.Other.Object.Get<CharacterBase>() is not { } enemy)
             return;
 
-        EarnRewardOnHit(enemy.Object);
+        EarnRewardOnHit(enemy);
         enemy.GetHit(this, contact, damageMultiplier: 1, reboundForceMultiplier: 1);
     }
 }

@@ -10,12 +10,13 @@ public abstract partial class SpinnerBase
     /// <summary>Brings the winners to rest once nothing drives them.</summary>
     private const float CoastingDrag = 3;
 
-    private const float IconRise = 72;
+    private const float HitFlash = 0.75f;
+    private const float IconRise = 58;
     private const float DropHeight = 15;
     private const float VanishSeconds = 0.4f;
 
     /// <summary>Behind the stem as well as above it, so that the bar clears the top from where the cameras stand.</summary>
-    private static readonly Vector3 BarPlace = new(0, 1.2f, 0.42f);
+    private static readonly Vector3 BarPlace = new(0, 1.2f, 0.2f);
 
     private readonly SceneObject _shadow;
     private readonly Trail _trail;
@@ -28,7 +29,7 @@ public abstract partial class SpinnerBase
         TakeStats(template);
 
         var model = new Model(mesh);
-        Skin = new FighterSkin(this, model.Material);
+        Skin = new FighterSkin(this, model.Material, HitFlash);
         Spin = new SpinChar(this, model);
         modelTop = new SceneObject().Holding(Spin);
         healthBar = new HealthBar(HealthBar.TopWidth, badge);

@@ -4,6 +4,7 @@ namespace Teetotum.Game.Progression;
 public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManager>
 {
     private const float MaskSeconds = 2;
+    private const float ArrivalSeconds = 0.45f;
 
     private readonly Reveal _mask = new();
     private readonly SceneObject parentObject = ShowcaseStage.Build().Hidden();
@@ -34,6 +35,7 @@ public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManage
         spawnedMaskSpinner.StartRotatingSlowly();
         SetOriginOfMaskMaterial(spawnedMaskSpinner);
         SetRadiusOfMaskMaterial(spawnedMaskSpinner, 0);
+        spawnedMaskSpinner.Object.Scaled(0).ScaleTo(ShowcaseStage.TopScale, ArrivalSeconds).Eased(Ease.OutBack);
     }
 
     public void DisableSpinnerUpgradeSetup()
@@ -51,8 +53,10 @@ public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManage
 
     public void AnimateRadiusOfMaskMaterial(float startRadius, float endRadius)
     {
-        if (spawnedMaskSpinner is { } spinner)
-            this.Animate(startRadius, endRadius, MaskSeconds, value => SetRadiusOfMaskMaterial(spinner, value)).WithId("MultiplierReward");
+        if (spawnedMaskSpinner is not { } spinner)
+            return;
+
+        this.Animate(startRadius, endRadius, MaskSeconds, value => SetRadiusOfMaskMaterial(spinner, value)).WithId("MultiplierReward");
     }
 
     protected override SceneObject Build() => base.Build().Holding(parentObject);

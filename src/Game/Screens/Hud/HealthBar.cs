@@ -4,9 +4,9 @@ namespace Teetotum.Game.Screens;
 /// <param name="width">Of the bar, in billboard units.</param>
 public sealed class HealthBar(float width, Element badge) : Component
 {
-    public const float TopWidth = 104, BossWidth = 210;
+    public const float TopWidth = 94, BossWidth = 210;
 
-    private const float Height = 26, Rim = 5, BadgeSize = 46;
+    private const float Height = 24, Rim = 5, BadgeSize = 44;
 
     /// <summary>How much of the badge lies over the bar.</summary>
     private const float Overlap = 8;

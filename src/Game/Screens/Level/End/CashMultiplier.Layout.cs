@@ -34,7 +34,8 @@ public sealed partial class CashMultiplier
         {
             var middle = (start + edge) / 2;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(middle));
-            yield return Ui.Label($"x{factor}", 54).Sized(80, 70).At(Anchors.Centre, -sin * BandRadius, -cos * BandRadius).Tilted(-middle / 2);
+            yield return Ui.Label($"x{factor}", 54).Sized(80, 70)
+                .At(Anchors.Centre, -sin * BandRadius, -cos * BandRadius).Tilted(-middle / 2);
             start = edge;
         }
     }

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-// The two ways to the next level: through the multiplier's video, or past it.
+// The ways out: through the multiplier's video, past it, or by closing the program.
 public sealed partial class LevelEndScript
 {
     /// <summary>Time to see where the needle stopped.</summary>

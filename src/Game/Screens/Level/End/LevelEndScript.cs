@@ -114,10 +114,12 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
         if (!win)
             scraps.EnableCrossImage();
 
-        this.Count(0, GetGemReward(), CountSeconds, count => gems.counter.WriteCount(count)).Delayed(CountDelay);
+        this.Count(0, GetGemReward(), CountSeconds, count => gems.counter.WriteCount(count))
+            .Delayed(CountDelay).WithId("GemReward");
         this.Count(0, ScrapManager.instance.GetTotalScrapReward(), CountSeconds, count => scraps.counter.WriteCount(count))
-            .Delayed(2 * CountDelay);
-        this.Animate(0, GameManager.instance.currentLvlcoinCount, CountSeconds, coins.counter.WriteCoins).Delayed(3 * CountDelay);
+            .Delayed(2 * CountDelay).WithId("ScrapReward");
+        this.Animate(0, GameManager.instance.currentLvlcoinCount, CountSeconds, coins.counter.WriteCoins)
+            .Delayed(3 * CountDelay).WithId("CoinReward");
     }
 
     private void SpendScrapOnNextTier()

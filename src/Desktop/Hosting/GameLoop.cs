@@ -102,7 +102,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
     private void FitViewport()
     {
         var (width, height) = window.PixelSize;
-        app.Viewport.Resize(width, height);
+        app.Viewport.Resize(width, height, window.PixelTopInset);
     }
 
     // A crash here would take the unsaved progress with it.

@@ -24,6 +24,15 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    internal float PixelTopInset
+    {
+        get
+        {
+            SDL_Rect safe;
+            return SDL_GetWindowSafeArea(_window, &safe) ? safe.y * SDL_GetWindowPixelDensity(_window) : 0;
+        }
+    }
+
     internal (int Width, int Height) PixelSize
     {
         get

@@ -23,13 +23,17 @@ public sealed class Viewport
     /// <summary>The whole window in canvas units. It starts left of the origin when the window is wide.</summary>
     public Rect Window { get; private set; }
 
-    public void Resize(int pixelWidth, int pixelHeight)
+    /// <summary>How much of the window's top a notch or a system bar covers, in canvas units.</summary>
+    public float TopInset { get; private set; }
+
+    public void Resize(int pixelWidth, int pixelHeight, float pixelTopInset = 0)
     {
         (PixelWidth, PixelHeight) = (Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
         PixelsPerUnit = MathF.Min(PixelWidth / Width, PixelHeight / Height);
         var size = new Vector2(PixelWidth, PixelHeight) / PixelsPerUnit;
         Canvas = new Rect(0, 0, Width, size.Y);
         Window = Rect.Around(Canvas.Centre, size);
+        TopInset = pixelTopInset / PixelsPerUnit;
     }
 
     public Vector2 ToCanvas(Vector2 pixel) => Window.TopLeft + pixel / PixelsPerUnit;

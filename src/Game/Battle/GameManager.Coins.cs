@@ -21,6 +21,8 @@ public sealed partial class GameManager
     {
         coinCount += value;
         Events.RaiseCashEarned(value);
+        Hud.hudTop.SetCoinText();
+        Hud.actionButtons.SetRVButton();
     }
 
     public void AddLevelMoney(int value) => currentLvlcoinCount += value;

@@ -28,6 +28,9 @@ public sealed partial class GameManager
 
         LetGo();
         GameFlowManager.instance.ResetAllFlowSteps();
+        LevelProgressionUI.instance.SetUIForDuringFight();
+        Hud.HideThePlayerAvatar();
+        Hud.HideTheNavigator();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
         Analytics.Send.LevelStartDiamondWalletSize();
@@ -39,6 +42,7 @@ public sealed partial class GameManager
         if (CheckIfBossLevel())
             BossManager.instance.BossLogicB();
 
+        Hud.actionButtons.Object.Hide();
         Arena.gridLines.Hide();
         foreach (var spinner in players.Concat<SpinnerBase>(enemies.OfType<EnemySpinner>()))
             spinner.rb.IsKinematic = false;
@@ -66,6 +70,7 @@ public sealed partial class GameManager
         GameSaveManager.instance.RemoveBonusSpinnerFromTheSave();
         ResetSpawnCost();
         StopFight(win: false);
+        ScrapManager.instance.ScrapEvents(win: false);
         LateLose(VerdictDelaySeconds);
         TarvelSDK.Tracking.TrackLevelFail(TrackedLevel);
     }
@@ -125,6 +130,7 @@ public sealed partial class GameManager
     private void AllEnemiesAreBeaten()
     {
         ResetSpawnCost();
+        ScrapManager.instance.ScrapEvents(win: true);
         Events.RaiseEndOFBattleSpinnersSurvived(players.Count);
         LateWin(VerdictDelaySeconds);
         StopFight(win: true);
@@ -154,5 +160,6 @@ public sealed partial class GameManager
     private void EnableWinLosePanel()
     {
         _coinsAtLevelEnd = coinCount;
+        (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
     }
 }

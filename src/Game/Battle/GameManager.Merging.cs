@@ -38,6 +38,7 @@ public sealed partial class GameManager
         if (Progress.Spinner == 0)
             Progress.CollectionNewSpinner = 1;
         Progress.Spinner = tier;
+        UnlockBladeScript.instance.EnablePanel();
         SoundManager.instance.LevelUpSound();
         if (Progress.MissionFirstTime == 0)
         {

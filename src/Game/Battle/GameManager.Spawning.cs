@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public void SpawnChar()
     {
-        if (Board.GetAvaliableSpawnPoint() is not { } cell)
+        if (FreeCellOrComplaint() is not { } cell)
             return;
         if (!firstLoad || coinCount < Progress.SpawnCost)
             return;
@@ -17,11 +17,12 @@ public sealed partial class GameManager
         PayForSpinner();
         Board.SpawnPlayerSpinner(cell.gridIndex, Progress.SpawnBlade);
         ReportCoinSpawn();
+        Hud.actionButtons.SetRVButton();
     }
 
     public void SpawnCharRV()
     {
-        if (Board.GetAvaliableSpawnPoint() is null)
+        if (FreeCellOrComplaint() is null)
             return;
 
         Analytics.Send.SpinnerSpawnWithRVClicked();
@@ -38,6 +39,14 @@ public sealed partial class GameManager
     public void SpawnCharRVSpecial(int spinnerLevel) =>
         OfferVideo("special_offer", SpecialOfferWaveFactor, cell => Board.SpawnPlayerSpinner(cell, spinnerLevel));
 
+    private static SpawnPoint? FreeCellOrComplaint()
+    {
+        var cell = Board.GetAvaliableSpawnPoint();
+        if (cell is null)
+            Hud.actionButtons.EnableFloatingText("Not enough\nspace!");
+        return cell;
+    }
+
     private static void SetSpawnCost()
     {
         ResetSpawnCost();
@@ -50,7 +59,9 @@ public sealed partial class GameManager
     private static void OfferVideo(string placement, float waveFactor, Action<int> spawn)
     {
         Analytics.Send.RVClick(placement);
-        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched);
+        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, Failed);
+
+        static void Failed(AdError _) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
 
         void Watched()
         {
@@ -70,6 +81,8 @@ public sealed partial class GameManager
         Analytics.Send.SpawnSpinnerCoinSpent(price);
         Progress.SpawnCost = SpawnPrice.Raised(price);
         coinCount -= price;
+        Hud.hudTop.SetCoinText();
+        Hud.actionButtons.InitializeSpawnButton();
 
         // Missions count the raised price, not the one paid.
         Events.RaiseCashSpent(Progress.SpawnCost);

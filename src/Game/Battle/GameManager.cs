@@ -26,11 +26,17 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     /// <summary>Holds the fighters of both sides.</summary>
     public SceneObject playerSpinnerParent { get; } = new("Fighters");
 
+    /// <summary>The places that the arena can stand in, of which one is shown.</summary>
+    public IReadOnlyList<SceneObject> backgrounds { get; } =
+        [.. Enumerable.Range(0, Backdrops.Count).Select(index => Backdrops.Build(index).Hidden())];
+
     private static IndependentSaveInfo Progress => Save.Progress;
 
     private static EnvironmentManager Arena => EnvironmentManager.instance;
 
     private static SpinnerManager Board => SpinnerManager.instance;
+
+    private static HUDManager Hud => HUDManager.instance;
 
     private static GameEventsManager Events => GameEventsManager.instance;
 
@@ -52,6 +58,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Arena.arenaLines.Hide();
         Arena.EnableEnvironment();
         SetSpawnCost();
+        ShowScreens();
         CameraManager.instance.EnableMergeCamera(0);
         playerSpinnerParent.Show();
         Analytics.Send.ResetRVEventFlags();
@@ -59,6 +66,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Analytics.Send.LevelStartWalletSize();
         Analytics.Send.SessionStartDiamondWalletSize();
         LoadPlayerSpinners();
+        Hud.InitializeHud();
         Run(GameFlowManager.instance.StartInitialFlow());
     }
 
@@ -90,7 +98,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Arena.ClearPlayerBoard();
     }
 
-    protected override SceneObject Build() => new SceneObject().Holding(playerSpinnerParent);
+    protected override SceneObject Build() => new SceneObject().Holding([playerSpinnerParent, .. backgrounds]);
 
     protected override void OnCreate()
     {
@@ -112,6 +120,17 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     }
 
     protected override void OnDisable() => GameFlowManager.instanceOrNull?.OnAfterFightFlowEnd.Unsubscribe(EnableWinLosePanel);
+
+    private static void ShowScreens()
+    {
+        var screens = UIManager.instance;
+        screens.InitializeUI();
+        screens.ResetBackground();
+        screens.SetBackground();
+        screens.duringFightUI.Show();
+        screens.mainCanvas.Show();
+        Hud.hudTop.DisplayAllBalanceItems();
+    }
 
     private void LoadPlayerSpinners()
     {

@@ -10,6 +10,12 @@ internal static class LevelScene
         scene.Add(new SpinnerManager());
         scene.Add(new BossManager());
         scene.Add(new GameManager());
+        scene.Add(new ScrapManager());
+        scene.Add(new SpinnerUpgradeManager());
+        scene.Add(new UIManager());
+        scene.Add(new FightTextPanel());
+        scene.Add(new UnlockBladeScript());
+        scene.Add(new SpinnerUpgradeUI());
         scene.Add(new AdBreak());
     }
 }

@@ -10,7 +10,11 @@ internal static class ManagersScene
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
         scene.Add(new PlayerActivityManager());
-        scene.Add(new GameFlowManager());
+        scene.Add(new GameFlowManager
+        {
+            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            beforeFightFlowSteps = [new BossAnnouncementStep()],
+        });
         scene.Add(Tuning.Create());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });

@@ -1,12 +1,10 @@
 namespace Teetotum.Game.Look;
 
 /// <summary>The game's drawings, each an SVG file of the Art folder.</summary>
-public static class Art
+public static partial class Art
 {
     private const float IconSize = 100;
-
-    // Stays above the drawings: fields are initialised in order, and each drawing adds itself.
-    private static readonly List<Drawing> Drawings = [];
+    private const float LargeSize = 200;
 
     // Currencies and prizes
     public static readonly Drawing Coin = Embedded("coin");
@@ -59,18 +57,27 @@ public static class Art
     public static readonly Drawing Glow = Embedded("glow");
     public static readonly Drawing Sparkle = Embedded("sparkle");
     public static readonly Drawing Ring = Embedded("ring");
+    public static readonly Drawing Halo = Embedded("halo");
     public static readonly Drawing RibbonTail = Embedded("ribbon-tail", 140, 130);
+
+    // The coin multiplier
+    public static readonly Drawing Dial = Embedded("dial", 600, 300);
+    public static readonly Drawing Needle = Embedded("needle", 90, 220);
+
+    // Banners
+    public static readonly Drawing Tape = Embedded("tape", 480, 40);
 
     // The title
     public static readonly Drawing Logo = Embedded("logo", 960, 360);
 
-    public static IReadOnlyList<Drawing> All => Drawings;
+    // Stored rather than computed, so that reading it initialises this class and with it every drawing.
+    public static IReadOnlyList<Drawing> All { get; } = Register.Drawings;
 
     /// <summary>The size repeats the file's view box, so that a screen can be laid out without reading the file.</summary>
     private static Drawing Embedded(string name, float width = IconSize, float height = IconSize)
     {
         var drawing = new Drawing(name, new Vector2(width, height), () => Read($"{name}.svg"));
-        Drawings.Add(drawing);
+        Register.Drawings.Add(drawing);
         return drawing;
     }
 
@@ -80,5 +87,11 @@ public static class Art
             ?? throw new FileNotFoundException($"The drawing {file} is not embedded in the game.", file);
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>A class apart: the files of a partial class initialise in no set order, and the list must come first.</summary>
+    private static class Register
+    {
+        public static readonly List<Drawing> Drawings = [];
     }
 }

@@ -13,7 +13,9 @@ internal static class Album
         new("arena", ArenaShots.Take),
         new("effects", EffectShots.Take),
         new("loading", LoadingShots.Take),
+        new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
+        new("hud", HudShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -3,6 +3,9 @@ namespace Teetotum.Playtesting.Shots;
 /// <summary>The whole widget kit, in each of its states.</summary>
 internal static class WidgetShots
 {
+    private const int IconColumns = 5;
+    private const int IconRows = 9;
+
     private static readonly Gradient Sky = new(Colour.Hex(0x3AB5F7), Colour.Hex(0x7552E3));
 
     public static void Take(Photographer photographer)
@@ -22,7 +25,8 @@ internal static class WidgetShots
             game.App.UI.Canvases[0].Tree().OfType<IconFlight>().Single().Play();
             game.Pass(0.7f);
         });
-        Sheet(photographer, "icons", Icons, _ => { });
+        foreach (var (index, page) in Art.All.Chunk(IconColumns * IconRows).Index())
+            Sheet(photographer, $"icons-{index + 1}", () => Icons(page), _ => { });
     }
 
     private static void Sheet(Photographer photographer, string name, Func<Element> layout, Action<Playtest> act)
@@ -76,8 +80,8 @@ internal static class WidgetShots
                 Ui.Button("CONTINUE", Palette.Confirm, null)).At(Anchors.Centre, 0, 450));
     }
 
-    private static Element Icons() =>
-        Ui.Grid(8, new Vector2(116), 12, [.. Art.All.Select(drawing => Ui.Icon(drawing, 108))]);
+    private static Element Icons(Drawing[] page) =>
+        Ui.Grid(IconColumns, new Vector2(190), 12, [.. page.Select(drawing => Ui.Icon(drawing, 180))]);
 
     private static ScrollView ScrolledList()
     {

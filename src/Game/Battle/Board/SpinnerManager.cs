@@ -77,7 +77,11 @@ public sealed partial class SpinnerManager : CustomSingleton<SpinnerManager>
 
     public void ResetHighlight() => EnvironmentManager.instanceOrNull?.highlights.ForEach(marker => marker.Hide());
 
-    public void UpgradeSpawnSpinner() => Save.Progress.SpawnBlade = Math.Min(Save.Progress.SpawnBlade + 1, Battle.playerTemplates.Count - 1);
+    public void UpgradeSpawnSpinner()
+    {
+        Save.Progress.SpawnBlade = Math.Min(Save.Progress.SpawnBlade + 1, Battle.playerTemplates.Count - 1);
+        UIManager.instance.ShowSpawnTier();
+    }
 
     /// <summary>Multiplies every hit of the player's tops.</summary>
     public void EnableDamageMultiplier(float value) => _damageMultiplier = value;

@@ -37,6 +37,8 @@ public sealed class Boss : CharacterBase, IContactListener
     /// <summary>Its share of the scrap that the fight is worth.</summary>
     public int scrapReward { get; private set; }
 
+    public Picture Picture => _rig.Picture;
+
     public Animations animator => _rig.Animations;
 
     /// <summary>Level with the tops' bodies.</summary>
@@ -115,6 +117,7 @@ public sealed class Boss : CharacterBase, IContactListener
             return;
 
         (health, destroyed, currentTarget) = (0, true, null);
+        ScrapManager.instance.EmitParticle(Object, this);
         GameManager.instance.enemies.Remove(this);
         rb.IsTrigger = true;
         ShowDeath();

@@ -36,6 +36,7 @@ public sealed class EnemySpinner : SpinnerBase, IContactListener
             return;
 
         base.RemoveSpinner();
+        ScrapManager.instance.EmitParticle(Object, this);
         GameManager.instance.enemies.Remove(this);
         rb.IsTrigger = true;
         GameEventsManager.instance.RaiseEnemySpinnerKilled(1);

@@ -12,7 +12,7 @@ public sealed class CameraManager : CustomSingleton<CameraManager>
 
     public Camera gamePlayWithoutSkilssCam { get; } = Framings.Fight().Hidden();
 
-    public Camera spinnerUpgradeCamera { get; } = new Camera { Priority = OverFight }.Hidden();
+    public Camera spinnerUpgradeCamera { get; } = ShowcaseStage.Camera().Hidden();
 
     /// <param name="delay">The length of the blend, in seconds.</param>
     public void EnableGamePlayCamera(float delay) =>
@@ -24,7 +24,7 @@ public sealed class CameraManager : CustomSingleton<CameraManager>
 
     protected override SceneObject Build()
     {
-        mergeCam.Priority = OverFight;
+        mergeCam.Priority = spinnerUpgradeCamera.Priority = OverFight;
         return new SceneObject().Holding(mergeCam, gamePlayWithSkilssCam, gamePlayWithoutSkilssCam, spinnerUpgradeCamera);
     }
 

@@ -5,6 +5,7 @@ namespace Teetotum.Game.Foundation;
 
 public static partial class Extension
 {
+    private const int LongestNumber = 64;
     private const int LargestRoman = 3999;
 
     private static readonly (float Size, string Suffix)[] Magnitudes =
@@ -33,13 +34,13 @@ public static partial class Extension
             <= 2 => "F1",
             _ => "F0",
         };
-        return amount.ToString(format, CultureInfo.CurrentCulture) + suffix;
+        return string.Concat(Write(amount, format, stackalloc char[LongestNumber]), suffix);
     }
 
     /// <summary>A minus sign counts as a digit.</summary>
     public static int CountIntegerDigits(float number)
     {
-        var text = number.ToString(CultureInfo.CurrentCulture);
+        var text = Write(number, null, stackalloc char[LongestNumber]);
         var separator = text.IndexOf(CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator, StringComparison.Ordinal);
         return separator < 0 ? text.Length : separator;
     }
@@ -81,5 +82,12 @@ public static partial class Extension
 
         // A negative zero would be written with its sign.
         return (amount == 0 ? 0 : amount, "");
+    }
+
+    /// <summary>The coin counter changes on every hit of a fight, so only the finished text is allocated.</summary>
+    private static ReadOnlySpan<char> Write(float number, string? format, Span<char> buffer)
+    {
+        number.TryFormat(buffer, out var length, format, CultureInfo.CurrentCulture);
+        return buffer[..length];
     }
 }

@@ -24,6 +24,7 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
         yield return Wait.For(Process(sceneStartFlowSteps));
         CheckForIS();
         yield return Wait.For(Process(beforeFightFlowSteps));
+        InitialFlowEnd();
     }
 
     public IEnumerator<Wait> StartAfterFightFlow()
@@ -52,6 +53,8 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
     }
 
     public void SceneStartFlowEnd() => CheckForIS();
+
+    public void InitialFlowEnd() => HUDManager.instance.actionButtons.SetFightButton();
 
     public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
 

@@ -17,7 +17,7 @@ public static class BossLooks
 
     public static int Count => Designs.Length;
 
-    public static BossRig Build(int index) => new(Designs[index]);
+    public static BossRig Build(int index) => new(Designs[index], Picture(index));
 
     public static Portrait Picture(int index) => Pictures[index];
 

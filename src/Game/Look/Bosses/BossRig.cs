@@ -22,8 +22,9 @@ public sealed class BossRig
     private readonly SceneObject _figure, _shadow, _burst;
     private float _breaths;
 
-    internal BossRig(BossDesign design)
+    internal BossRig(BossDesign design, Portrait picture)
     {
+        Picture = picture;
         _figure = new SceneObject().Holding(Assemble(design.Figure));
         _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }
             .Placed(0, 0.02f, 0);
@@ -34,6 +35,8 @@ public sealed class BossRig
 
     /// <summary>The boss's feet are at its origin.</summary>
     public SceneObject Root { get; }
+
+    public Portrait Picture { get; }
 
     /// <summary>Idles when shown; see <see cref="Attack"/> and <see cref="Dead"/>.</summary>
     public Animations Animations { get; }

@@ -14,6 +14,16 @@ public static class Podium
     /// <summary>See-through rays that lie flat and fade outward. Tilt them to face the eye.</summary>
     public static Mesh Sunburst { get; } = BuildSunburst();
 
+    /// <summary>The dish, with the shadow of a top in its middle.</summary>
+    public static SceneObject Build() =>
+        new Model(Mesh) { Material = new() { IsCloseUp = true, Outline = Palette.Ink, OutlineWidth = 8 } }
+            .Holding(SeeThrough(Tops.Shadow).Placed(0, 0.01f, 0).Scaled(0.85f));
+
+    /// <summary>The sunburst, slowly turning, tilted toward an eye that looks down by 22 degrees.</summary>
+    public static Model Backlight() => SeeThrough(Sunburst).Turned(-68, 0, 0).Revolving(Vector3.UnitY, secondsPerTurn: 40);
+
+    private static Model SeeThrough(Mesh mesh) => new(mesh) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } };
+
     private static Mesh BuildDish()
     {
         var (shell, floor, light) = (Paint.Gloss(0xEEF1FF), Paint.Matt(0x4A4FC4), Paint.Glowing(0x3FE4FF));

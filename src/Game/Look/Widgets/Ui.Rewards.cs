@@ -21,9 +21,9 @@ public static partial class Ui
         new(Gradient.White, new Vector2(22, 38), ConfettiColours) { Count = 90, Reach = 720, Sink = 420, Seconds = 2.6f, Flutters = true };
 
     /// <summary>Icons that fly to their counter when played. The counter bumps as each lands.</summary>
-    public static IconFlight FlyingIcons(Picture icon)
+    public static IconFlight FlyingIcons(Picture icon, float iconSize = 72, float spread = 170)
     {
-        var flight = new IconFlight(icon);
+        var flight = new IconFlight(icon) { IconSize = iconSize, Spread = spread };
         flight.Arrived += () => flight.Target?.PunchScale(0.08f, 0.15f, swings: 1).InRealTime();
         return flight;
     }

@@ -17,6 +17,7 @@ public sealed partial class AdBreak : Panel<AdBreak>
 
     private void CoinSpread()
     {
+        coinSpread.Target = HUDManager.instance.hudTop.coinImage;
         coinSpread.Play();
         SoundManager.instance.TrevicePurchaseSound();
     }

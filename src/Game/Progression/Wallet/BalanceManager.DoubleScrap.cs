@@ -29,7 +29,15 @@ public sealed partial class BalanceManager
         scrapTimer.OnTimerEnd.Unsubscribe(OnScrapTimerEnd);
     }
 
-    private void OnScrapTimerStep(int remainingSeconds) => Save.TimedRewards.scrapMultiplierDurationInSecond = remainingSeconds;
+    private void OnScrapTimerStep(int remainingSeconds)
+    {
+        Save.TimedRewards.scrapMultiplierDurationInSecond = remainingSeconds;
+        TopBar?.SetTimer(remainingSeconds);
+    }
 
-    private void OnScrapTimerEnd() => Save.TimedRewards.scrapMultiplierDurationInSecond = 0;
+    private void OnScrapTimerEnd()
+    {
+        Save.TimedRewards.scrapMultiplierDurationInSecond = 0;
+        TopBar?.DisableTimer();
+    }
 }

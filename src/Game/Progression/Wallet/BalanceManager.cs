@@ -24,6 +24,9 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public Picture scrapSprite => Art.Scrap;
 
+    /// <summary>The wallet is there before the first level is.</summary>
+    private static HUDTop? TopBar => HUDManager.instanceOrNull?.hudTop;
+
     public Picture? GetCurrencySprite(CurrencyType currency) => currency switch
     {
         CurrencyType.Coins => coinSprite,
@@ -41,7 +44,13 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         CoinValueChanged.Raise();
     }
 
-    public void GainCoins(float amount, bool setCoinText) => SetCoins(GetCoins() + amount);
+    public void GainCoins(float amount, bool setCoinText)
+    {
+        Save.Progress.TotalCoinsFloat += amount;
+        if (setCoinText)
+            TopBar?.SetCoinText();
+        CoinValueChanged.Raise();
+    }
 
     public void SpendCoins(float amount) => SetCoins(Math.Max(GetCoins() - amount, 0));
 
@@ -53,9 +62,15 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         GemValueChanged.Raise();
     }
 
-    public void GainGems(int amount, bool setGemText) => SetGems(GetGems() + amount);
+    public void GainGems(int amount, bool setGemText)
+    {
+        Save.Progress.TreviceTotalGems += amount;
+        if (setGemText)
+            TopBar?.SetGemText();
+        GemValueChanged.Raise();
+    }
 
-    public void SpendGems(int amount) => SetGems(Math.Max(GetGems() - amount, 0));
+    public void SpendGems(int amount) => GainGems(-Math.Min(amount, GetGems()), setGemText: true);
 
     public int GetScraps() => Save.Progress.TotalScraps;
 

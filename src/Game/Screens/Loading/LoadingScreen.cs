@@ -22,10 +22,8 @@ public sealed class LoadingScreen : Component
     private static SceneObject Stage() => new SceneObject("Stage").Holding(
         new Sky(Colour.Hex(0x2FB4FF), Colour.Hex(0x6A3FE0)) { Glow = Colour.Hex(0xD9F6FF).Faded(0.7f), GlowRadius = 680 },
         new Camera { FieldOfView = 34, Priority = CameraPriority }.Placed(0, 2.95f, -6.1f).Turned(22, 0, 0),
-        new Model(Podium.Sunburst) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }
-            .Placed(0, -0.6f, 3).Turned(-68, 0, 0).Revolving(Vector3.UnitY, secondsPerTurn: 40),
-        new Model(Podium.Mesh) { Material = new() { IsCloseUp = true, Outline = Palette.Ink, OutlineWidth = 8 } },
-        new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }.Placed(0, 0.01f, 0).Scaled(0.85f),
+        Podium.Backlight().Placed(0, -0.6f, 3),
+        Podium.Build(),
         WobblingTop());
 
     private static SceneObject WobblingTop()

@@ -1,0 +1,50 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>What stays on screen around the board. A fight sends parts of it away for good: the next level builds it anew.</summary>
+public sealed class HUDManager : CustomSingleton<HUDManager>
+{
+    private const float SlideSeconds = 0.2f;
+    private const float BottomBarDrop = 250;
+    private const float ShadeHeight = 420;
+
+    /// <summary>How far the avatar rises from where it rests.</summary>
+    private const float AvatarRise = 278;
+
+    /// <summary>Calms the scenery behind the top bar and the level strip.</summary>
+    private static readonly Gradient Shade = new(Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0));
+
+    public HUDManager() => LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
+
+    public HUDTop hudTop { get; } = new();
+
+    public HUDBottom hudBottom { get; } = new();
+
+    public ActionButtons actionButtons { get; } = new();
+
+    /// <summary>The parts that make sense only while the arena is in view.</summary>
+    public Element LevelControls { get; }
+
+    public void InitializeHud()
+    {
+        hudTop.InitializeUI();
+        actionButtons.InitializeSpawnButton();
+    }
+
+    public void HideTheNavigator() => Slide(hudBottom.Bar, BottomBarDrop);
+
+    public void UnHideTheNavigator() => Slide(hudBottom.Bar, 0);
+
+    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine);
+
+    public void UnHideThePlayerAvatar() => Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
+
+    protected override Element Build() => Ui.Screen(
+        new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
+        Ui.Screen(LevelControls, hudTop, hudBottom).With(new SafeArea()));
+
+    private static Tween Slide(Element part, float y)
+    {
+        part.KillTweens();
+        return part.ShiftTo(0, y, SlideSeconds);
+    }
+}

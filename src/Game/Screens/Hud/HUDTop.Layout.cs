@@ -1,0 +1,33 @@
+namespace Teetotum.Game.Screens;
+
+public sealed partial class HUDTop
+{
+    /// <summary>The middle of the gem counter, a little off centre since the avatar needs more room than the settings.</summary>
+    private const float CountersX = 20;
+
+    private const float CountersY = 30;
+    private const float CounterPitch = 244;
+
+    private readonly BalanceItem _coins = new(Art.Coin, inThousands: true);
+    private readonly BalanceItem _gems = new(Art.Gem, inThousands: false);
+    private readonly BalanceItem _scrap = new(Art.Scrap, inThousands: false);
+    private readonly Image _timerItem = Ui.Box(Plates.Bead(Palette.Offer)).PoppingIn().Hidden();
+
+    public Label scrapTimer { get; } = Ui.Label("", 30);
+
+    public Element AvatarHolder { get; } = Ui.Stack().Sized(190).At(Anchors.TopLeft);
+
+    protected override Element Build()
+    {
+        _scrap.Object.Add(Timer());
+        return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1));
+    }
+
+    /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
+    private static Element Slot(BalanceItem item, int column) =>
+        Ui.Stack(item).At(Anchors.Top, CountersX + column * CounterPitch, CountersY);
+
+    private Image Timer() =>
+        _timerItem.Sized(180, 54).At(Anchors.BottomRight, -4, 44)
+            .Holding(Ui.Row(10, Ui.Label("x2", 30).Coloured(Palette.Highlight), scrapTimer).At(Anchors.Centre, 0, -3));
+}

@@ -1,0 +1,89 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>The top bar: the three balances, and the time left of double scrap.</summary>
+public sealed partial class HUDTop : Component
+{
+    private const int FirstLevelWithAvatar = 2;
+    private const string CountUpId = "CoinAnim";
+    private const float CountUpSeconds = 1;
+    private const float ScrapCountSeconds = 0.3f;
+
+    /// <summary>How long dropped scrap takes to fly to its counter.</summary>
+    private const float ScrapFlightSeconds = 0.7f;
+
+    public Label coinLabel => _coins.Label;
+
+    public Label gemLabel => _gems.Label;
+
+    public Label scrapLabel => _scrap.Label;
+
+    public Image coinImage => _coins.Icon;
+
+    public Image gemImage => _gems.Icon;
+
+    public Image scrapImage => _scrap.Icon;
+
+    private static BalanceManager Wallet => BalanceManager.instance;
+
+    public void InitializeUI()
+    {
+        SetBalance();
+        AvatarHolder.IsShown = Save.Progress.LevelNoInfinity >= FirstLevelWithAvatar;
+    }
+
+    public void SetBalance()
+    {
+        SetGemText();
+        SetCoinText();
+        SetScrapText();
+    }
+
+    public void SetCoinText() => _coins.Write(Wallet.GetCoins());
+
+    public void SetGemText() => _gems.Write(Wallet.GetGems());
+
+    public void SetScrapText() => _scrap.Write(Wallet.GetScraps());
+
+    public void DisplayAllBalanceItems()
+    {
+        _coins.Object.Show();
+        _gems.Object.Show();
+        _scrap.Object.Show();
+    }
+
+    public void HideCoinItem() => _coins.Object.Hide();
+
+    public void HideGemItem() => _gems.Object.Hide();
+
+    public void HideScrapItem() => _scrap.Object.Hide();
+
+    /// <summary>Counts up over a reward that the wallet already holds.</summary>
+    public void AnimateCoinText(float reward, float delay) => CountUp(_coins, Wallet.GetCoins(), reward, delay);
+
+    /// <inheritdoc cref="AnimateCoinText"/>
+    public void AnimateGemText(int reward, float delay) => CountUp(_gems, Wallet.GetGems(), reward, delay);
+
+    /// <summary>Counts up to the balance plus this level's scrap, which the wallet does not hold yet.</summary>
+    public void UpdateScrapTextInGame(int startScrapCount) =>
+        _scrap.Count(startScrapCount, Wallet.GetScraps() + ScrapManager.instance.levelTotalSpinnerScrapCount, ScrapCountSeconds)
+            .Delayed(ScrapFlightSeconds).WithId("ScrapGain");
+
+    public void ScrapTextToATarget(int target) =>
+        _scrap.Count(Wallet.GetScraps(), target, ScrapCountSeconds).WithId("ScrapSpend");
+
+    public void SetTimer(int remainingSeconds)
+    {
+        _timerItem.Show();
+        scrapTimer.Text = Extension.ConvertSecondsToMMSS(remainingSeconds);
+    }
+
+    public void DisableTimer() => _timerItem.Hide();
+
+    private static void CountUp(BalanceItem item, float balance, float reward, float delay)
+    {
+        if (reward == 0)
+            item.Write(balance);
+        else
+            item.Count(balance - reward, balance, CountUpSeconds).Delayed(delay).WithId(CountUpId);
+    }
+}

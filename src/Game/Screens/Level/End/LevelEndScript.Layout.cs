@@ -1,0 +1,74 @@
+namespace Teetotum.Game.Screens;
+
+public sealed partial class LevelEndScript
+{
+    /// <summary>Kept free at the bottom for the banner ad.</summary>
+    private const float BannerRoom = 150;
+
+    private const float ContinueRoom = 250;
+    private const float LargeEmblem = 480;
+    private const float SmallEmblem = 300;
+
+    private static readonly Gradient WinWash = new(Colour.Hex(0x9A4BFF).Faded(0.8f), Palette.Panel.Lip.Faded(0.3f));
+    private static readonly Gradient LossWash = new(Palette.Neutral.Lip.Faded(0.4f), Palette.Panel.Lip.Faded(0.3f));
+
+    private readonly LevelEndSpinnerProgressionFillBar levelEndSpinnerProgressionFillBar = new();
+    private readonly Label bossFightTxt = Ui.Label("", 44);
+    private readonly IconFlight scrapSpread = Ui.FlyingIcons(Art.Scrap, iconSize: 60, spread: 130);
+    private readonly Element _continueRoom = new Element().Tall(ContinueRoom);
+    private Element subPannel = null!;
+    private Element _emblem = null!;
+    private Button fullscreenNoThanksButton = null!;
+    private SlabButton _continueButton = null!;
+
+    public LevelEndRewards endRewards { get; } = new();
+
+    protected override Element Layout() => Ui.Screen(
+        Ui.Backdrop(win ? WinWash : LossWash).FadingIn(),
+        Ui.Column(22,
+            Heading(),
+            win ? new Element().Hidden() : Ui.Caption("Merge your spinners to grow stronger").Tall(64).FadingIn(0.2f),
+            subPannel = BossCountdown(),
+            Ui.Stack(endRewards).Padded(0, 6),
+            ((Element)levelEndSpinnerProgressionFillBar.Object).PoppingIn(0.3f).Hidden(),
+            cashMultiplier.Object.Hidden(),
+            _continueRoom).At(Anchors.Centre, 0, -BannerRoom / 2 + 12),
+        scrapSpread,
+        win ? Celebration() : new Element(),
+        fullscreenNoThanksButton = Ui.TapAnywhere(NoThanksClicked).Holding(
+            _continueButton = Ui.Button("CONTINUE", Palette.Confirm, NoThanksClicked).At(Anchors.Centre, 0, 610).PoppingIn(0.4f)));
+
+    /// <summary>The multiplier takes its room from the emblem, where the tier bar leaves none.</summary>
+    private void MakeRoom(bool offersMultiplier)
+    {
+        _continueRoom.IsShown = !offersMultiplier;
+        _emblem.Sized(offersMultiplier && win ? SmallEmblem : LargeEmblem);
+    }
+
+    /// <summary>The ribbon lies over the emblem's foot.</summary>
+    private Element Heading() => Ui.Column(-24,
+        _emblem = (win ? Trophy() : FallenTop()).PoppingIn(),
+        Ui.Ribbon(win ? "VICTORY!" : "GOOD TRY!", win ? Palette.Gold : Palette.Neutral).PoppingIn(0.1f),
+        new Element().Tall(44));
+
+    private static Element Trophy() => Ui.Stack(
+        Ui.Rays(1100),
+        Star(Anchors.Left, -150, -20, 0.5f),
+        Star(Anchors.Right, 150, 20, 0.62f),
+        new Image(Art.Trophy).Filling().Bobbing(10),
+        Ui.Sparkles());
+
+    private static Image Star(Vector2 side, float x, float tilt, float seconds) =>
+        Ui.Icon(Art.Star, 150).At(side, x, 40).Tilted(tilt).Pulsing(1.14f, seconds);
+
+    private static Element FallenTop() => Ui.Stack(
+        Ui.Stack(Ui.Icon(Art.Glow, 900).Tinted(Palette.Neutral.Bottom.Faded(0.5f))).Sized(0),
+        new Image(Art.BrokenTop).Filling());
+
+    private static Element Celebration() =>
+        Ui.Screen(Ui.Confetti().At(Anchors.Centre, -330, -620), Ui.Confetti().At(Anchors.Centre, 330, -620));
+
+    private Image BossCountdown() =>
+        Ui.Box(Plates.Bead(Palette.Danger), Ui.Row(14, Ui.Icon(Art.Skull, 60), bossFightTxt).Shifted(0, -3))
+            .Padded(36, 0).Tall(88).PoppingIn(0.2f);
+}

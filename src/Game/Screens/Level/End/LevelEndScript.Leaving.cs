@@ -1,0 +1,71 @@
+namespace Teetotum.Game.Screens;
+
+// The ways out: through the multiplier's video, past it, or by closing the program.
+public sealed partial class LevelEndScript
+{
+    /// <summary>Time to see where the needle stopped.</summary>
+    private const float SecondsBeforeVideo = 1;
+
+    private const float SecondsAfterVideo = 0.5f;
+
+    public void ClaimButtonClicked() => Run(ClaimRoutine());
+
+    public void NoThanksClicked()
+    {
+        cashMultiplier.SetButtonsInteractable(false);
+        fullscreenNoThanksButton.IsInteractable = _continueButton.IsInteractable = false;
+        VelbrookEventManager.instance.NoThanksClicked(cashMultiplier.endStatus);
+        Run(NextLevelAction(0));
+    }
+
+    /// <summary>Closing the program is a way out too. The save manager has heard of it first, so the record is written again.</summary>
+    protected override void OnQuit()
+    {
+        if (!IsOpen)
+            return;
+
+        GameManager.instance.AddMoneyInEnd();
+        GameSaveManager.instance.SavePvpInfo(Save.Record);
+    }
+
+    private void SetWaysOut()
+    {
+        var offersMultiplier = Save.Progress.LevelNoInfinity >= LevelEndRules.FirstMultiplierLevel;
+        cashMultiplier.Object.IsShown = offersMultiplier;
+        fullscreenNoThanksButton.IsShown = !offersMultiplier;
+        MakeRoom(offersMultiplier);
+    }
+
+    private IEnumerator<Wait> ClaimRoutine()
+    {
+        if (!cashMultiplier.CheckIfMultiplierIsAvaliable())
+            yield break;
+
+        yield return Wait.Seconds(SecondsBeforeVideo);
+        RVExperiment.instance.TryToShowRewardedVideo(
+            CashMultiplier.Placement, PayMultiplier, _ => cashMultiplier.CashMultiplierVideoFailed());
+    }
+
+    /// <summary>The multiplied gems come on top of those that are already paid.</summary>
+    private void PayMultiplier()
+    {
+        var factor = cashMultiplier.scoreMultiplier;
+        var extraGems = factor * gemGains;
+        GameEventsManager.instance.RaiseAdWatched(1);
+        VelbrookEventManager.instance.CoinMultiplierRVEarned(factor, cashMultiplier.endStatus);
+        GemGain(extraGems);
+        VelbrookEventManager.instance.BonusDiamondsGainedFromMultiplier(extraGems, factor);
+        cashMultiplier.RewardedShowedForMultiplier();
+        Run(NextLevelAction(SecondsAfterVideo));
+    }
+
+    private IEnumerator<Wait> NextLevelAction(float delay)
+    {
+        yield return Wait.Seconds(delay);
+
+        // A screen that waits at the start of the next level brings its own interstitial.
+        if (win && !GameFlowManager.instance.CheckIfAnySceneStartFlowStepIsWaiting())
+            AdManagerCustom.instance.ShowInterstitialAfterFight();
+        GameManager.instance.NextLevel();
+    }
+}

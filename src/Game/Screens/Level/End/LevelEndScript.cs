@@ -1,0 +1,145 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>
+/// The screen after a fight; a level has one for the win and one for the loss. The rewards are settled as it opens and the counting
+/// is only for show, so the player can leave at any moment without losing anything.
+/// </summary>
+public sealed partial class LevelEndScript : Panel<LevelEndScript>
+{
+    private const int GemsForWin = 1;
+    private const int GemsForBoss = 3;
+    private const int MedalsForWin = 10;
+    private const int MedalsForLoss = -3;
+
+    private const float CountDelay = 0.2f;
+    private const float CountSeconds = 0.6f;
+    private const float ScrapFlightDelay = 0.5f;
+    private const float ScrapFlightSeconds = 1;
+
+    /// <summary>The gems of the last payment.</summary>
+    private int gemGains;
+
+    public LevelEndScript(bool win)
+    {
+        this.win = win;
+        cashMultiplier = new CashMultiplier(this);
+    }
+
+    public bool win { get; }
+
+    public CashMultiplier cashMultiplier { get; }
+
+    public bool isBossLevel { get; set; }
+
+    public int endOfLevelScoreMultiplier { get; set; } = 1;
+
+    public override void EnablePanel()
+    {
+        base.EnablePanel();
+        InitializePanel();
+        var hud = HUDManager.instance.hudTop;
+        hud.HideCoinItem();
+        hud.HideGemItem();
+        hud.HideScrapItem();
+    }
+
+    public override void DisablePanel()
+    {
+        base.DisablePanel();
+        HUDManager.instance.hudTop.DisplayAllBalanceItems();
+    }
+
+    public void SetLevelCompletionBonus(int multiplier)
+    {
+        endRewards.gems.EnableMultiplier(multiplier);
+        endRewards.coins.EnableMultiplier(multiplier);
+    }
+
+    public int GetGemReward() => !win ? 0 : isBossLevel ? GemsForBoss : GemsForWin;
+
+    public int GetMedalReward() => win ? MedalsForWin : MedalsForLoss;
+
+    public void GemGain(int count)
+    {
+        VelbrookEventManager.instance.LevelDiamondInFlow(count);
+        gemGains = count;
+        BalanceManager.instance.GainGems(count, setGemText: true);
+    }
+
+    public static void ScrapsGain(bool isLevelWon)
+    {
+        if (isLevelWon)
+            BalanceManager.instance.GainScraps(ScrapManager.instance.levelTotalSpinnerScrapCount);
+    }
+
+    /// <summary>Does not register as the one instance, since there are two. They are reached through the <see cref="UIManager"/>.</summary>
+    protected override void OnCreate() { }
+
+    private void InitializePanel()
+    {
+        LevelProgressionUI.instance.Object.Hide();
+        SetBossAnnouncement();
+        SetWaysOut();
+
+        var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
+        (cashMultiplier.score, cashMultiplier.gems) = (earned, GetGemReward());
+        VelbrookEventManager.instance.LevelEndCoinEarned(earned, win ? "win" : "loss");
+        PayRewards(earned);
+        CountRewardsUp();
+        SpendScrapOnNextTier();
+    }
+
+    private void SetBossAnnouncement()
+    {
+        var wins = win ? LevelEndRules.BossCountdown(Save.Progress.LevelNoInfinity) : null;
+        subPannel.IsShown = wins is not null;
+        if (wins == 1)
+            (bossFightTxt.Text, bossFightTxt.FontSize) = ("BOSS FIGHT COMING UP!", 50);
+        else if (wins is not null)
+            bossFightTxt.Text = $"BOSS FIGHT IN  <size=60>{wins}</size>  WINS!";
+    }
+
+    private void PayRewards(float earned)
+    {
+        var battle = GameManager.instance;
+        battle.currentLvlcoinCount = (battle.currentLvlcoinCount + earned) * endOfLevelScoreMultiplier;
+        GemGain(GetGemReward());
+        ScrapsGain(win);
+    }
+
+    private void CountRewardsUp()
+    {
+        var (gems, scraps, coins) = (endRewards.gems, endRewards.scraps, endRewards.coins);
+        scraps.doubleReward.IsShown = BalanceManager.instance.IsTwoXScrapsEnabled();
+        if (!win)
+            scraps.EnableCrossImage();
+
+        this.Count(0, GetGemReward(), CountSeconds, count => gems.counter.WriteCount(count))
+            .Delayed(CountDelay).WithId("GemReward");
+        this.Count(0, ScrapManager.instance.GetTotalScrapReward(), CountSeconds, count => scraps.counter.WriteCount(count))
+            .Delayed(2 * CountDelay).WithId("ScrapReward");
+        this.Animate(0, GameManager.instance.currentLvlcoinCount, CountSeconds, coins.counter.WriteCoins)
+            .Delayed(3 * CountDelay).WithId("CoinReward");
+    }
+
+    private void SpendScrapOnNextTier()
+    {
+        if (!win || ScrapManager.IsAtLastTier || Save.Progress.ScrapUpgradePercentage == 1)
+            return;
+
+        levelEndSpinnerProgressionFillBar.SetFillBar();
+        levelEndSpinnerProgressionFillBar.Object.Show();
+        Run(ProgressionFillBarAnimations(ScrapManager.instance.GetTargetSpinnerUpgradePercentage()));
+        ScrapManager.instance.UpgradeSpinner();
+    }
+
+    private IEnumerator<Wait> ProgressionFillBarAnimations(float target)
+    {
+        yield return Wait.Seconds(ScrapFlightDelay);
+        scrapSpread.Centre = endRewards.scraps.rewardIcon.Centre;
+        scrapSpread.Target = levelEndSpinnerProgressionFillBar.ScrapIcon;
+        scrapSpread.Play();
+        yield return Wait.Seconds(ScrapFlightSeconds);
+        levelEndSpinnerProgressionFillBar.AnimateFillBar(target);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>Holds the screens that the battle opens around a level, and the pictures and backdrops that they share.</summary>
+public sealed class UIManager : CustomSingleton<UIManager>
+{
+    public const int BossBonus = 3;
+
+    private const int LevelsPerBackground = 10;
+
+    private readonly HUDManager _hud = new();
+
+    public Canvas mainCanvas { get; } = Ui.Canvas(Layers.Hud);
+
+    public Element duringFightUI => _hud.LevelControls;
+
+    public LevelEndScript winPanel { get; } = new(win: true);
+
+    public LevelEndScript losePanel { get; } = new(win: false);
+
+    public LevelStartPanel bossLevelAnnouncement { get; } = new BossAnnouncement();
+
+    public LevelStartPanel hardLevelAnnouncement { get; } = new HardLevelAnnouncement();
+
+    /// <summary>The picture of each of the player's tiers.</summary>
+    public IReadOnlyList<Picture> PlayerBladeSprite { get; } = [.. Enumerable.Range(0, Tops.Count).Select(Tops.Picture)];
+
+    public Image SpawnBladeImg => _hud.actionButtons.SpawnPicture;
+
+    public Image SpawnBladeRewardImg => _hud.actionButtons.RewardedSpawnPicture;
+
+    public void InitializeUI()
+    {
+        ShowSpawnTier();
+        _hud.actionButtons.SetRVButton();
+        SetWinAndLosePanel();
+    }
+
+    public void SetWinAndLosePanel()
+    {
+        var isBossLevel = GameManager.instance.CheckIfBossLevel();
+        winPanel.endOfLevelScoreMultiplier = winPanel.cashMultiplier.endOfLevelScoreMultiplier = isBossLevel ? BossBonus : 1;
+        winPanel.isBossLevel = losePanel.isBossLevel = isBossLevel;
+        if (isBossLevel)
+            winPanel.SetLevelCompletionBonus(BossBonus);
+    }
+
+    public void CheckForLevelStarCanvases() => SetWinAndLosePanel();
+
+    public void ShowSpawnTier() => SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
+
+    public void ResetBackground()
+    {
+        foreach (var background in GameManager.instance.backgrounds)
+            background.Hide();
+    }
+
+    /// <summary>The backdrops come in order until all have been seen, and at random from then on.</summary>
+    public void SetBackground()
+    {
+        var backgrounds = GameManager.instance.backgrounds;
+        var index = (Save.Progress.LevelNoInfinity + 1) / LevelsPerBackground;
+        backgrounds[index < backgrounds.Count ? index : App.EffectDice.Range(0, backgrounds.Count)].Show();
+    }
+
+    /// <summary>A boss is announced once: a player who just lost to it knows what is coming.</summary>
+    public bool CheckForAnnouncements() => GameManager.instance.CheckIfBossLevel() && Save.Progress.ConsecutiveLose == 0;
+
+    public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
+
+    protected override SceneObject Build() =>
+        new SceneObject().Holding(mainCanvas.Holding(_hud), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
+}

@@ -37,7 +37,8 @@ public sealed class FightTests
         game.WaitUntil(
             () =>
             {
-                Assert.All(game.Battle.enemies.Concat(game.Battle.players), top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
+                var tops = game.Battle.enemies.Concat(game.Battle.players);
+                Assert.All(tops, top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
                 return game.Battle.fightEndedBool;
             },
             "the fight to end", Playtest.LongestFight);

@@ -62,13 +62,13 @@ internal static class BattleShots
             enemy.Object.Position = ArenaLayout.EnemyCells[5] + new Vector3(2.6f * (index - 1), 0, 0);
 
         enemies[0].Run(enemies[0].FreezeIt(Lasting));
-        effects.InstantiateSkillDuration(enemies[0], enemies[0].modelTop, effects.freezeSFX, ParticalManager.ParticalType.freezePartical, true);
+        Dress(enemies[0], effects.freezeSFX, ParticalManager.ParticalType.freezePartical);
         enemies[1].Run(enemies[1].DowngradeIt(0.5f, 0.5f, Lasting));
         enemies[2].GetHitByAExternalForce(tops[0], damageMultiplier: 3, shouldBurn: true);
         foreach (var top in (PlayerSpinner[])[tops[14], tops[0]])
         {
             top.Run(top.FrenzyIt(Lasting, 0.5f, 0.5f));
-            effects.InstantiateSkillDuration(top, top.modelTop, effects.frenzySFX, ParticalManager.ParticalType.frenzyPartical, true);
+            Dress(top, effects.frenzySFX, ParticalManager.ParticalType.frenzyPartical);
         }
 
         tops[13].OverloadIt(1);
@@ -81,6 +81,9 @@ internal static class BattleShots
         game.Pass(1.3f);
         photographer.Take(game, "statuses");
     }
+
+    private static void Dress(CharacterBase fighter, Template<SkillPartical> effect, ParticalManager.ParticalType slot) =>
+        ParticalManager.instance.InstantiateSkillDuration(fighter, fighter.modelTop, effect, slot, inPlace: true);
 
     private static void Boss(Photographer photographer, int index)
     {
@@ -100,6 +103,7 @@ internal static class BattleShots
         game.Battle.StartFight();
         game.Pass(2);
         boss.Run(boss.FreezeIt(Lasting));
+        Dress(boss, ParticalManager.instance.freezeSFX, ParticalManager.ParticalType.freezePartical);
         game.Pass(1);
         photographer.Take(game, "three-bosses");
     }

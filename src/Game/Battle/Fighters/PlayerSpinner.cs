@@ -23,7 +23,8 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
     {
     }
 
-    protected PlayerSpinner(SpinnerTemplate template, Mesh mesh, Colour accent, Element badge) : base(template, mesh, accent, badge)
+    protected PlayerSpinner(SpinnerTemplate template, Mesh mesh, Colour accent, Element badge)
+        : base(template, mesh, accent, badge)
     {
         (rb.Tag, rb.Layer) = (BodyTags.Player, BodyLayers.Player);
         spawnChar = new SpawnChar((SpawnChar.Category)template.Tier);

@@ -37,7 +37,8 @@ public abstract partial class SpinnerBase
         modelTop = new SceneObject().Holding(Spin);
         healthBar = new HealthBar(HealthBar.TopWidth, badge);
         healthBar.Object.Position = BarPlace;
-        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }.Placed(0, 0.02f, 0);
+        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }
+            .Placed(0, 0.02f, 0);
         _trail = new Trail { Colour = accent.Faded(0.55f), Width = 0.5f, IsEnabled = false };
     }
 
@@ -89,7 +90,8 @@ public abstract partial class SpinnerBase
         _trail.IsEnabled = !rb.IsKinematic;
     }
 
-    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) => new(graphic, yOffset, IconRise);
+    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) =>
+        new(graphic, yOffset, IconRise);
 
     private void ShowKnockout()
     {

@@ -6,7 +6,7 @@ public sealed class FightTests
     public void The_first_fight_is_won_by_itself_and_pays_for_its_hits()
     {
         using var game = Playtest.Start();
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         Assert.True(game.WaitForFightEnd());
         Assert.Equal((1, 75, 1), (Save.Progress.LevelNoInfinity, Save.Progress.TempCoinsFloat, Save.Player.shieldCount));
@@ -32,7 +32,7 @@ public sealed class FightTests
         int[] tiers = [.. Enumerable.Repeat(6, 15)];
         using var game = Playtest.Start(save => save.AtLevel(9).WithBoard(tiers));
         game.ReplaceWave(tiers);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         game.WaitUntil(
             () =>
@@ -131,7 +131,7 @@ public sealed class FightTests
     private static Playtest Fighting(int level, params int[] board)
     {
         var game = Playtest.Start(save => save.AtLevel(level).WithBoard(board));
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         return game;
     }
 }

@@ -42,7 +42,7 @@ internal static class BattleShots
     {
         using var game = Start(level: 15, [.. Enumerable.Range(0, 15).Select(cell => 8 + cell % 5)]);
         game.ReplaceWave([.. Enumerable.Range(0, 15).Select(cell => 7 + cell % 4)]);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.Pass(2.2f);
         photographer.Take(game, "crowd");
         game.WaitForFightEnd();
@@ -89,7 +89,7 @@ internal static class BattleShots
     {
         using var game = Start(level: 6, 4, 3, 4, 2, 3);
         game.ReplaceBoss(index);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.WaitUntil(() => game.Battle.players.Exists(top => top.health < top.maxHealth), "a weapon to hit");
         game.Tick(4);
         photographer.Take(game, $"boss-{index + 1}");
@@ -100,7 +100,7 @@ internal static class BattleShots
         using var game = Start(level: 24, 8, 7, 9, 8, 6, 7);
         var boss = game.Battle.enemies[0];
         boss.AssignKey();
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.Pass(2);
         boss.Run(boss.FreezeIt(Lasting));
         Dress(boss, ParticalManager.instance.freezeSFX, ParticalManager.ParticalType.freezePartical);

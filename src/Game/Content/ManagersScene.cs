@@ -17,6 +17,7 @@ internal static class ManagersScene
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
+        scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());

@@ -9,6 +9,7 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
+        scene.Add(new PackManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
@@ -16,6 +17,7 @@ internal static class ManagersScene
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
+        scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());

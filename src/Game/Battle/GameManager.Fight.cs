@@ -16,6 +16,7 @@ public sealed partial class GameManager
     public bool levelWin;
 
     private bool _revived;
+    private bool _isSettled;
 
     public Signal fightStarted { get; } = new();
 
@@ -102,6 +103,7 @@ public sealed partial class GameManager
         foreach (var enemy in enemies.OfType<EnemySpinner>())
             enemy.Celebrate();
         SoundManager.instance.LevelFailSound();
+        ChestSystemController.instance.RemoveCollectedKeyAfterALoss();
         Run(GameFlowManager.instance.StartAfterFightFlow());
     }
 
@@ -157,8 +159,13 @@ public sealed partial class GameManager
         Analytics.Send.BattleEnded(win ? "win" : "lose");
     }
 
-    private void EnableWinLosePanel()
+    /// <summary>Opening the screen pays the level's rewards, so it happens once.</summary>
+    public void EnableWinLosePanel()
     {
+        if (_isSettled)
+            return;
+
+        _isSettled = true;
         _coinsAtLevelEnd = coinCount;
         (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
     }

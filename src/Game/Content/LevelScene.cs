@@ -9,10 +9,13 @@ internal static class LevelScene
         scene.Add(new CameraManager());
         scene.Add(new SpinnerManager());
         scene.Add(new BossManager());
+        scene.Add(new ChestSystemController());
         scene.Add(new GameManager());
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new KeyBar());
+        scene.Add(new ChestPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

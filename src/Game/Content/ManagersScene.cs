@@ -13,9 +13,11 @@ internal static class ManagersScene
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new DailyRewardsProgressStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
+            afterFightFlowSteps = [new CollectKeyStep(), new ChestRewardStep()],
         });
+        scene.Add(new DailyRewardsManager());
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());

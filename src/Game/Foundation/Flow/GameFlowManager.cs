@@ -56,7 +56,11 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void InitialFlowEnd() => HUDManager.instance.actionButtons.SetFightButton();
 
-    public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
+    public void AfterFightFlowEnd()
+    {
+        KeyBar.instance.DisablePanelSlowly();
+        OnAfterFightFlowEnd.Raise();
+    }
 
     protected override SceneObject Build() => base.Build().With([.. AllSteps]);
 

@@ -7,11 +7,13 @@ public static partial class Art
     public static readonly Drawing BodyBoss = Embedded("body-boss");
     public static readonly Drawing BodyCocoa = Embedded("body-cocoa");
     public static readonly Drawing BodyHoney = Embedded("body-honey");
+    public static readonly Drawing BodyLilac = Embedded("body-lilac");
     public static readonly Drawing BodyOlive = Embedded("body-olive");
     public static readonly Drawing BodyPeach = Embedded("body-peach");
     public static readonly Drawing BodyRobot = Embedded("body-robot");
     public static readonly Drawing BodySprite = Embedded("body-sprite");
     public static readonly Drawing BodyTrainer = Embedded("body-trainer");
+    public static readonly Drawing BodyUmber = Embedded("body-umber");
 
     public static readonly Drawing FaceFierce = Embedded("face-fierce");
     public static readonly Drawing FaceGlasses = Embedded("face-glasses");
@@ -84,6 +86,4 @@ public static partial class Art
     public static readonly Drawing PartsHair = Embedded("parts-hair");
 
     public static readonly Drawing Mannequin = Embedded("mannequin");
-    public static readonly Drawing Pencil = Embedded("pencil");
-    public static readonly Drawing Collection = Embedded("collection");
 }

@@ -54,7 +54,11 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void SceneStartFlowEnd() => CheckForIS();
 
-    public void InitialFlowEnd() => HUDManager.instance.actionButtons.SetFightButton();
+    public void InitialFlowEnd()
+    {
+        HUDManager.instance.actionButtons.SetFightButton();
+        UserCustomizationPanel.instance.SetupPanel();
+    }
 
     public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
 

@@ -7,10 +7,11 @@ public sealed class CollectionScript : CollectionPanel<CollectionScript>
     {
         base.EnablePanel();
         Save.Progress.CollectionNewSpinner = 0;
+        HUDManager.instance.hudTop.CollectionButton.Badge.Hide();
         HUDManager.instance.HideThePlayerAvatar();
     }
 
-    protected override Element Layout() => Ui.Dialog("COLLECTION", Close, Cards(1220)).At(Anchors.Centre, 0, -30);
+    protected override Element Layout() => Ui.Dialog("COLLECTION", Close, Cards(1290)).At(Anchors.Centre, 0, -30);
 
     /// <summary>The player is back on the home tab without having pressed it, so nothing else would bring the avatar back.</summary>
     private void Close()

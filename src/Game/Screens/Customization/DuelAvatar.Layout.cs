@@ -11,7 +11,7 @@ public sealed partial class DuelAvatar
 
     private const float SmallestMark = 54;
 
-    private static readonly Plate Tile = new(Colour.White, Colour.Hex(0xBCC8F0), 32)
+    private static readonly Plate Tile = new(Colour.White, Colour.Hex(0xF0D2DC), 32)
     {
         Outline = Palette.Ink,
         OutlineWidth = Plates.InkWidth,

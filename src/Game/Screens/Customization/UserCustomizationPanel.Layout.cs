@@ -2,7 +2,7 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class UserCustomizationPanel
 {
-    private const float ListHeight = 700;
+    private const float ListHeight = 804;
 
     private readonly Image tapMenuFocus = Ui.Box(Plates.Slab(Palette.Neutral)).Filling();
     private readonly CustomizationPanelScrollRect[] scrollRects =

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>The top bar: the three balances, and the time left of double scrap.</summary>
+/// <summary>The top bar: the avatar, the three balances, and the time left of double scrap.</summary>
 public sealed partial class HUDTop : Component
 {
     private const int FirstLevelWithAvatar = 2;
@@ -13,6 +13,8 @@ public sealed partial class HUDTop : Component
 
     /// <summary>The price on the spawn button.</summary>
     public required Label costLabel { get; init; }
+
+    public DuelAvatar playerAvatar => AvatarButton.duelAvatar;
 
     public Label coinLabel => _coins.Label;
 
@@ -31,7 +33,17 @@ public sealed partial class HUDTop : Component
     public void InitializeUI()
     {
         SetBalance();
-        AvatarHolder.IsShown = Save.Progress.LevelNoInfinity >= FirstLevelWithAvatar;
+        SetDuelAvatarNotification();
+        CollectionButton.Refresh();
+        AvatarHolder.IsShown = !AvatarButton.CheckIfLocked();
+        if (AvatarHolder.IsShown)
+            playerAvatar.SetUpAvatar(Save.Player);
+    }
+
+    public void SetDuelAvatarNotification()
+    {
+        if (!AvatarButton.CheckIfLocked() && Save.Progress.UserCustomizationTutorialShowed == 0)
+            playerAvatar.SetNotificationIndicator(true);
     }
 
     public void SetBalance()

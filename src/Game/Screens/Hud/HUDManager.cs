@@ -17,6 +17,7 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
     {
         hudTop = new HUDTop { costLabel = actionButtons.spawnCoinCost };
         LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
+        Bars = Ui.Screen(hudTop, hudBottom).With(new SafeArea());
     }
 
     public HUDTop hudTop { get; }
@@ -28,10 +29,14 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
     /// <summary>The parts that make sense only while the arena is in view.</summary>
     public Element LevelControls { get; }
 
+    /// <summary>Goes on a canvas of its own, so that a tab screen can slip under it.</summary>
+    public Element Bars { get; }
+
     public void InitializeHud()
     {
         hudTop.InitializeUI();
         actionButtons.InitializeSpawnButton();
+        hudBottom.navigator.InitializeNavigator();
     }
 
     public void HideTheNavigator() => Slide(hudBottom.Bar, BottomBarDrop);
@@ -44,7 +49,7 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     protected override Element Build() => Ui.Screen(
         new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
-        Ui.Screen(LevelControls, hudTop, hudBottom).With(new SafeArea()));
+        Ui.Screen(LevelControls).With(new SafeArea()));
 
     private static Tween Slide(Element part, float y)
     {

@@ -19,7 +19,7 @@ public sealed partial class NavigatorTab
         tabButton = new SoftButton(() => onClick(this), Ui.Screen(icon, nameText, locked, notificationImage))
             .Sized(Width, HUDBottom.Height).Named($"{name} tab");
         unlockInfoParent = Ui.Box(Plates.Slab(Palette.Offer), unlockInfoText.At(Anchors.Centre, 0, -Plates.LipHeight / 2))
-            .Padded(36, 0).Tall(112).PoppingIn().Hidden();
+            .Padded(36, 0).Sized(480, 112).PoppingIn().Hidden();
     }
 
     /// <summary>The pop-up of an outer tab leans inward, to stay on the canvas.</summary>

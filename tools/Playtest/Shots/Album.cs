@@ -17,6 +17,7 @@ internal static class Album
         new("battle", BattleShots.Take),
         new("hud", HudShots.Take),
         new("avatar", AvatarShots.Take),
+        new("navigation", NavigationShots.Take),
         new("ads", AdShots.Take),
     ];
 }

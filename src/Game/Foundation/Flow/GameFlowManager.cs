@@ -56,8 +56,10 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void InitialFlowEnd()
     {
-        HUDManager.instance.actionButtons.SetFightButton();
+        var hud = HUDManager.instance;
+        hud.actionButtons.SetFightButton();
         UserCustomizationPanel.instance.SetupPanel();
+        hud.hudBottom.navigator.skillsTab.InitializeTab();
     }
 
     public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();

@@ -1,19 +1,22 @@
 namespace Teetotum.Game.Screens;
 
 /// <summary>The avatar on the HUD, which opens the player's profile.</summary>
-public sealed class PlayerCustomizationButton : Component
+public sealed class PlayerCustomizationButton : MenuButton
 {
-    public required int enableLevel { get; init; }
+    public PlayerCustomizationButton() => View = new SoftButton(ActivateAction, Ui.Stack(duelAvatar)).Named("avatar");
 
     public DuelAvatar duelAvatar { get; } = new(148);
 
-    public bool CheckIfLocked() => Save.Progress.LevelNoInfinity < enableLevel;
+    public Element View { get; }
 
-    public void ActivateAction()
+    public override void ActivateAction()
     {
+        base.ActivateAction();
         CollectionAvatarPanel.instance.EnablePanel();
         duelAvatar.SetNotificationIndicator(false);
     }
 
-    protected override Element Build() => Ui.Tappable(ActivateAction, Ui.Stack(duelAvatar)).Named("avatar");
+    public override bool CheckIfLocked() => IsBeforeItsLevel;
+
+    public override bool CheckForNotifications() => false;
 }

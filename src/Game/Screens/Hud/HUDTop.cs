@@ -3,7 +3,6 @@ namespace Teetotum.Game.Screens;
 /// <summary>The top bar: the avatar, the three balances, and the time left of double scrap.</summary>
 public sealed partial class HUDTop : Component
 {
-    private const int FirstLevelWithAvatar = 2;
     private const string CountUpId = "CoinAnim";
     private const float CountUpSeconds = 1;
     private const float ScrapCountSeconds = 0.3f;

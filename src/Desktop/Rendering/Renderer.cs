@@ -8,10 +8,8 @@ namespace Teetotum.Desktop.Rendering;
 /// <param name="portraitsPerFrame">
 /// A new portrait takes most of a frame to paint, so a list of them fills in over several frames rather than stalling one.
 /// </param>
-public sealed class Renderer(GL gl, int portraitsPerFrame = Renderer.UsualPortraitsPerFrame) : IDisposable
+public sealed class Renderer(GL gl, int portraitsPerFrame = 1) : IDisposable
 {
-    public const int UsualPortraitsPerFrame = 2;
-
     private readonly WorldRenderer _world = new(gl);
     private readonly InterfaceRenderer _interface = new(gl, portraitsPerFrame);
 

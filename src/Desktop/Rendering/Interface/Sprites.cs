@@ -53,7 +53,8 @@ internal sealed class Sprites(GL gl, int portraitsPerFrame) : IDisposable
         if (_cache.TryGet(key, out var sprite))
             return sprite;
 
-        return picture is Portrait && _portraitsPainted++ >= portraitsPerFrame ? null : _cache.Add(key, Paint(picture, key.Resolution));
+        var mustWait = picture is Portrait && _portraitsPainted++ >= portraitsPerFrame;
+        return mustWait ? null : _cache.Add(key, Paint(picture, key.Resolution));
     }
 
     public void EndFrame()

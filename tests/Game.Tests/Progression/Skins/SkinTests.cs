@@ -38,7 +38,8 @@ public class SkinTests
     [InlineData(79, 1)]
     [InlineData(169.9f, 13)]
     [InlineData(170, 0)]
-    public void A_roll_picks_a_flag_by_weight(float roll, int flag) => Assert.Equal(flag, PvPManager.IndexOfRoll(Skins.FlagWeights, roll));
+    public void A_roll_picks_a_flag_by_weight(float roll, int flag) =>
+        Assert.Equal(flag, PvPManager.IndexOfRoll(Skins.FlagWeights, roll));
 
     [Fact]
     public void Rivals_wear_parts_as_often_as_their_rarity_says()

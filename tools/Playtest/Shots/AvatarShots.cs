@@ -45,7 +45,8 @@ internal static class AvatarShots
     private static Playtest Start(int spawnTier)
     {
         var game = Playtest.Start(save => save.AtLevel(9).WithBoard(spawnTier)
-            .With(progress => (progress.SpawnBlade, progress.Spinner, progress.ScrapUpgradePercentage) = (spawnTier, spawnTier, 0.4f)));
+            .With(progress =>
+                (progress.SpawnBlade, progress.Spinner, progress.ScrapUpgradePercentage) = (spawnTier, spawnTier, 0.4f)));
         PvPManager.instance.EarnSkinRewards();
         UserCustomizationPanel.instance.SetupPanel();
         return game;
@@ -91,7 +92,8 @@ internal static class AvatarShots
             return;
         }
 
-        var look = new PvpPlayerSkinSaveInfo { specialSkin = true, bodyPartId = specials[index].skinId, backgroundIndex = 2 + 2 * index };
+        var look =
+            new PvpPlayerSkinSaveInfo { specialSkin = true, bodyPartId = specials[index].skinId, backgroundIndex = 2 + 2 * index };
         look.facePartId = look.hairPartId = look.clothPartId = "";
         avatar.SetUpAvatar(new PlayerSaveInfo { skinInfo = look });
         avatar.SetAvatarSpeechBubble("Let's spin!");

@@ -48,7 +48,8 @@ public sealed partial class UserCustomizationPanel
     private Image Lists()
     {
         var strip = scrollRectsParent.Holding([.. scrollRects]).Wide(scrollRects.Length * CustomizationPanelScrollRect.Width);
-        var window = Ui.Box(Plates.Inset, strip.FillingHeight().At(Anchors.Left)).Sized(CustomizationPanelScrollRect.Width, ListHeight);
+        var window = Ui.Box(Plates.Inset, strip.FillingHeight().At(Anchors.Left))
+            .Sized(CustomizationPanelScrollRect.Width, ListHeight);
         window.Clips = true;
         return window;
     }

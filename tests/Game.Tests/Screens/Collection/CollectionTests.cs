@@ -56,6 +56,7 @@ public class CollectionTests
         Assert.Equal(0, Dots());
 
         static int Dots() =>
-            HUDManager.instance.hudTop.AvatarHolder.Tree().OfType<Image>().Count(image => image.IsActive && image.Picture == Art.Alert);
+            HUDManager.instance.hudTop.AvatarHolder.Tree().OfType<Image>()
+                .Count(image => image.IsActive && image.Picture == Art.Alert);
     }
 }

@@ -18,6 +18,8 @@ internal static class Album
         new("chests", ChestShots.Take),
         new("daily", DailyRewardShots.Take),
         new("hud", HudShots.Take),
+        new("avatar", AvatarShots.Take),
+        new("navigation", NavigationShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -16,6 +16,8 @@ internal static class LevelScene
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
+        scene.Add(new IAPStorePanel());
+        scene.Add(new CollectedCardsPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -13,7 +13,7 @@ internal static class ManagersScene
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
@@ -21,6 +21,7 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());

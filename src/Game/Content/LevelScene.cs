@@ -18,6 +18,9 @@ internal static class LevelScene
         scene.Add(new SpinnerUpgradeUI());
         scene.Add(new IAPStorePanel());
         scene.Add(new CollectedCardsPanel());
+        scene.Add(new CollectionScript());
+        scene.Add(new CollectionAvatarPanel());
+        scene.Add(new UserCustomizationPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -10,6 +10,7 @@ internal static class ManagersScene
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
         scene.Add(new PackManager());
+        scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {

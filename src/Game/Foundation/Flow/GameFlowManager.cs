@@ -58,6 +58,7 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
     {
         var hud = HUDManager.instance;
         hud.actionButtons.SetFightButton();
+        UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();
     }
 

@@ -24,6 +24,8 @@ public sealed class Bot
             new SitOutAds(this),
             new DismissTierScreens(this),
             new SkipAnnouncements(this),
+            new ClaimDailyReward(this),
+            new OpenChests(this),
             new LeaveLevelEnd(this),
             new MergeTops(this),
             new BuyTops(this),
@@ -46,6 +48,13 @@ public sealed class Bot
             if (!PlayFight().IsWon && Save.Progress.ConsecutiveLose >= HopelessLosses)
                 throw Game.Failure($"Level {Save.Progress.LevelNoInfinity + 1} was lost {HopelessLosses} times in a row.");
         }
+    }
+
+    /// <summary>Sees the screens after the last fight to their end, and comes back on the next day.</summary>
+    public void CallItADay()
+    {
+        PlayUntil(() => Game.IsInLevel && !Game.Battle.fightEndedBool, "the next level");
+        Game.ComeBackTomorrow();
     }
 
     /// <summary>Gets from wherever the game is into a fight.</summary>

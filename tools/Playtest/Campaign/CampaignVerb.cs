@@ -8,6 +8,9 @@ internal static class CampaignVerb
     private const int DefaultSeeds = 5;
     private const int LevelsPerProgressLine = 30;
 
+    /// <summary>A full campaign then takes eight days, and so meets the whole calendar of daily rewards.</summary>
+    private const int LevelsPerDay = 15;
+
     public static int Run(Arguments arguments)
     {
         var (levels, seeds) = (arguments.Number("levels", Targets.FullLength), arguments.Number("seeds", DefaultSeeds));
@@ -39,6 +42,8 @@ internal static class CampaignVerb
             for (; level <= levels; level++)
             {
                 bot.PlayThrough(level);
+                if (level % LevelsPerDay == 0)
+                    bot.CallItADay();
                 game.Sounds.Clear();
                 game.Reports.Clear();
                 if (level % LevelsPerProgressLine == 0)

@@ -9,6 +9,9 @@ public sealed partial class Chest
     private const float RestSeconds = 1.7f;
     private const float StrainSeconds = 0.22f;
 
+    /// <summary>An open chest steps back, or golden rewards would be lost against it.</summary>
+    private const float EmptyOpacity = 0.3f;
+
     private readonly Image _body = Ui.Icon(Art.ChestClosed, 250).Pivoted(new Vector2(0.5f, 0.9f));
     private readonly Image _rewardIcon = Ui.Icon(null, 190);
     private readonly Label _rewardText = Ui.Label("", 54).Coloured(Palette.Highlight);
@@ -21,7 +24,7 @@ public sealed partial class Chest
     {
         _body.With(anim = new Animations(Wobble) { [ChestOpened] = BurstOpen });
         _gift.Holding(
-            Ui.Rays(400).Shifted(0, -30).PoppingIn(),
+            Ui.Rays(330).Shifted(0, -30).PoppingIn(),
             Ui.Stack(_rewardIcon.Bobbing(8)).At(Anchors.Centre, 0, -36).PoppingIn().SlidingIn(0, 70),
             Ui.Box(Plates.Pill, _rewardText.Sized(236, 62)).Padded(16, 2).At(Anchors.Bottom, 0, -8).PoppingIn(0.1f),
             Ui.Sparkles(260));
@@ -50,6 +53,7 @@ public sealed partial class Chest
         .And(_body.PunchRotation(new Vector3(0, 0, 12), StrainSeconds, swings: 6))
         .Then(Reveal)
         .Then(_body.ScaleTo(1, 0.6f).Eased(Ease.OutElastic))
+        .Then(_body.FadeTo(EmptyOpacity, 0.4f))
         .InRealTime();
 
     private void Reveal()

@@ -13,8 +13,9 @@ public sealed partial class ChestPanel
     private readonly Label _bestText = Ui.Label("", 58);
     private readonly Label _hint = Ui.Label("Tap a chest to open it!", 54).Pulsing(1.05f);
     private Element _bestPrize = null!;
-    private SlabButton rewardedButton = null!;
     private SlabButton skipButton = null!;
+
+    public SlabButton rewardedButton { get; private set; } = null!;
 
     /// <summary>Under the top bar, whose counters catch the rewards.</summary>
     protected override int Layer => Layers.TabScreens;
@@ -22,15 +23,15 @@ public sealed partial class ChestPanel
     protected override Element Layout() => Ui.Screen(
         Ui.Backdrop(Vault).FadingIn(),
         Ui.Stack(_bestPrize = BestPrize()).At(Anchors.Centre, 0, -540),
-        Ui.Ribbon("TREASURE!", Palette.Gold).Sized(640, 140).At(Anchors.Centre, 0, -730).PoppingIn(),
+        Ui.Ribbon("TREASURE!", Palette.Gold).Sized(640, 140).At(Anchors.Centre, 0, -745).PoppingIn(),
         Ui.Panel(chestLayout).Wide(980).At(Anchors.Centre, 0, 50).PoppingIn(),
-        KeyBar.Key.Tray(allKeys).At(Anchors.Centre, 0, 575).PoppingIn(0.2f),
+        Ui.Box(Plates.Pill, Ui.Row(20, [.. allKeys])).Padded(44, 8).At(Anchors.Centre, 0, 592).PoppingIn(0.2f),
         Ui.Row(30,
             _hint,
             rewardedButton = Ui.VideoButton($"+{ChestSystemController.keyCountForPanel} KEYS", OnRewardedButtonClick)
                 .Tall(140).PoppingIn(ButtonDelay),
             skipButton = Ui.Button("CONTINUE", Palette.Confirm, OnSkipButtonOnClick).Tall(140).PoppingIn(ButtonDelay))
-            .At(Anchors.Centre, 0, 730));
+            .At(Anchors.Centre, 0, 738));
 
     private Element BestPrize() => Ui.Row(30,
         Ui.Stack(Ui.Rays(480), _bestIcon.Bobbing(8)),

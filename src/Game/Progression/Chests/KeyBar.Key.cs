@@ -8,7 +8,7 @@ public sealed partial class KeyBar
         private const float Size = 104;
 
         private readonly Image keyGO = Ui.Icon(Art.Key, Size).PoppingIn().Hidden();
-        private readonly Element _sparkles = Ui.Sparkles(170).Hidden();
+        private readonly Element _sparkles = Ui.Sparkles(260).Hidden();
 
         public event Action? OnMoveParticleFinished;
 
@@ -29,8 +29,6 @@ public sealed partial class KeyBar
         }
 
         internal static Key[] Set() => [.. Enumerable.Range(0, ChestSystemController.keyCountForPanel).Select(_ => new Key())];
-
-        internal static Image Tray(Key[] keys) => Ui.Box(Plates.Pill, Ui.Row(20, [.. keys])).Padded(44, 12);
 
         internal static void ShowHeld(Key[] keys)
         {

@@ -31,7 +31,7 @@ public sealed partial class DailyRewardItem
         DailyRewardItemType.coins => Extension.FormatFloatWithPrefix(quantity, shouldBeMultiplied: true),
         DailyRewardItemType.upgrade => "SPAWN TIER +1",
         DailyRewardItemType.gems => $"{(int)quantity}",
-        DailyRewardItemType.scrapMultiplier => $"x2 {Minutes}",
+        DailyRewardItemType.scrapMultiplier => $"x2 for {Minutes}",
         DailyRewardItemType.goldPack => $"x{PackCount}",
         _ => "",
     };
@@ -62,7 +62,7 @@ public sealed partial class DailyRewardItem
             Ui.Label(Amount, 48).FillingWidth(14).At(Anchors.Bottom, 0, -16)).Filling(),
         clearedIcon);
 
-    private Element UpgradeIcon() => Ui.Stack(Ui.Rays(420), Ui.Row(10, Arrow(), _icon.Sized(190), Arrow()));
+    private Element UpgradeIcon() => Ui.Stack(Ui.Rays(300), Ui.Row(10, Arrow(), _icon.Sized(190), Arrow()));
 
     private static Image Arrow() => Ui.Icon(Art.ArrowUp, 100).Bobbing(12, 0.6f);
 

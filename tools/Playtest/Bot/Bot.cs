@@ -22,9 +22,11 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new OpenPacks(this),
             new DismissTierScreens(this),
             new SkipAnnouncements(this),
             new LeaveLevelEnd(this),
+            new VisitShop(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),

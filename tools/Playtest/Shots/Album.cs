@@ -18,6 +18,8 @@ internal static class Album
         new("hud", HudShots.Take),
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
+        new("packs", PackShots.Take),
+        new("store", StoreShots.Take),
         new("ads", AdShots.Take),
     ];
 }

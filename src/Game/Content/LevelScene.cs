@@ -13,9 +13,11 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new SkillCaster());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
+        scene.Add(new SkillUnlockPanel());
         scene.Add(new AdBreak());
     }
 }

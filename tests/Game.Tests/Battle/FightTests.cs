@@ -10,11 +10,20 @@ public sealed class FightTests
 
         Assert.True(game.WaitForFightEnd());
         Assert.Equal((1, 75, 1), (Save.Progress.LevelNoInfinity, Save.Progress.TempCoinsFloat, Save.Player.shieldCount));
-        Assert.InRange(game.Battle.coinCount, 75 + 16 * 3, 75 + 17 * 3);
+        Assert.Equal(75 + 7 * 3, game.Battle.coinCount);
         Assert.Equal(["game_action battle_end level_1 win superEasy 1 1 = 0"], game.Sent("game_action battle_end"));
         Assert.Equal(0, LevelProgressTracker.instance.GetWinRate());
         game.Pass(1.1f);
         Assert.Equal((1, 1), (Save.Progress.ConsecutiveWin, LevelProgressTracker.instance.GetWinRate()));
+    }
+
+    [Fact]
+    public void The_second_fight_is_won_even_without_buying()
+    {
+        using var game = Fighting(level: 2);
+
+        Assert.Equal((1, 2), (game.Battle.players.Count, game.Battle.enemies.Count));
+        Assert.True(game.WaitForFightEnd());
     }
 
     [Fact]

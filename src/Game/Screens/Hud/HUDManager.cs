@@ -13,13 +13,9 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
     /// <summary>Calms the scenery behind the top bar and the level strip.</summary>
     private static readonly Gradient Shade = new(Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0));
 
-    public HUDManager()
-    {
-        hudTop = new HUDTop { costLabel = actionButtons.spawnCoinCost };
-        LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
-    }
+    public HUDManager() => LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
 
-    public HUDTop hudTop { get; }
+    public HUDTop hudTop { get; } = new();
 
     public HUDBottom hudBottom { get; } = new();
 

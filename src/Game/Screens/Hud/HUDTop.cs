@@ -11,9 +11,6 @@ public sealed partial class HUDTop : Component
     /// <summary>How long dropped scrap takes to fly to its counter.</summary>
     private const float ScrapFlightSeconds = 0.7f;
 
-    /// <summary>The price on the spawn button.</summary>
-    public required Label costLabel { get; init; }
-
     public Label coinLabel => _coins.Label;
 
     public Label gemLabel => _gems.Label;

@@ -14,6 +14,7 @@ internal static class LevelScene
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
         scene.Add(new SkillCaster());
+        scene.Add(new SkillSelectionPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

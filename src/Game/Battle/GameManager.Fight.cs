@@ -35,6 +35,7 @@ public sealed partial class GameManager
         Arena.arenaLines.Show();
         Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
+        SkillCaster.instance.EnablePanel();
 
         fightStartedBool = true;
         fightStarted.Raise();
@@ -142,6 +143,7 @@ public sealed partial class GameManager
     private void StopFight(bool win)
     {
         levelWin = win;
+        SkillCaster.instance.SlowlyDisableCanvas();
         fightEnded.Raise();
         if (Progress.LevelNoInfinity == 0)
             Analytics.Send.FTUE_WinBattle();

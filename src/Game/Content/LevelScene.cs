@@ -13,11 +13,14 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new SkillCaster());
+        scene.Add(new SkillSelectionPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
         scene.Add(new IAPStorePanel());
         scene.Add(new CollectedCardsPanel());
+        scene.Add(new SkillUnlockPanel());
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());

@@ -13,6 +13,10 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new BeforeFightManager());
+        scene.Add(new BeforeFightUI());
+        scene.Add(new SettingPanel());
+        scene.Add(new ReviveSpinnersPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -19,6 +19,7 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());

@@ -11,6 +11,9 @@ public static class Tiers
     private const float EnemyDamageFactor = 1.9f;
     private const float MoveSpeed = 6;
 
+    // Drawn waves never hold the first tier. It is the sparring partner of the first two levels, which one top must always win.
+    private const float SparringHealth = 7, SparringDamage = 2.5f;
+
     // The reward grows in a line, as the price of a top does.
     private const float FirstHitReward = 3;
     private const float HitRewardPerTier = 4;
@@ -28,6 +31,7 @@ public static class Tiers
         return new(tier + 1, health, health * DamagePerHealth, MoveSpeed, FirstHitReward + HitRewardPerTier * tier);
     }
 
-    private static SpinnerTemplate EnemyOf(SpinnerTemplate player) =>
-        player with { health = player.health * EnemyHealthFactor, damage = player.damage * EnemyDamageFactor };
+    private static SpinnerTemplate EnemyOf(SpinnerTemplate player) => player.Tier == 0
+        ? player with { health = SparringHealth, damage = SparringDamage }
+        : player with { health = player.health * EnemyHealthFactor, damage = player.damage * EnemyDamageFactor };
 }

@@ -6,15 +6,24 @@ public sealed class FightTests
     public void The_first_fight_is_won_by_itself_and_pays_for_its_hits()
     {
         using var game = Playtest.Start();
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         Assert.True(game.WaitForFightEnd());
         Assert.Equal((1, 75, 1), (Save.Progress.LevelNoInfinity, Save.Progress.TempCoinsFloat, Save.Player.shieldCount));
-        Assert.InRange(game.Battle.coinCount, 75 + 16 * 3, 75 + 17 * 3);
+        Assert.Equal(75 + 7 * 3, game.Battle.coinCount);
         Assert.Equal(["game_action battle_end level_1 win superEasy 1 1 = 0"], game.Sent("game_action battle_end"));
         Assert.Equal(0, LevelProgressTracker.instance.GetWinRate());
         game.Pass(1.1f);
         Assert.Equal((1, 1), (Save.Progress.ConsecutiveWin, LevelProgressTracker.instance.GetWinRate()));
+    }
+
+    [Fact]
+    public void The_second_fight_is_won_even_without_buying()
+    {
+        using var game = Fighting(level: 2);
+
+        Assert.Equal((1, 2), (game.Battle.players.Count, game.Battle.enemies.Count));
+        Assert.True(game.WaitForFightEnd());
     }
 
     [Fact]
@@ -23,15 +32,27 @@ public sealed class FightTests
         int[] tiers = [.. Enumerable.Repeat(6, 15)];
         using var game = Playtest.Start(save => save.AtLevel(9).WithBoard(tiers));
         game.ReplaceWave(tiers);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         game.WaitUntil(
             () =>
             {
-                Assert.All(game.Battle.enemies.Concat(game.Battle.players), top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
+                var tops = game.Battle.enemies.Concat(game.Battle.players);
+                Assert.All(tops, top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
                 return game.Battle.fightEndedBool;
             },
             "the fight to end", Playtest.LongestFight);
+    }
+
+    [Fact]
+    public void A_top_that_circles_its_target_spirals_in()
+    {
+        using var game = Fighting(level: 1);
+        var (top, enemy, full) = (game.Battle.players[0], game.Battle.enemies[0], game.Battle.enemies[0].health);
+        (enemy.rb.IsKinematic, enemy.Object.Position) = (true, ArenaLayout.Centre);
+        (top.Object.Position, top.rb.Velocity) = (ArenaLayout.Centre + new Vector3(2, 0, 0), new Vector3(0, 0, 5.6f));
+
+        game.WaitUntil(() => enemy.health < full, "the top to land a hit", seconds: 5);
     }
 
     [Fact]
@@ -110,7 +131,7 @@ public sealed class FightTests
     private static Playtest Fighting(int level, params int[] board)
     {
         var game = Playtest.Start(save => save.AtLevel(level).WithBoard(board));
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         return game;
     }
 }

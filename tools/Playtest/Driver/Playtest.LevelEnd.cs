@@ -10,10 +10,10 @@ public sealed partial class Playtest
     /// usual. See <see cref="WaitForLevelEnd"/>.
     /// </summary>
     /// <param name="coins">Paid as if for hits.</param>
-    public Playtest WinFight(int coins = 0) => CutFightShort(coins, battle => battle.enemies);
+    public Playtest WinFight(int coins = 0) => CutFightShort(win: true, coins);
 
     /// <summary>As <see cref="WinFight"/>, but it is the player's spinners that fall.</summary>
-    public Playtest LoseFight(int coins = 0) => CutFightShort(coins, battle => battle.players);
+    public Playtest LoseFight(int coins = 0) => CutFightShort(win: false, coins);
 
     public LevelEndScript WaitForLevelEnd()
     {
@@ -38,16 +38,15 @@ public sealed partial class Playtest
             WatchAd();
     }
 
-    private Playtest CutFightShort(int coins, Func<GameManager, IEnumerable<CharacterBase>> losers)
+    private Playtest CutFightShort(bool win, int coins)
     {
-        var battle = Find<GameManager>();
-        if (!battle.fightStartedBool)
+        if (!Battle.fightStartedBool)
             Tap("FIGHT!");
         if (coins > 0)
-            battle.AddMoney(coins);
-        foreach (var fighter in losers(battle))
-            fighter.health = 0;
-        WaitUntil(() => battle.fightEndedBool, "the fight to end");
+            Battle.AddMoney(coins);
+        DecideFight(win);
+        if (Battle.levelWin != win)
+            throw Failure("The fight was over before it could be decided. Is there a spinner of the spawn tier on the board?");
         return this;
     }
 }

@@ -8,6 +8,11 @@ public static class SaveBuilding
         /// <summary>The level as the player reads it, from 1.</summary>
         public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
 
+        /// <param name="tier">Counted from 0.</param>
+        /// <param name="paid">The share of the next tier's scrap.</param>
+        public GameSaveInfo WithSpawnTier(int tier, float paid = 0) =>
+            save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+
         /// <summary>In thousands, as the wallet counts them.</summary>
         public GameSaveInfo WithCoins(float coins) => save.With(progress => progress.TotalCoinsFloat = coins);
 

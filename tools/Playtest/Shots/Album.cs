@@ -17,6 +17,7 @@ internal static class Album
         new("battle", BattleShots.Take),
         new("hud", HudShots.Take),
         new("navigation", NavigationShots.Take),
+        new("offers", OfferShots.Take),
         new("ads", AdShots.Take),
     ];
 }

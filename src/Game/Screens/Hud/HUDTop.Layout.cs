@@ -12,6 +12,7 @@ public sealed partial class HUDTop
     private readonly BalanceItem _gems = new(Art.Gem, inThousands: false);
     private readonly BalanceItem _scrap = new(Art.Scrap, inThousands: false);
     private readonly Image _timerItem = Ui.Box(Plates.Bead(Palette.Offer)).PoppingIn().Hidden();
+    private readonly Image _addCoins = Ui.Icon(Art.Plus, 44), _addGems = Ui.Icon(Art.Plus, 44);
 
     public Label scrapTimer { get; } = Ui.Label("", 30);
 
@@ -20,8 +21,18 @@ public sealed partial class HUDTop
     protected override Element Build()
     {
         _scrap.Object.Add(Timer());
-        return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1));
+        _coins.Object.Add(AddButton(_addCoins).Named("Add coins"));
+        _gems.Object.Add(AddButton(_addGems).Named("Add gems"));
+        return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1), Settings());
     }
+
+    private static SlabButton Settings() =>
+        Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
+            .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
+
+    /// <summary>A small plus on the currency's icon; the whole counter takes the tap.</summary>
+    private Button AddButton(Element plus) =>
+        new Button(AddBalanceButtonPressed).FillingWidth().FillingHeight(-8).Holding(plus.At(Anchors.BottomLeft, 50, 0));
 
     /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
     private static Element Slot(BalanceItem item, int column) =>

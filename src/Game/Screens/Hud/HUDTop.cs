@@ -11,9 +11,6 @@ public sealed partial class HUDTop : Component
     /// <summary>How long dropped scrap takes to fly to its counter.</summary>
     private const float ScrapFlightSeconds = 0.7f;
 
-    /// <summary>The price on the spawn button.</summary>
-    public required Label costLabel { get; init; }
-
     public Label coinLabel => _coins.Label;
 
     public Label gemLabel => _gems.Label;
@@ -27,6 +24,13 @@ public sealed partial class HUDTop : Component
     public Image scrapImage => _scrap.Icon;
 
     private static BalanceManager Wallet => BalanceManager.instance;
+
+    private static Navigator Navigator => HUDManager.instance.hudBottom.navigator;
+
+    /// <summary>Only while the tab bar is there, since it is the one way out of the shop.</summary>
+    private static bool CanOpenShop =>
+        GameManager.instance is { fightStartedBool: false, fightEndedBool: false }
+        && Navigator.parentObject.IsShown && !Navigator.shopTab.menuButton.CheckIfLocked();
 
     public void InitializeUI()
     {
@@ -81,6 +85,14 @@ public sealed partial class HUDTop : Component
     }
 
     public void DisableTimer() => _timerItem.Hide();
+
+    public void AddBalanceButtonPressed()
+    {
+        if (CanOpenShop)
+            Navigator.ButtonClicked(Navigator.shopTab);
+    }
+
+    protected override void OnLateUpdate() => _addCoins.IsShown = _addGems.IsShown = CanOpenShop;
 
     private static void CountUp(BalanceItem item, float balance, float reward, float delay)
     {

@@ -56,7 +56,8 @@ public sealed partial class UnlockBladeScript
         Ui.Rays(1300).PoppingIn(),
         Ui.Icon(Art.Ring, 600).WhenShown(ring =>
             ring.Scaled(0.3f).Faded(1).Sequence().Then(ring.ScaleTo(2.2f, 0.5f)).And(ring.FadeTo(0, 0.5f)).InRealTime()),
-        Ui.Stack(bigSpinner.Bobbing()).PoppingIn().WhenShown(top => top.Animate(1, 0, 0.5f, glow => top.Brightness = glow).InRealTime()),
+        Ui.Stack(bigSpinner.Bobbing()).PoppingIn()
+            .WhenShown(top => top.Animate(1, 0, 0.5f, glow => top.Brightness = glow).InRealTime()),
         Ui.Sparkles(520),
         Ui.Confetti()).Hidden();
 }

@@ -5,7 +5,7 @@ public class GameFlowManagerTests
     [Fact]
     public void Steps_show_one_at_a_time_and_those_with_nothing_to_show_are_passed()
     {
-        using var game = new Playtest().LaunchScene(_ => { });
+        using var game = Playtest.Start();
         Step idle = new(isDue: false), first = new(), second = new(), last = new();
         var flow = new GameFlowManager
         {

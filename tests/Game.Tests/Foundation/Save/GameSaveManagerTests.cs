@@ -124,7 +124,8 @@ public class GameSaveManagerTests
     {
         var json = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo)!.AsObject();
         json["secondsPlayed"] = json["lastPlayTime"] = json["sessionCount"] = null;
-        json["independentSaveInfo"]!["PvPPlayerID"] = null;
+        var progress = json["independentSaveInfo"]!;
+        progress["PvPPlayerID"] = progress["SpawnCost"] = progress["SpawnCostFirst"] = null;
         return json.ToJsonString();
     }
 

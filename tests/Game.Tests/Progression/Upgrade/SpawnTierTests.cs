@@ -74,6 +74,6 @@ public class SpawnTierTests
     }
 
     private static Playtest Start(int spawnTier, int scrap, float share = 0) => Playtest.Start(save => save
-        .AtLevel(2).WithBoard(0).WithScrap(scrap)
+        .AtLevel(2).WithBoard(Math.Min(spawnTier + 1, Tops.Count - 1)).WithScrap(scrap)
         .With(progress => (progress.SpawnBlade, progress.ScrapUpgradePercentage) = (spawnTier, share)));
 }

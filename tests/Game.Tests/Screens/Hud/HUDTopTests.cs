@@ -60,7 +60,8 @@ public class HUDTopTests
     [Fact]
     public void A_hit_allocates_no_more_than_the_coin_text()
     {
-        const int Hits = 200, ShortStringBytes = 32;
+        // The text takes 32 bytes, and any second object would add 24 or more.
+        const int Hits = 200, BytesPerHit = 40;
         using var game = Playtest.Start(save => save.AtLevel(3).WithCoins(100));
         void Hit()
         {
@@ -72,7 +73,7 @@ public class HUDTopTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Hits; i++)
             Hit();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Hits * ShortStringBytes);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Hits * BytesPerHit);
         Assert.Equal("703K", Top.coinLabel.Text);
     }
 

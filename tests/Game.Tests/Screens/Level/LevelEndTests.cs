@@ -27,12 +27,12 @@ public class LevelEndTests
     [Fact]
     public void A_fight_that_is_played_out_leads_to_the_next_level_with_its_coins()
     {
-        using var game = Start(level: 1);
+        using var game = Start(level: 2, spawnTier: 4);
         game.Tap("FIGHT!");
         game.WaitFor("VICTORY!");
         var coins = Wallet.Coins;
         game.LeaveLevelEnd();
-        game.WaitFor("Level 2");
+        game.WaitFor("Level 3");
         Assert.True(coins > Coins);
         Assert.Equal(coins, Wallet.Coins);
     }
@@ -146,17 +146,20 @@ public class LevelEndTests
     public void An_interstitial_follows_a_win_unless_a_showcase_waits(bool wins, int scrap, bool isAskedFor)
     {
         using var game = Start(level: 4, scrap, spawnTier: 2);
-        game.Pass(AdManagerCustom.instance.GetCooldownForInterstitials());
-        var screen = (wins ? game.WinFight() : game.LoseFight()).WaitForLevelEnd();
-        game.Tap("No thanks");
-        game.WaitUntil(() => !screen.IsAlive, "the next level");
-        game.Pass(0.5f);
-        Assert.Equal(isAskedFor, game.Ad is not null);
+        (wins ? game.WinFight() : game.LoseFight()).LeaveLevelEnd();
+        Assert.Equal(isAskedFor, AskedForInterstitial(game));
+        if (scrap == 0)
+            return;
+
+        game.Tap("CONTINUE");
+        game.WaitUntil(() => AskedForInterstitial(game), "an interstitial after the showcase");
     }
+
+    private static bool AskedForInterstitial(Playtest game) => game.Sent("interstitial").Length > 0;
 
     private static Playtest Start(int level, int scrap = 0, int spawnTier = 0)
     {
-        var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0).WithCoins(Coins).WithGems(Gems).WithScrap(scrap)
+        var game = Playtest.Start(save => save.AtLevel(level).WithBoard(spawnTier).WithCoins(Coins).WithGems(Gems).WithScrap(scrap)
             .With(progress => progress.SpawnBlade = spawnTier));
         game.WaitForAds();
         return game;

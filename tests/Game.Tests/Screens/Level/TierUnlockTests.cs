@@ -38,8 +38,9 @@ public class TierUnlockTests
     [InlineData(2, false)]
     public void Closing_it_is_reported_on_the_first_level_only(int level, bool isReported)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0, 0));
-        game.Drag(game.Cell(0), game.Cell(1));
+        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0));
+        game.Tap("SPAWN");
+        game.Drag(game.Cell(0), game.Cell(game.Battle.players[1].gridIndex));
         game.Tap("CONTINUE");
         Assert.Equal(isReported, game.Sent().Any(line => line.Contains("spinner_unlock_dismiss")));
     }

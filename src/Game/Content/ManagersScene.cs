@@ -9,6 +9,7 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
+        scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {

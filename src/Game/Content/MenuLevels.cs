@@ -4,6 +4,8 @@ namespace Teetotum.Game.Content;
 public static class MenuLevels
 {
     public const int HomeScreen = 2;
+    public const int Avatar = 2;
+    public const int Collection = 2;
     public const int Missions = 7;
     public const int Rank = 11;
 }

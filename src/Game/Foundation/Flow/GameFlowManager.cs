@@ -61,6 +61,7 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
         hud.hudBubbles.CheckAndShowDamageMultiplierButton();
         hud.hudBubbles.CheckAndShowBonusSpinnerButton();
         hud.HomeScreenButton.CheckAndShow();
+        UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();
     }
 

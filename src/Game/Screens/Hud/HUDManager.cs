@@ -46,9 +46,13 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     public void UnHideTheNavigator() => Slide(hudBottom.Bar, 0);
 
-    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine);
+    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
 
-    public void UnHideThePlayerAvatar() => Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
+    public void UnHideThePlayerAvatar()
+    {
+        hudTop.AvatarHolder.IsShown = !hudTop.AvatarButton.CheckIfLocked();
+        Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
+    }
 
     protected override Element Build() => Ui.Screen(
         new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),

@@ -34,6 +34,7 @@ public sealed partial class GameManager
         Arena.arenaLines.Show();
         Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
+        SkillCaster.instance.EnablePanel();
 
         fightStartedBool = true;
         fightStarted.Raise();
@@ -149,6 +150,7 @@ public sealed partial class GameManager
     {
         levelWin = win;
         PassiveAbilityManager.instance.DeActivateAllAbilities();
+        SkillCaster.instance.SlowlyDisableCanvas();
         fightEnded.Raise();
         if (Progress.LevelNoInfinity == 0)
             Analytics.Send.FTUE_WinBattle();

@@ -13,6 +13,7 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new SkillCaster());
         scene.Add(new BeforeFightManager());
         scene.Add(new BeforeFightUI());
         scene.Add(new SettingPanel());
@@ -20,6 +21,7 @@ internal static class LevelScene
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
+        scene.Add(new SkillUnlockPanel());
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());

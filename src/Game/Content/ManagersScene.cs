@@ -13,10 +13,11 @@ internal static class ManagersScene
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
+        scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());

@@ -112,7 +112,12 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     protected override void OnEnable() => GameFlowManager.instance.OnAfterFightFlowEnd.Subscribe(this, EnableWinLosePanel);
 
-    protected override void OnStart() => LoadBattle();
+    protected override void OnStart()
+    {
+        if (Save.Progress.removeads > 0)
+            IAPStoreManager.instance.DisableBanners();
+        LoadBattle();
+    }
 
     protected override void OnUpdate()
     {

@@ -25,6 +25,8 @@ internal static class LevelScene
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());
+        scene.Add(new IAPStorePanel());
+        scene.Add(new CollectedCardsPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -87,6 +87,7 @@ public sealed partial class BeforeFightManager
         yield return Wait.Seconds(UpgradePackDelay);
 
         Log.Error("Pack Opened");
+        PackManager.instance.OpenPack(new(PackManager.PackType.Bronze, CollectedCardsPanel.CollectedCardsPanelTypes.spinnerUpgraded, 1));
         Analytics.Send.PackGainedFromSpinnerUpgrade(PackManager.PackType.Bronze);
         Screen.canvasMask.Hide();
     }

@@ -21,6 +21,8 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
         spinnerGlowParticle.IsShown = !spinnerShieldParticle.IsShown;
         Analytics.Send.FTUE_LandedOnHomeScreen();
         Analytics.Send.LandedOnHomeScreen();
+        UserCustomizationPanel.instance.SetupAvatar();
+        UserCustomizationPanel.instance.SetupScrollRects();
         Screen.scrapUpgradeUIParent.Hide();
         DisableBattleSetup();
         EnableBeforeFightSetup();

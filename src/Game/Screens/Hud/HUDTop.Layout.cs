@@ -11,8 +11,8 @@ public sealed partial class HUDTop
     private readonly BalanceItem _coins = new(Art.Coin, inThousands: true);
     private readonly BalanceItem _gems = new(Art.Gem, inThousands: false);
     private readonly BalanceItem _scrap = new(Art.Scrap, inThousands: false);
+    private readonly List<Button> _addButtons = [];
     private readonly Image _timerItem = Ui.Box(Plates.Bead(Palette.Offer)).PoppingIn().Hidden();
-    private readonly Image _addCoins = Ui.Icon(Art.Plus, 44), _addGems = Ui.Icon(Art.Plus, 44);
 
     public Label scrapTimer { get; } = Ui.Label("", 30);
 
@@ -29,22 +29,26 @@ public sealed partial class HUDTop
             AvatarButton.View.At(Anchors.TopLeft, 28, 24),
             CollectionButton.View.At(Anchors.TopLeft, 46, 208));
         _scrap.Object.Add(Timer());
-        _coins.Object.Add(AddButton(_addCoins).Named("Add coins"));
-        _gems.Object.Add(AddButton(_addGems).Named("Add gems"));
-        return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1), Settings());
+        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), Settings());
     }
 
     private static SlabButton Settings() =>
         Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
             .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
 
-    /// <summary>A small plus on the currency's icon; the whole counter takes the tap.</summary>
-    private Button AddButton(Element plus) =>
-        new Button(AddBalanceButtonPressed).FillingWidth().FillingHeight(-8).Holding(plus.At(Anchors.BottomLeft, 50, 0));
-
     /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
-    private static Element Slot(BalanceItem item, int column) =>
+    private static Element Slot(SceneObject item, int column) =>
         Ui.Stack(item).At(Anchors.Top, CountersX + column * CounterPitch, CountersY);
+
+    /// <summary>The whole counter is the button; its plus shows only while that leads somewhere.</summary>
+    private BalanceItem WayToShop(BalanceItem item)
+    {
+        var button = new Button(AddBalanceButtonPressed).FillingWidth().Tall(Ui.SmallestTarget).Named("Add balance").Hidden();
+        _addButtons.Add(button.Holding(
+            Ui.Box(Plates.Bead(Palette.Confirm), Ui.Icon(Art.Plus, 30)).Sized(46).At(Anchors.BottomLeft, 48, 2)));
+        item.Object.Add(button);
+        return item;
+    }
 
     private Image Timer() =>
         _timerItem.Sized(180, 54).At(Anchors.BottomRight, -4, 44)

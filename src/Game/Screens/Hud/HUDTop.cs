@@ -26,12 +26,12 @@ public sealed partial class HUDTop : Component
 
     private static BalanceManager Wallet => BalanceManager.instance;
 
-    private static Navigator Navigator => HUDManager.instance.hudBottom.navigator;
+    private static Navigator Tabs => HUDManager.instance.hudBottom.navigator;
 
-    /// <summary>Only while the tab bar is there, since it is the one way out of the shop.</summary>
+    /// <summary>Without the tab bar there would be no way back from the shop.</summary>
     private static bool CanOpenShop =>
-        GameManager.instance is { fightStartedBool: false, fightEndedBool: false }
-        && Navigator.parentObject.IsShown && !Navigator.shopTab.menuButton.CheckIfLocked();
+        GameManager.instanceOrNull is { fightStartedBool: false, fightEndedBool: false }
+        && Tabs.parentObject.IsShown && !Tabs.shopTab.menuButton.CheckIfLocked();
 
     public void InitializeUI()
     {
@@ -100,10 +100,14 @@ public sealed partial class HUDTop : Component
     public void AddBalanceButtonPressed()
     {
         if (CanOpenShop)
-            Navigator.ButtonClicked(Navigator.shopTab);
+            Tabs.ButtonClicked(Tabs.shopTab);
     }
 
-    protected override void OnLateUpdate() => _addCoins.IsShown = _addGems.IsShown = CanOpenShop;
+    protected override void OnUpdate()
+    {
+        foreach (var button in _addButtons)
+            button.IsShown = CanOpenShop;
+    }
 
     private static void CountUp(BalanceItem item, float balance, float reward, float delay)
     {

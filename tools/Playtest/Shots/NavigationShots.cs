@@ -21,7 +21,7 @@ internal static class NavigationShots
         }
 
         using (var game = Playtest.Start(save =>
-            save.AtLevel(14).WithBoard(1, 1).WithOwnedSkill().skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze)))
+            save.AtLevel(14).WithBoard(1, 1).WithSpawnTier(1).skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze)))
         {
             Shot(game, "open-tabs");
         }

@@ -26,6 +26,7 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
         Screen.scrapUpgradeUIParent.Hide();
         DisableBattleSetup();
         EnableBeforeFightSetup();
+        OpenSkillsIfAsked();
         Run(GameFlowManager.instance.StartInitialFlow());
     }
 
@@ -74,6 +75,16 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
     {
         InitializeBeforeFightScreen();
         Analytics.Send.HomeScreenByPassedCondition(false);
+    }
+
+    private static void OpenSkillsIfAsked()
+    {
+        if (!PackManager.instance.shouldOpenAbilityPanel)
+            return;
+
+        PackManager.instance.shouldOpenAbilityPanel = false;
+        var tabs = HUDManager.instance.hudBottom.navigator;
+        tabs.ButtonClicked(tabs.skillsTab);
     }
 
     private SceneObject BuildStage()

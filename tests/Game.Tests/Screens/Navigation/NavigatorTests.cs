@@ -9,12 +9,12 @@ public sealed class NavigatorTests
     [InlineData(7, true)]
     public void The_bar_takes_over_from_the_banner_and_only_then_do_the_counters_lead_to_the_shop(int level, bool hasBar)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithOwnedSkill());
+        using var game = Playtest.Start(save => save.AtLevel(level).WithSpawnTier(1));
         game.WaitForAds();
         game.Pass(1);
         Assert.Equal((hasBar, !hasBar), (game.Shows("Home"), game.ShowsBanner));
 
-        game.Tap("Add gems");
+        game.Tap(HUDManager.instance.hudTop.gemLabel.Centre);
         Assert.Equal(hasBar, Bar.shopTab.selected);
     }
 
@@ -36,7 +36,7 @@ public sealed class NavigatorTests
             Assert.False(game.Shows($"Unlocks at {needs}"));
         }
 
-        using (var game = Playtest.Start(save => save.AtLevel(openAt).WithOwnedSkill()))
+        using (var game = Playtest.Start(save => save.AtLevel(openAt).WithSpawnTier(1)))
         {
             game.Tap($"{name} tab");
             game.Pass(0.5f);
@@ -49,7 +49,7 @@ public sealed class NavigatorTests
     [Fact]
     public void A_badge_goes_when_its_tab_is_chosen_and_choosing_it_again_does_nothing()
     {
-        using var game = Playtest.Start(save => save.AtLevel(7).WithOwnedSkill().skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze));
+        using var game = Playtest.Start(save => save.AtLevel(7).WithSpawnTier(1).skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze));
         Assert.True(Bar.skillsTab.notificationImage.IsShown);
         game.Tap("Skills tab");
         Assert.False(Bar.skillsTab.notificationImage.IsShown);
@@ -62,10 +62,11 @@ public sealed class NavigatorTests
     [Fact]
     public void The_counters_do_not_open_the_shop_over_a_fight_or_its_last_moments()
     {
-        using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1).WithOwnedSkill());
+        using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1).WithSpawnTier(1));
         game.Tap("FIGHT!");
-        game.Tap("Add coins");
-        game.WinFight().Tap("Add coins");
+        var counter = HUDManager.instance.hudTop.coinLabel.Centre;
+        game.Tap(counter);
+        game.WinFight().Tap(counter);
         Assert.True(Bar.homeTab.selected);
     }
 }

@@ -18,6 +18,7 @@ internal static class LevelScene
         scene.Add(new BeforeFightUI());
         scene.Add(new SettingPanel());
         scene.Add(new ReviveSpinnersPanel());
+        scene.Add(new SkillSelectionPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -21,6 +21,8 @@ internal static class Album
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("offers", OfferShots.Take),
+        new("packs", PackShots.Take),
+        new("store", StoreShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -22,6 +22,7 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
         scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());

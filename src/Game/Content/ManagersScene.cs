@@ -14,7 +14,8 @@ internal static class ManagersScene
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new DailyRewardsProgressStep(), new OpenRemainingPacksStep()],
+            sceneStartFlowSteps =
+                [new SpinnerUpgradeStep(), new SkillUnlockStep(), new DailyRewardsProgressStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
             afterFightFlowSteps = [new CollectKeyStep(), new ChestRewardStep()],
         });
@@ -24,6 +25,7 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
         scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());

@@ -8,6 +8,17 @@ public static class SaveBuilding
         /// <summary>The level as the player reads it, from 1.</summary>
         public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
 
+        /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
+        /// <param name="tier">Counted from 0.</param>
+        /// <param name="paid">The share of the next tier's scrap.</param>
+        public GameSaveInfo WithSpawnTier(int tier, float paid = 0)
+        {
+            foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
+                save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
+            save.skillsInfo.equippedSkills = [.. save.skillsInfo.ownedSkills.Take(SkillsSaveInfo.MaxEquipped).Select(skill => skill.skillType)];
+            return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+        }
+
         /// <summary>In thousands, as the wallet counts them.</summary>
         public GameSaveInfo WithCoins(float coins) => save.With(progress => progress.TotalCoinsFloat = coins);
 
@@ -28,6 +39,17 @@ public static class SaveBuilding
         {
             save.endOfFightChestSystem = new() { keyCount = keys, collectionIndex = collection ?? 0 };
             return save.With(progress => progress.ChestSystemTutorial = collection is null ? 0 : 1);
+        }
+
+        /// <summary>Owned, and equipped if a slot is free.</summary>
+        public GameSaveInfo WithSkill(SkillTypes type, int level = 1, int cards = 0, float locked = 0)
+        {
+            var skills = save.skillsInfo;
+            skills.ownedSkills.Add(new(type, level, locked));
+            skills.cardsAcquired[type] = cards;
+            if (skills.equippedSkills.Count < SkillManager.maxSkillSlotCount)
+                skills.equippedSkills.Add(type);
+            return save;
         }
 
         public GameSaveInfo With(Action<IndependentSaveInfo> edit)

@@ -17,9 +17,14 @@ internal static class Album
         new("battle", BattleShots.Take),
         new("chests", ChestShots.Take),
         new("daily", DailyRewardShots.Take),
+        new("skills", SkillShots.TakeFights),
+        new("skill-screens", SkillShots.TakeScreens),
         new("hud", HudShots.Take),
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
+        new("offers", OfferShots.Take),
+        new("packs", PackShots.Take),
+        new("store", StoreShots.Take),
         new("ads", AdShots.Take),
     ];
 }

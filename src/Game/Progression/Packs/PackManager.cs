@@ -6,6 +6,9 @@ namespace Teetotum.Game.Progression;
 /// </summary>
 public sealed partial class PackManager : LastingSingleton<PackManager>
 {
+    /// <summary>Has the home screen open the skills, the next time that it is entered.</summary>
+    public bool shouldOpenAbilityPanel;
+
     /// <summary>The skill that came with the pack on screen, if any did.</summary>
     public SkillTypes skillToUnlock { get; private set; }
 

@@ -29,8 +29,12 @@ public sealed partial class HUDTop
             AvatarButton.View.At(Anchors.TopLeft, 28, 24),
             CollectionButton.View.At(Anchors.TopLeft, 46, 208));
         _scrap.Object.Add(Timer());
-        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1));
+        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), Settings());
     }
+
+    private static SlabButton Settings() =>
+        Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
+            .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
 
     /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
     private static Element Slot(SceneObject item, int column) =>
@@ -40,8 +44,7 @@ public sealed partial class HUDTop
     private BalanceItem WayToShop(BalanceItem item)
     {
         var button = new Button(AddBalanceButtonPressed).FillingWidth().Tall(Ui.SmallestTarget).Named("Add balance").Hidden();
-        _addButtons.Add(button.Holding(
-            Ui.Box(Plates.Bead(Palette.Confirm), Ui.Icon(Art.Plus, 30)).Sized(46).At(Anchors.BottomLeft, 48, 2)));
+        _addButtons.Add(button.Holding(Ui.Icon(Art.Plus, 44).At(Anchors.BottomLeft, 46, 0)));
         item.Object.Add(button);
         return item;
     }

@@ -1,3 +1,5 @@
+using Teetotum.Game.Look.Sounds;
+
 namespace Teetotum.Game.Tests.Progression;
 
 public class KeyTests

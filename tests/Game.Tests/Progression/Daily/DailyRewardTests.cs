@@ -67,7 +67,7 @@ public class DailyRewardTests
         using var game = Start(level: 14, day: 3);
         game.Tap("CLAIM");
         game.Tap("CONTINUE");
-        game.WaitUntil(() => CardPackagePanel.instance.IsOpen, "the pack");
+        game.WaitUntil(() => CollectedCardsPanel.instance.IsOpen, "the pack");
     }
 
     [Fact]

@@ -8,6 +8,8 @@ public sealed partial class BeforeFightUI
     /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
     private const float ButtonsY = -200;
 
+    private const float SkillsScale = 0.63f;
+
     private readonly Label _title = Ui.Title();
     private readonly Label spinnerHP = Ui.Label("", 60);
     private readonly Label spinnerAttack = Ui.Label("", 60);
@@ -18,6 +20,8 @@ public sealed partial class BeforeFightUI
     private readonly Element lockedUI = Ui.Stack();
     private readonly Element unLockedUI = Ui.Stack().Hidden();
     private readonly Element beforeFightUIBottomPart = Ui.Row(34);
+    private readonly EquippedSkillsPanel equippedSkillsPanel = new();
+    private readonly Element _skillsHolder = Ui.Stack();
 
     public BeforeFightUI() => IsDimmed = false;
 
@@ -53,6 +57,7 @@ public sealed partial class BeforeFightUI
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
         beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
+            _skillsHolder.Sized(466, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
             Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 84))
                 .Sized(466, 190).Sounding(ClickSounds.StartButton)));
 

@@ -9,11 +9,12 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
+        scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep()],
+            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
@@ -21,6 +22,8 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
+        scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());

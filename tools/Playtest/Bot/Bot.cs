@@ -22,12 +22,14 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new OpenPacks(this),
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
             new LeaveLevelEnd(this),
             new CastSkills(this),
             new TendSkills(this),
+            new VisitShop(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),

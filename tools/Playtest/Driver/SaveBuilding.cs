@@ -8,6 +8,17 @@ public static class SaveBuilding
         /// <summary>The level as the player reads it, from 1.</summary>
         public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
 
+        /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
+        /// <param name="tier">Counted from 0.</param>
+        /// <param name="paid">The share of the next tier's scrap.</param>
+        public GameSaveInfo WithSpawnTier(int tier, float paid = 0)
+        {
+            foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
+                save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
+            save.skillsInfo.equippedSkills = [.. save.skillsInfo.ownedSkills.Take(SkillsSaveInfo.MaxEquipped).Select(skill => skill.skillType)];
+            return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+        }
+
         /// <summary>In thousands, as the wallet counts them.</summary>
         public GameSaveInfo WithCoins(float coins) => save.With(progress => progress.TotalCoinsFloat = coins);
 

@@ -20,6 +20,9 @@ internal static class Album
         new("hud", HudShots.Take),
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
+        new("offers", OfferShots.Take),
+        new("packs", PackShots.Take),
+        new("store", StoreShots.Take),
         new("ads", AdShots.Take),
     ];
 }

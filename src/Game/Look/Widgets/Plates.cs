@@ -17,6 +17,7 @@ public static class Plates
     private enum Kind
     {
         Slab,
+        Card,
         PressedSlab,
         Bead,
         Bar,
@@ -51,6 +52,9 @@ public static class Plates
 
     public static Plate Slab(Tone tone) => Of(tone, Kind.Slab);
 
+    /// <summary>A slab without the shine, to carry other things.</summary>
+    public static Plate Card(Tone tone) => Of(tone, Kind.Card);
+
     public static Plate PressedSlab(Tone tone) => Of(tone, Kind.PressedSlab);
 
     /// <summary>A round, outlined piece: a handle, a node, a tag.</summary>
@@ -66,8 +70,8 @@ public static class Plates
         Outline = Palette.Ink,
         OutlineWidth = kind == Kind.Bar ? 0 : InkWidth,
         Lip = tone.Lip,
-        LipHeight = kind switch { Kind.Slab => LipHeight, Kind.Bar => 0, _ => PressedLipHeight },
-        Gloss = Gloss,
-        Shadow = kind == Kind.Slab ? 9 : 0,
+        LipHeight = kind switch { Kind.Slab or Kind.Card => LipHeight, Kind.Bar => 0, _ => PressedLipHeight },
+        Gloss = kind == Kind.Card ? 0 : Gloss,
+        Shadow = kind is Kind.Slab or Kind.Card ? 9 : 0,
     };
 }

@@ -28,6 +28,8 @@ public sealed class Bot
             new SkipAnnouncements(this),
             new ClaimDailyReward(this),
             new OpenChests(this),
+            new ReturnToArena(this),
+            new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
             new CastSkills(this),
             new TendSkills(this),
@@ -73,7 +75,7 @@ public sealed class Bot
         var (level, isBoss, start, spawnTier) =
             (Save.Progress.LevelNoInfinity + 1, battle.CheckIfBossLevel(), clock.Time, Save.Progress.SpawnBlade + 1);
         var (skills, castsBefore) = (SkillManager.instance.GetOwnedSkillCount(), Diary.SkillsCast);
-        PlayUntil(() => battle.fightEndedBool, "the end of the fight");
+        PlayUntil(() => battle.fightEndedBool && !battle.IsRevivePending, "the end of the fight");
         Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier)
         {
             Skills = skills,

@@ -14,8 +14,7 @@ public static class SaveBuilding
         public GameSaveInfo WithSpawnTier(int tier, float paid = 0)
         {
             foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
-                save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
-            save.skillsInfo.equippedSkills = [.. save.skillsInfo.ownedSkills.Take(SkillsSaveInfo.MaxEquipped).Select(skill => skill.skillType)];
+                save.WithSkill(skill.skillType);
             return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
         }
 

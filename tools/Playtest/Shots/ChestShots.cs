@@ -9,8 +9,8 @@ internal static class ChestShots
         Regular(photographer);
     }
 
-    private static Playtest Start(int level, int? collection) => Playtest.Start(save => save
-        .AtLevel(level).WithBoard(5, 4, 4).WithKeys(2, collection).With(progress => (progress.SpawnBlade, progress.Spinner) = (4, 5)));
+    private static Playtest Start(int level, int? collection) =>
+        Playtest.Start(save => save.AtLevel(level).WithSpawnTier(4).WithBoard(4, 4, 4).WithKeys(2, collection));
 
     private static void KeyAndTutorial(Photographer photographer)
     {

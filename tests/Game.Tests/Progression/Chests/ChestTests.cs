@@ -151,6 +151,5 @@ public class ChestTests
 
     /// <summary>At a boss that holds the third key.</summary>
     private static Playtest Start(int? collection, int spawnTier = 0, int tops = 1) => Playtest.Start(save => save
-        .AtLevel(12).WithKeys(2, collection).WithBoard([.. Enumerable.Repeat(spawnTier, tops)])
-        .With(progress => progress.SpawnBlade = progress.Spinner = spawnTier));
+        .AtLevel(12).WithKeys(2, collection).WithBoard([.. Enumerable.Repeat(spawnTier, tops)]).WithSpawnTier(spawnTier));
 }

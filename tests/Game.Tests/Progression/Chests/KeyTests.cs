@@ -48,6 +48,7 @@ public class KeyTests
         Assert.Equal(3, Save.Chests.keyCount);
 
         game.Pass(secondsUntilLoss);
+        game.Battle.players.ForEach(top => top.MakeItReachable());
         game.LoseFight().WaitForLevelEnd();
         game.Restart();
         Assert.Equal(2, Save.Chests.keyCount);

@@ -4,6 +4,9 @@ using Status = DailyRewardItem.DailyRewardItemStatus;
 
 public class DailyRewardTests
 {
+    /// <summary>The next one brings no skill, whose screen would come before the calendar.</summary>
+    private const int SpawnTier = 1;
+
     private static readonly Setup Offered = new() { OffersDailyRewards = true };
 
     private static DailyRewardsManager Calendar => DailyRewardsManager.instance;
@@ -16,8 +19,8 @@ public class DailyRewardTests
         _ => '.',
     }));
 
-    private static (float Coins, int Gems, int Packs, int SpawnTier) Owned =>
-        (Save.Progress.TotalCoinsFloat, Save.Progress.TreviceTotalGems, Save.Packs.Count, Save.Progress.SpawnBlade);
+    private static (float Coins, int Gems, int Packs, int TiersGained) Owned =>
+        (Save.Progress.TotalCoinsFloat, Save.Progress.TreviceTotalGems, Save.Packs.Count, Save.Progress.SpawnBlade - SpawnTier);
 
     [Fact]
     public void Eight_days_pay_the_whole_week_and_begin_the_next()
@@ -132,6 +135,6 @@ public class DailyRewardTests
 
     /// <param name="day">The saved cell, from 0; without one the calendar keeps its own count over restarts.</param>
     private static Playtest Start(int level, int? day = null, int sessions = 0) => Playtest.Start(
-        save => save.AtLevel(level).WithBoard(1).WithCoins(0).sessionCount = sessions,
+        save => save.AtLevel(level).WithSpawnTier(SpawnTier).WithBoard(SpawnTier + 1).WithCoins(0).sessionCount = sessions,
         day is { } cell ? Offered with { Prepare = app => app.Preferences.SetInt(DailyRewardsManager.ConsucativeDaysKey, cell) } : Offered);
 }

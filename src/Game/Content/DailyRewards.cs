@@ -9,7 +9,7 @@ public static class DailyRewards
     [
         (Kind.coins, 750),
         (Kind.gems, 10),
-        (Kind.scrapMultiplier, 300),
+        (Kind.scrapMultiplier, 120),
         (Kind.goldPack, 1),
         (Kind.coins, 4000),
         (Kind.gems, 30),

@@ -58,9 +58,9 @@ public class DailyRewardTests
         using var game = Start(level: 14, day: 2);
         game.Tap("CLAIM");
         game.Tap("CONTINUE");
-        game.WaitFor("04:59");
-        game.StepAway(TimeSpan.FromMinutes(3));
-        game.WaitFor("01:55");
+        game.WaitFor("01:59");
+        game.StepAway(TimeSpan.FromMinutes(1));
+        game.WaitFor("00:55");
         Assert.True(BalanceManager.instance.IsTwoXScrapsEnabled());
     }
 

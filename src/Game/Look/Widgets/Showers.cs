@@ -2,7 +2,7 @@ namespace Teetotum.Game.Look;
 
 public static class Showers
 {
-    /// <summary>Celebrates a prize on top of a screen: a currency flies to its counter's icon, anything else gets confetti.</summary>
+    /// <summary>Celebrates a prize over a screen: a currency flies to its counter, anything else gets confetti.</summary>
     /// <param name="from">On the canvas.</param>
     public static void Shower(this Element screen, Vector2 from, Image? counter)
     {

@@ -29,7 +29,8 @@ public sealed partial class ChestPanel : Panel<ChestPanel>
         InitializePanel();
     }
 
-    public ChestRewardBase GetBestChestReward() => currentCollectionData.CollectionData.MaxBy(ChestSystemController.GetRewardScore)!;
+    public ChestRewardBase GetBestChestReward() =>
+        currentCollectionData.CollectionData.MaxBy(ChestSystemController.GetRewardScore)!;
 
     /// <summary>Gems stand in for a bonus spinner that the board cannot take, and stay for the rest of the run.</summary>
     private static void UpdateChestCollectionData(ChestCollectionData collection)

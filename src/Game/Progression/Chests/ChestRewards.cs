@@ -47,8 +47,9 @@ public sealed record ScrapReward(int scrapGainPercent) : ChestRewardBase
 {
     public override string Kind => nameof(ScrapReward);
 
-    private int Amount =>
-        TierShowcases.Templates[Math.Min(Save.Progress.SpawnBlade + 1, Tiers.Count - 1)].scrapCostSlowProgress * scrapGainPercent / 100;
+    private static int NextTier => Math.Min(Save.Progress.SpawnBlade + 1, Tiers.Count - 1);
+
+    private int Amount => TierShowcases.Templates[NextTier].scrapCostSlowProgress * scrapGainPercent / 100;
 
     public override string GetRewardText() => Extension.FormatFloatWithPrefix(Amount);
 

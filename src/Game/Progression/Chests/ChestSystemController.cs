@@ -69,7 +69,8 @@ public sealed class ChestSystemController : CustomSingleton<ChestSystemControlle
     public bool CheckIfBonusSpinnerClaimable() =>
         !GameSaveManager.instance.CheckIfBonusSpinnerIsOwned() && Save.Board.Count < PlayerBoardPositionInfo.CellCount;
 
-    public ChestRewardBase GetBestPossibleReward() => CheckIfBonusSpinnerClaimable() ? new BonusSpinnerReward() : new GoldPackReward(1);
+    public ChestRewardBase GetBestPossibleReward() =>
+        CheckIfBonusSpinnerClaimable() ? new BonusSpinnerReward() : new GoldPackReward(1);
 
     public void OnChestComplete()
     {

@@ -22,7 +22,10 @@ public sealed partial class KeyBar
     private Tween Slide(float x, float opacity, Ease ease)
     {
         _bar.KillTweens();
-        return _bar.Sequence().Then(_bar.ShiftTo(x, 0, SlideSeconds).Eased(ease)).And(_bar.FadeTo(opacity, SlideSeconds)).InRealTime();
+        return _bar.Sequence()
+            .Then(_bar.ShiftTo(x, 0, SlideSeconds).Eased(ease))
+            .And(_bar.FadeTo(opacity, SlideSeconds))
+            .InRealTime();
     }
 
     private IconFlight FlyKey(Vector2 from, Key target)

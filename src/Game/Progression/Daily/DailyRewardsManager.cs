@@ -4,7 +4,7 @@ namespace Teetotum.Game.Progression;
 
 using Status = DailyRewardItem.DailyRewardItemStatus;
 
-/// <summary>A week of rewards, one for each day on which the player comes. A missed day costs nothing: the calendar waits.</summary>
+/// <summary>A week of rewards, one for each day of play. A missed day costs nothing: the calendar waits.</summary>
 public sealed partial class DailyRewardsManager : Panel<DailyRewardsManager>
 {
     public const string ConsucativeDaysKey = "PlayerActivity_ConsucativeDays";

@@ -147,7 +147,8 @@ public class ChestTests
         });
     }
 
-    private static bool IsOnChest(Label label) => ChestPanel.instance.allChests.Any(chest => Control.Around(label) == chest.chestButton);
+    private static bool IsOnChest(Label label) =>
+        ChestPanel.instance.allChests.Any(chest => Control.Around(label) == chest.chestButton);
 
     /// <summary>At a boss that holds the third key.</summary>
     private static Playtest Start(int? collection, int spawnTier = 0, int tops = 1) => Playtest.Start(save => save

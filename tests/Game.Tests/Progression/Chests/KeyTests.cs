@@ -73,5 +73,6 @@ public class KeyTests
     private static int KeyCount(SceneObject under) =>
         under is Image { IsShown: true } image && image.Picture == Art.Key ? 1 : under.Children.Sum(KeyCount);
 
-    private static Playtest Start(int level, int keys) => Playtest.Start(save => save.AtLevel(level).WithBoard(0, 0).WithKeys(keys));
+    private static Playtest Start(int level, int keys) =>
+        Playtest.Start(save => save.AtLevel(level).WithBoard(0, 0).WithKeys(keys));
 }

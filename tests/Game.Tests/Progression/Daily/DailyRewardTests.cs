@@ -131,10 +131,13 @@ public class DailyRewardTests
         Assert.Equal(isOffered, UIManager.instance.CheckForDailyRewards());
     }
 
-    private static bool IsOnCalendar(SceneObject? part) => part is not null && (part == Calendar.ParentRoot || IsOnCalendar(part.Parent));
+    private static bool IsOnCalendar(SceneObject? part) =>
+        part is not null && (part == Calendar.ParentRoot || IsOnCalendar(part.Parent));
 
     /// <param name="day">The saved cell, from 0; without one the calendar keeps its own count over restarts.</param>
     private static Playtest Start(int level, int? day = null, int sessions = 0) => Playtest.Start(
         save => save.AtLevel(level).WithSpawnTier(SpawnTier).WithBoard(SpawnTier + 1).WithCoins(0).sessionCount = sessions,
-        day is { } cell ? Offered with { Prepare = app => app.Preferences.SetInt(DailyRewardsManager.ConsucativeDaysKey, cell) } : Offered);
+        day is { } cell
+            ? Offered with { Prepare = app => app.Preferences.SetInt(DailyRewardsManager.ConsucativeDaysKey, cell) }
+            : Offered);
 }

@@ -18,7 +18,8 @@ public static class Targets
         new("longest fight (s)", 0, Playtest.LongestFight, Levels: 1, Each(run => run.Fights.Max(fight => fight.Seconds))),
         new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.TopsBought / run.Fights[^1].Level)),
         new("first level with spawn tier 2", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.SpawnTier >= 2))),
-        new($"spawn tier at level {FullLength}", 25, 45, FullLength, Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
+        new($"spawn tier at level {FullLength}", 25, 45, FullLength,
+            Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
     ];
 
     private static Measure Each(Func<Diary, double> measure) => runs => [.. runs.Select(measure)];
@@ -35,5 +36,6 @@ public static class Targets
         return seconds[seconds.Count / 2];
     }
 
-    private static double FirstLevelWhere(Diary run, Predicate<FightNote> isMet) => run.Fights.Find(isMet)?.Level ?? double.PositiveInfinity;
+    private static double FirstLevelWhere(Diary run, Predicate<FightNote> isMet) =>
+        run.Fights.Find(isMet)?.Level ?? double.PositiveInfinity;
 }

@@ -43,7 +43,7 @@ public class ChestTests
     {
         using var game = Start(collection: 0, spawnTier: 3);
         game.WinFight().WaitForChests();
-        var before = Wallet;
+        var (before, cost) = (Wallet, ScrapManager.instance.GetCurrentScrapCost());
         game.OpenChests(0, 1, 2);
         game.Tap(Video);
         game.WatchAd();
@@ -54,9 +54,10 @@ public class ChestTests
         game.Pass(2);
 
         Assert.Equal(
-            ["5", "315K", "51", "210K", "38", "Super Spinner", "x1", "8", "420K"],
+            ["5", "315K", $"{cost * 20 / 100}", "210K", $"{cost * 15 / 100}", "Super Spinner", "x1", "8", "420K"],
             game.Visible.OfType<Label>().Where(IsOnChest).Select(label => label.Text));
-        Assert.Equal((before.Coins + 315 + 210 + 420, before.Gems + 5 + 8, before.Scrap + 51 + 38), Wallet);
+        Assert.Equal(
+            (before.Coins + 315 + 210 + 420, before.Gems + 5 + 8, before.Scrap + cost * 20 / 100 + cost * 15 / 100), Wallet);
         Assert.Equal($"{Wallet.Scrap + ScrapManager.instance.GetTotalScrapReward()}", HUDManager.instance.hudTop.scrapLabel.Text);
         Assert.Equal(PackManager.PackType.Gold, Assert.Single(Save.Packs).packType);
         Assert.True(HasBonusSpinner);
@@ -84,8 +85,9 @@ public class ChestTests
     {
         using var game = Start(collection: 1000, spawnTier: Tiers.Count - 1);
         game.WinFight().OpenChests(0, 1, 8);
-        game.WaitFor("907");
-        Assert.Equal(907, Wallet.Scrap);
+        var quarter = TierShowcases.Templates[^1].scrapCostSlowProgress / 4;
+        game.WaitFor(Extension.FormatFloatWithPrefix(quarter));
+        Assert.Equal(quarter, Wallet.Scrap);
 
         game.Tap("CONTINUE");
         Assert.Equal(0, Save.Chests.collectionIndex);

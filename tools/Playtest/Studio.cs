@@ -11,9 +11,10 @@ public sealed class Studio : IDisposable
     private readonly Renderer _renderer;
     private readonly RenderTarget _target;
 
-    public Studio(int width, int height)
+    /// <param name="portraitsPerFrame">Without limit by default, so that a single frame is a complete picture.</param>
+    public Studio(int width, int height, int portraitsPerFrame = int.MaxValue)
     {
-        _renderer = new Renderer(_window.Gl);
+        _renderer = new Renderer(_window.Gl, portraitsPerFrame);
         _target = new RenderTarget(_window.Gl, width, height);
     }
 

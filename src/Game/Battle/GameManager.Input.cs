@@ -44,7 +44,7 @@ public sealed partial class GameManager
 
     private RayHit? CastRay(int layer) => App.Physics.Raycast(App.View.RayThrough(App.Input.Pointer), PointerReach, 1 << layer);
 
-    /// <summary>Keeps the top's middle under the pointer. A pointer that has left the window leaves the top where it was.</summary>
+    /// <summary>Keeps the top's middle under the pointer. One that has left the window leaves the top be.</summary>
     private void HighlightGrid(PlayerSpinner held)
     {
         var sight = App.View.RayThrough(App.Input.Pointer);

@@ -16,6 +16,9 @@ internal static class LevelScene
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
+        scene.Add(new CollectionScript());
+        scene.Add(new CollectionAvatarPanel());
+        scene.Add(new UserCustomizationPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -9,7 +9,11 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
+<<<<<<< HEAD
         scene.Add(new PackManager());
+=======
+        scene.Add(new PvPManager());
+>>>>>>> main
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {

@@ -8,7 +8,7 @@ public static class Tuning
         levelDifficultyMultiplier = 1,
         spinnerAttackMultiplier = 0.1f,
         spinnerMaxSpeedMultiplier = 1.5f,
-        spinnerAccelerationMultiplier = 1,
+        spinnerAccelerationMultiplier = 1.5f,
         earningsPerHitMultiplier = 1,
         skillFillMultiplier = 1,
         scrapRewardSpinnerMultiplier = 10,

@@ -8,6 +8,7 @@ public sealed class UIManager : CustomSingleton<UIManager>
     private const int LevelsPerBackground = 10;
 
     private readonly HUDManager _hud = new();
+    private readonly Canvas _barsCanvas = Ui.Canvas(Layers.Bars);
 
     public Canvas mainCanvas { get; } = Ui.Canvas(Layers.Hud);
 
@@ -48,6 +49,9 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     public void ShowSpawnTier() => SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
 
+    /// <summary>An unseen HUD goes on counting, which a hidden one would not.</summary>
+    public void SetHudOpacity(float opacity) => mainCanvas.Opacity = _barsCanvas.Opacity = opacity;
+
     public void ResetBackground()
     {
         foreach (var background in GameManager.instance.backgrounds)
@@ -67,6 +71,6 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
 
-    protected override SceneObject Build() =>
-        new SceneObject().Holding(mainCanvas.Holding(_hud), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
+    protected override SceneObject Build() => new SceneObject().Holding(
+        mainCanvas.Holding(_hud), _barsCanvas.Holding(_hud.Bars), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
 }

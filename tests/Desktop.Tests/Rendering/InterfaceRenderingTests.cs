@@ -36,6 +36,26 @@ public sealed class InterfaceRenderingTests : IDisposable
     }
 
     [GlFact]
+    public void Many_new_portraits_are_painted_over_several_frames()
+    {
+        var painted = new HashSet<int>();
+        using var studio = new Studio(540, 960, portraitsPerFrame: 2);
+        _game.LaunchScene(scene => scene.Add(Ui.Canvas(0, Ui.Row(0, [.. Enumerable.Range(0, 5).Select(Top)]))));
+
+        foreach (var expected in new[] { 2, 4, 5 })
+        {
+            studio.Draw(_game.App);
+            Assert.Equal(expected, painted.Count);
+        }
+
+        Image Top(int tier) => Ui.Icon(new Portrait(() =>
+        {
+            painted.Add(tier);
+            return Tops.Player(tier);
+        }));
+    }
+
+    [GlFact]
     public void A_picture_that_was_dropped_to_make_room_is_painted_again()
     {
         var reads = 0;

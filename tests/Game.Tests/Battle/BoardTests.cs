@@ -149,6 +149,7 @@ public sealed class BoardTests
     {
         Assert.All(game.Battle.players, top =>
             Assert.Equal((ArenaLayout.PlayerCells[top.gridIndex], Vector3.One), (top.Position, top.Object.Scale)));
-        Assert.DoesNotContain([EnvironmentManager.instance.placementGrid, .. EnvironmentManager.instance.highlights], mark => mark.IsShown);
+        var arena = EnvironmentManager.instance;
+        Assert.DoesNotContain([arena.placementGrid, .. arena.highlights], mark => mark.IsShown);
     }
 }

@@ -27,7 +27,7 @@ public sealed class BossTests
         var (bosses, defeats) = (game.Battle.enemies.Cast<Boss>().ToList(), 0);
         GameEventsManager.instance.BossDefeated.Subscribe(game.Battle, _ => defeats++);
 
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         Assert.Equal(Enumerable.Repeat(70 / count, count), bosses.Select(boss => boss.scrapReward));
         Assert.Equal(count, bosses.DistinctBy(boss => boss.Position).Count());
 
@@ -47,7 +47,7 @@ public sealed class BossTests
         var (boss, tops) = (game.Battle.enemies[0], game.Battle.players.ToList());
         var stand = boss.Position;
 
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         boss.Run(boss.FreezeIt(0.5f));
         game.WaitForFightEnd();
 

@@ -6,7 +6,7 @@ public sealed class FightTests
     public void The_first_fight_is_won_by_itself_and_pays_for_its_hits()
     {
         using var game = Playtest.Start();
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         Assert.True(game.WaitForFightEnd());
         Assert.Equal((1, 75, 1), (Save.Progress.LevelNoInfinity, Save.Progress.TempCoinsFloat, Save.Player.shieldCount));
@@ -32,15 +32,27 @@ public sealed class FightTests
         int[] tiers = [.. Enumerable.Repeat(6, 15)];
         using var game = Playtest.Start(save => save.AtLevel(9).WithBoard(tiers));
         game.ReplaceWave(tiers);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
 
         game.WaitUntil(
             () =>
             {
-                Assert.All(game.Battle.enemies.Concat(game.Battle.players), top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
+                var tops = game.Battle.enemies.Concat(game.Battle.players);
+                Assert.All(tops, top => Assert.True(ArenaLayout.Clearance(top.Position) > 0));
                 return game.Battle.fightEndedBool;
             },
             "the fight to end", Playtest.LongestFight);
+    }
+
+    [Fact]
+    public void A_top_that_circles_its_target_spirals_in()
+    {
+        using var game = Fighting(level: 1);
+        var (top, enemy, full) = (game.Battle.players[0], game.Battle.enemies[0], game.Battle.enemies[0].health);
+        (enemy.rb.IsKinematic, enemy.Object.Position) = (true, ArenaLayout.Centre);
+        (top.Object.Position, top.rb.Velocity) = (ArenaLayout.Centre + new Vector3(2, 0, 0), new Vector3(0, 0, 5.6f));
+
+        game.WaitUntil(() => enemy.health < full, "the top to land a hit", seconds: 5);
     }
 
     [Fact]
@@ -119,7 +131,7 @@ public sealed class FightTests
     private static Playtest Fighting(int level, params int[] board)
     {
         var game = Playtest.Start(save => save.AtLevel(level).WithBoard(board));
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         return game;
     }
 }

@@ -40,7 +40,8 @@ public sealed class FighterTests : IDisposable
         _game.Battle.StartFight();
         _enemy.Run(_enemy.FreezeIt(0.2f));
         var effects = ParticalManager.instance;
-        effects.InstantiateSkillDuration(_enemy, _enemy.modelTop, effects.freezeSFX, ParticalManager.ParticalType.freezePartical, true);
+        effects.InstantiateSkillDuration(
+            _enemy, _enemy.modelTop, effects.freezeSFX, ParticalManager.ParticalType.freezePartical, true);
 
         Assert.Equal((0, 2), (Hit(_enemy, _top), Hit(_top, _enemy)));
         Assert.Equal((4, 0), (MathF.Round(_top.rb.Velocity.Length()), _enemy.rb.Velocity.Length()));

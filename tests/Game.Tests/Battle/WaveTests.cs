@@ -17,10 +17,13 @@ public sealed class WaveTests
     [InlineData(10, 0.6f, 1, DiffucultyLevel.easy, 1.1f)]
     [InlineData(10, 0.59f, 0, DiffucultyLevel.easy, 0.8f)]
     [InlineData(10, 0.91f, 5, DiffucultyLevel.hard, 1.9f)]
-    public void The_factors_add_up(int levelIndex, float winRate, int league, DiffucultyLevel difficulty, float factor) => Assert.Equal(
-        factor,
-        WaveFactors.Combined(WaveFactors.League(league), WaveFactors.WinRatio(levelIndex, winRate), WaveFactors.Difficulty(difficulty)),
-        1e-5f);
+    public void The_factors_add_up(int levelIndex, float winRate, int league, DiffucultyLevel difficulty, float factor)
+    {
+        var combined = WaveFactors.Combined(
+            WaveFactors.League(league), WaveFactors.WinRatio(levelIndex, winRate), WaveFactors.Difficulty(difficulty));
+
+        Assert.Equal(factor, combined, 1e-5f);
+    }
 
     [Fact]
     public void The_pool_counts_what_the_coins_could_still_buy_and_is_spent_on_the_wave()

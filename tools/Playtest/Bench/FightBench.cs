@@ -23,12 +23,14 @@ internal static class FightBench
             fighter.maxHealth = fighter.health = Endless;
         game.Battle.StartFight();
         Measure.WarmUp(app.Tick);
-        yield return new Figure("tick, a fight of 15 against 15", Measure.Median(Ticks, app.Tick).TotalMicroseconds, "µs", 5 * bareStep);
+        var tick = Measure.Median(Ticks, app.Tick);
+        yield return new Figure("tick, a fight of 15 against 15", tick.TotalMicroseconds, "µs", 5 * bareStep);
         yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, app.Tick), "B", 1024);
 
         Action draw = () => studio.Draw(app);
         Measure.WarmUp(draw);
-        yield return new Figure("frame of that fight", Measure.Median(Frames, draw, between: app.Tick).TotalMilliseconds, "ms", 16.7);
+        var frame = Measure.Median(Frames, draw, between: app.Tick);
+        yield return new Figure("frame of that fight", frame.TotalMilliseconds, "ms", 16.7);
     }
 
     /// <summary>One tick switches the scene, and the next sets the level up.</summary>

@@ -52,6 +52,7 @@ public sealed partial class Playtest
     public void ReplaceBoss(int index)
     {
         ReplaceWave();
-        Battle.enemies.Add(BossTemplates.All[index].Create(Battle.playerSpinnerParent, ArenaLayout.BossCells[0] with { Y = -Boss.SunkBy }));
+        var stand = ArenaLayout.BossCells[0] with { Y = -Boss.SunkBy };
+        Battle.enemies.Add(BossTemplates.All[index].Create(Battle.playerSpinnerParent, stand));
     }
 }

@@ -16,6 +16,8 @@ internal static class Album
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
         new("hud", HudShots.Take),
+        new("avatar", AvatarShots.Take),
+        new("navigation", NavigationShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -42,7 +42,7 @@ internal static class BattleShots
     {
         using var game = Start(level: 15, [.. Enumerable.Range(0, 15).Select(cell => 8 + cell % 5)]);
         game.ReplaceWave([.. Enumerable.Range(0, 15).Select(cell => 7 + cell % 4)]);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.Pass(2.2f);
         photographer.Take(game, "crowd");
         game.WaitForFightEnd();
@@ -62,13 +62,13 @@ internal static class BattleShots
             enemy.Object.Position = ArenaLayout.EnemyCells[5] + new Vector3(2.6f * (index - 1), 0, 0);
 
         enemies[0].Run(enemies[0].FreezeIt(Lasting));
-        effects.InstantiateSkillDuration(enemies[0], enemies[0].modelTop, effects.freezeSFX, ParticalManager.ParticalType.freezePartical, true);
+        Dress(enemies[0], effects.freezeSFX, ParticalManager.ParticalType.freezePartical);
         enemies[1].Run(enemies[1].DowngradeIt(0.5f, 0.5f, Lasting));
         enemies[2].GetHitByAExternalForce(tops[0], damageMultiplier: 3, shouldBurn: true);
         foreach (var top in (PlayerSpinner[])[tops[14], tops[0]])
         {
             top.Run(top.FrenzyIt(Lasting, 0.5f, 0.5f));
-            effects.InstantiateSkillDuration(top, top.modelTop, effects.frenzySFX, ParticalManager.ParticalType.frenzyPartical, true);
+            Dress(top, effects.frenzySFX, ParticalManager.ParticalType.frenzyPartical);
         }
 
         tops[13].OverloadIt(1);
@@ -82,11 +82,14 @@ internal static class BattleShots
         photographer.Take(game, "statuses");
     }
 
+    private static void Dress(CharacterBase fighter, Template<SkillPartical> effect, ParticalManager.ParticalType slot) =>
+        ParticalManager.instance.InstantiateSkillDuration(fighter, fighter.modelTop, effect, slot, inPlace: true);
+
     private static void Boss(Photographer photographer, int index)
     {
         using var game = Start(level: 6, 4, 3, 4, 2, 3);
         game.ReplaceBoss(index);
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.WaitUntil(() => game.Battle.players.Exists(top => top.health < top.maxHealth), "a weapon to hit");
         game.Tick(4);
         photographer.Take(game, $"boss-{index + 1}");
@@ -97,9 +100,10 @@ internal static class BattleShots
         using var game = Start(level: 24, 8, 7, 9, 8, 6, 7);
         var boss = game.Battle.enemies[0];
         boss.AssignKey();
-        game.Battle.StartFight();
+        game.Tap("FIGHT!");
         game.Pass(2);
         boss.Run(boss.FreezeIt(Lasting));
+        Dress(boss, ParticalManager.instance.freezeSFX, ParticalManager.ParticalType.freezePartical);
         game.Pass(1);
         photographer.Take(game, "three-bosses");
     }

@@ -6,7 +6,7 @@ namespace Teetotum.Desktop.Rendering.Interface;
 /// Draws the interface as textured quads. Every picture and letter is painted once, off the graphics card, so a frame needs one
 /// small shader and a handful of draw calls, and a text that changes costs nothing extra.
 /// </summary>
-internal sealed class InterfaceRenderer(GL gl) : IPainter, IDisposable
+internal sealed class InterfaceRenderer(GL gl, int portraitsPerFrame) : IPainter, IDisposable
 {
     /// <summary>A clockwise fill is a fan whose blades end at the corners and the middles of the sides.</summary>
     private const int FanBlades = 8;
@@ -14,7 +14,7 @@ internal sealed class InterfaceRenderer(GL gl) : IPainter, IDisposable
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1e5f));
 
     private readonly QuadBatch _batch = new(gl);
-    private readonly Sprites _sprites = new(gl);
+    private readonly Sprites _sprites = new(gl, portraitsPerFrame);
 
     public void Draw(App app)
     {
@@ -34,10 +34,12 @@ internal sealed class InterfaceRenderer(GL gl) : IPainter, IDisposable
             DrawGradient(brush, gradient, box, tint, Shown(box, fill));
         else if (picture is Plate plate)
             DrawPlate(brush, plate, box, tint, Shown(box, fill));
+        else if (_sprites.Of(picture, box.Size) is not { } sprite)
+            return;
         else if (fill.Kind == FillKind.Clockwise)
-            DrawFan(brush, _sprites.Of(picture, box.Size), box, tint, fill.Amount);
+            DrawFan(brush, sprite, box, tint, fill.Amount);
         else
-            DrawSprite(brush, _sprites.Of(picture, box.Size), box, tint, Shown(box, fill));
+            DrawSprite(brush, sprite, box, tint, Shown(box, fill));
     }
 
     public void DrawLetter(in Brush brush, Font font, char letter, Vector2 origin, float size, Colour colour, bool isOutline)

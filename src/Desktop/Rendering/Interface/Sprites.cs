@@ -4,7 +4,7 @@ using Teetotum.Desktop.Rendering.World;
 namespace Teetotum.Desktop.Rendering.Interface;
 
 /// <summary>Finds the sprite for a picture or a letter at the size at which it appears, painting it the first time.</summary>
-internal sealed class Sprites(GL gl) : IDisposable
+internal sealed class Sprites(GL gl, int portraitsPerFrame) : IDisposable
 {
     // Sprites are painted finer than they are shown, so that they stay sharp between pixels and when they swell a little.
     private const float SmallOversampling = 2;
@@ -20,6 +20,7 @@ internal sealed class Sprites(GL gl) : IDisposable
 
     private readonly SpriteCache _cache = new(gl);
     private readonly PortraitRenderer _portraits = new(gl);
+    private int _portraitsPainted;
 
     public float PixelsPerUnit { get; set; }
 
@@ -45,13 +46,22 @@ internal sealed class Sprites(GL gl) : IDisposable
         return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, PlateRaster.Paint(plate, size, key.Resolution / PlateYardstick));
     }
 
-    public Sprite Of(Picture picture, Vector2 size)
+    /// <summary>Null for a portrait that has to wait for a later frame.</summary>
+    public Sprite? Of(Picture picture, Vector2 size)
     {
         var key = new SpriteKey(picture, Resolution(MathF.Max(size.X, size.Y)));
-        return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, Paint(picture, key.Resolution));
+        if (_cache.TryGet(key, out var sprite))
+            return sprite;
+
+        var mustWait = picture is Portrait && _portraitsPainted++ >= portraitsPerFrame;
+        return mustWait ? null : _cache.Add(key, Paint(picture, key.Resolution));
     }
 
-    public void EndFrame() => _cache.EndFrame();
+    public void EndFrame()
+    {
+        _portraitsPainted = 0;
+        _cache.EndFrame();
+    }
 
     public void Dispose()
     {

@@ -7,6 +7,7 @@ internal static class ArenaBounds
     private const float Thickness = 3;
 
     private const float Height = 6, Length = 30;
+    private const float Bounce = 0.7f;
 
     public static SceneObject Build()
     {
@@ -34,6 +35,7 @@ internal static class ArenaBounds
         new SceneObject().Turned(0, direction, 0).With(new Body(BodyShape.Box(Length, Height, Thickness))
         {
             Centre = new Vector3(0, 0, distance + Thickness / 2),
+            Bounce = Bounce,
             Tag = tag,
             IsTrigger = tag == BodyTags.Fall,
         });

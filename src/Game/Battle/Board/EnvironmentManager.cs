@@ -27,7 +27,8 @@ public sealed class EnvironmentManager : LastingSingleton<EnvironmentManager>
     public List<SpawnPoint> bossGridPositions { get; } = Cells(ArenaLayout.BossCells);
 
     /// <summary>Enough for every other top on a full board.</summary>
-    public List<SceneObject> highlights { get; } = [.. ArenaLayout.PlayerCells.Skip(1).Select(_ => ArenaLook.MergeHighlight().Hidden())];
+    public List<SceneObject> highlights { get; } =
+        [.. ArenaLayout.PlayerCells.Skip(1).Select(_ => ArenaLook.MergeHighlight().Hidden())];
 
     private IEnumerable<SpawnPoint> AllCells => [.. playerGridPositions, .. enemyGridPositions, .. bossGridPositions];
 
@@ -61,7 +62,8 @@ public sealed class EnvironmentManager : LastingSingleton<EnvironmentManager>
         BodyLayers.Arrange(App.Physics);
     }
 
-    private static List<SpawnPoint> Cells(IEnumerable<Vector3> places) => [.. places.Select((place, index) => new SpawnPoint(index, place))];
+    private static List<SpawnPoint> Cells(IEnumerable<Vector3> places) =>
+        [.. places.Select((place, index) => new SpawnPoint(index, place))];
 
     /// <summary>Lies under the floor, for a dragged top to find by looking down.</summary>
     private static Body Pad() => new(BodyShape.Box(ArenaLayout.CellSpacing, PadDepth, ArenaLayout.CellSpacing))

@@ -15,7 +15,8 @@ public sealed partial class SpinnerManager
     public int GetHighestSpinnerOnSave() => Save.Board.Select(piece => piece.spinnerLevel).DefaultIfEmpty().Max();
 
     /// <summary>Counted from 1; 0 on an empty board.</summary>
-    public float GetAvaragePlayerSpinnerLevelOnBoard() => Battle.players.Select(spinner => (float)spinner.level).DefaultIfEmpty().Average();
+    public float GetAvaragePlayerSpinnerLevelOnBoard() =>
+        Battle.players.Select(spinner => (float)spinner.level).DefaultIfEmpty().Average();
 
     public List<PlayerSpinner> GetRandomPlayerSpinners(int count) => Draw(Battle.players, count);
 

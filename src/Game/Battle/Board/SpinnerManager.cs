@@ -27,7 +27,7 @@ public sealed partial class SpinnerManager : CustomSingleton<SpinnerManager>
 
     public void SpawnBonusSpinner(int index) => Spawn(Make(0, isBonus: true), index);
 
-    /// <summary>Sets up the saved board, dropping from the save what has fallen below the spawn tier or has no cell of its own.</summary>
+    /// <summary>Sets up the saved board, dropping from the save what is below the spawn tier or has no free cell.</summary>
     public void GeneratePlayerSpinners()
     {
         var (progress, saved) = (Save.Progress, Save.Board);

@@ -102,12 +102,14 @@ public sealed class Boss : CharacterBase, IContactListener
 
     protected override void LeaveFight() => DestroyBoss();
 
-    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) => new(graphic, IconHeight, IconRise);
+    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) =>
+        new(graphic, IconHeight, IconRise);
 
     private void OnFightStarted()
     {
         var game = GameManager.instance;
-        scrapReward = game.players.Sum(spinner => spinner.level * TuningManager.instance.scrapRewardSpinnerMultiplier) / game.enemies.Count;
+        var worth = game.players.Sum(spinner => spinner.level * TuningManager.instance.scrapRewardSpinnerMultiplier);
+        scrapReward = worth / game.enemies.Count;
         animator.Trigger(BossRig.Attack);
     }
 

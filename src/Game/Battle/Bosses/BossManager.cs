@@ -27,7 +27,8 @@ public sealed class BossManager : CustomSingleton<BossManager>
         if (tops.Count == 0)
             return;
 
-        var (health, damage) = Stats(bosses.Count, tops.Count, GetTotalHealthOfPlayerSpinners(), GetTotalDamageOfPlayerSpinners(), winRate);
+        var (health, damage) =
+            Stats(bosses.Count, tops.Count, GetTotalHealthOfPlayerSpinners(), GetTotalDamageOfPlayerSpinners(), winRate);
         SetBossStats(bosses, health, damage);
     }
 

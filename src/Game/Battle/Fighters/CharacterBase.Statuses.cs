@@ -135,7 +135,7 @@ public abstract partial class CharacterBase
         burning = false;
         var effects = ParticalManager.instance;
         if (onFirePartical is null)
-            effects.InstantiateSkillDuration(this, modelTop, effects.onFireSFX, ParticalManager.ParticalType.onFirePartical, inPlace: true);
+            effects.InstantiateSkillDuration(this, modelTop, effects.onFireSFX, ParticalManager.ParticalType.onFirePartical, true);
         burnRoutine = Run(BurnIt(burningDuration));
     }
 

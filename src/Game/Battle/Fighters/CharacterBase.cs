@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Battle;
 
-/// <summary>Any fighter, top or boss: its health, and what a blow does to it. Whom it fights is for its subclass to say.</summary>
+/// <summary>Any fighter, top or boss: its health, and what a blow does to it. Its subclass says whom it fights.</summary>
 public abstract partial class CharacterBase : Component, ITriggerListener
 {
     private const float HitRebound = 4;
@@ -58,7 +58,8 @@ public abstract partial class CharacterBase : Component, ITriggerListener
         Skin.Flash();
     }
 
-    public virtual void HealIt(float healMultiplier) => SetHealth(MathF.Min(health + maxHealth * healMultiplier / FullHeal, maxHealth));
+    public virtual void HealIt(float healMultiplier) =>
+        SetHealth(MathF.Min(health + maxHealth * healMultiplier / FullHeal, maxHealth));
 
     public virtual void GetHit(CharacterBase hitter, Contact collision, float damageMultiplier, float reboundForceMultiplier)
     {

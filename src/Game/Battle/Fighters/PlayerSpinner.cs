@@ -9,7 +9,7 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
     /// <summary>How many other lasting contacts it looks through for one with an enemy.</summary>
     private const int RecheckTries = 3;
 
-    private const float CoinHeight = 2;
+    private const float CoinAboveBar = 0.8f;
 
     /// <summary>Its cell on the board.</summary>
     public int gridIndex;
@@ -23,7 +23,8 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
     {
     }
 
-    protected PlayerSpinner(SpinnerTemplate template, Mesh mesh, Colour accent, Element badge) : base(template, mesh, accent, badge)
+    protected PlayerSpinner(SpinnerTemplate template, Mesh mesh, Colour accent, Element badge)
+        : base(template, mesh, accent, badge)
     {
         (rb.Tag, rb.Layer) = (BodyTags.Player, BodyLayers.Player);
         spawnChar = new SpawnChar((SpawnChar.Category)template.Tier);
@@ -74,9 +75,9 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
         GameManager.instance.AddMoney(int.CreateSaturating(MathF.Round(reward, MidpointRounding.ToEven)));
     }
 
-    /// <summary>Over the enemy, and never over the face of a tall one. Nothing where the air is already full of them.</summary>
+    /// <summary>Above the enemy's health bar. Nothing where the air is already full of them.</summary>
     public FloatingCoinsTween? SpawnFloatingCoins(CharacterBase enemy) =>
-        FloatingCoinsTween.TakeIfRoom(enemy.Position + MathF.Max(CoinHeight, enemy.healthBar.Object.Position.Y) * Vector3.UnitY);
+        FloatingCoinsTween.TakeIfRoom(enemy.Position + (enemy.healthBar.Object.Position.Y + CoinAboveBar) * Vector3.UnitY);
 
     public override void RemoveSpinner()
     {

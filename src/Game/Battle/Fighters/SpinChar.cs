@@ -42,7 +42,8 @@ public sealed class SpinChar(SpinnerBase spinnerBase, Model model) : Component
     {
         var rush = spinnerBase.rb.Velocity.Flat() * LeanDegreesPerSpeed;
         var sway = float.Lerp(SpentSway, FreshSway, MathF.Min(spinnerBase.health / spinnerBase.maxHealth, 1));
-        var lean = rush.Direction() * MathF.Min(rush.Length(), SteepestLean) + sway * new Vector3(MathF.Sin(_swayAngle), 0, MathF.Cos(_swayAngle));
+        var (sin, cos) = MathF.SinCos(_swayAngle);
+        var lean = rush.Direction() * MathF.Min(rush.Length(), SteepestLean) + sway * new Vector3(sin, 0, cos);
         return Geometry.Turn(lean.Z, 0, -lean.X);
     }
 }

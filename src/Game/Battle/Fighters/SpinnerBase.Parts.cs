@@ -5,7 +5,10 @@ public abstract partial class SpinnerBase
 {
     public const float Radius = 0.55f;
 
-    private const float Bounce = 0.6f;
+    private const float Bounce = 0.3f;
+
+    /// <summary>Without it a top that misses can circle its target for ever.</summary>
+    private const float ChaseDrag = 0.6f;
 
     /// <summary>Brings the winners to rest once nothing drives them.</summary>
     private const float CoastingDrag = 3;
@@ -34,7 +37,8 @@ public abstract partial class SpinnerBase
         modelTop = new SceneObject().Holding(Spin);
         healthBar = new HealthBar(HealthBar.TopWidth, badge);
         healthBar.Object.Position = BarPlace;
-        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }.Placed(0, 0.02f, 0);
+        _shadow = new Model(Tops.Shadow) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } }
+            .Placed(0, 0.02f, 0);
         _trail = new Trail { Colour = accent.Faded(0.55f), Width = 0.5f, IsEnabled = false };
     }
 
@@ -82,11 +86,12 @@ public abstract partial class SpinnerBase
 
     protected override void OnLateUpdate()
     {
-        rb.Drag = GameManager.instanceOrNull is { fightStartedBool: true } ? 0 : CoastingDrag;
+        rb.Drag = GameManager.instanceOrNull is { fightStartedBool: true } ? ChaseDrag : CoastingDrag;
         _trail.IsEnabled = !rb.IsKinematic;
     }
 
-    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) => new(graphic, yOffset, IconRise);
+    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) =>
+        new(graphic, yOffset, IconRise);
 
     private void ShowKnockout()
     {

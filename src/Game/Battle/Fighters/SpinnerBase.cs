@@ -27,7 +27,8 @@ public abstract partial class SpinnerBase : CharacterBase
         (damage, moveSpeed, hitReward) = (template.damage, template.moveSpeed, template.hitReward);
     }
 
-    public Vector3 GetTargetDirection() => currentTarget is null ? Vector3.Zero : (currentTarget.Position - Position).Direction().Flat();
+    public Vector3 GetTargetDirection() =>
+        currentTarget is null ? Vector3.Zero : (currentTarget.Position - Position).Direction().Flat();
 
     public void MakeSpinnerMove(Vector3 targetDirection, bool slowDown)
     {
@@ -108,7 +109,8 @@ public abstract partial class SpinnerBase : CharacterBase
 
         SoundManager.instance.PvpBombSound();
         DisableAllStateIcons();
-        ParticalManager.instance.InstantiateSkillVFXOnShot(this, modelTop, ParticalManager.instance.overloadExplosionSFX, inPlace: false);
+        var effects = ParticalManager.instance;
+        effects.InstantiateSkillVFXOnShot(this, modelTop, effects.overloadExplosionSFX, inPlace: false);
         DeSpawnSkillParticals();
         ResurrectIfMarked();
         foreach (var enemy in SpinnerManager.instance.GetEnemiesInThatRange(Object, OverloadReach))
@@ -118,7 +120,8 @@ public abstract partial class SpinnerBase : CharacterBase
 
     private void ResurrectIfMarked()
     {
+        var board = SpinnerManager.instance;
         if (shouldResurrect)
-            SpinnerManager.instance.Run(SpinnerManager.instance.SpawnPlayerSpinnerDuringFight(this, resurrectedSpinnerHealthMultiplier));
+            board.Run(board.SpawnPlayerSpinnerDuringFight(this, resurrectedSpinnerHealthMultiplier));
     }
 }

@@ -43,7 +43,8 @@ public sealed class ParticalManager : CustomSingleton<ParticalManager>
 
     public Material cloneMaterial { get; } = FightEffects.CloneMaterial();
 
-    public SceneObject confettiSFX { get; } = new SceneObject { Position = ArenaLayout.Centre }.Holding(FightEffects.Confetti()).Hidden();
+    public SceneObject confettiSFX { get; } =
+        new SceneObject { Position = ArenaLayout.Centre }.Holding(FightEffects.Confetti()).Hidden();
 
     public IReadOnlyList<Colour> healthBarColors { get; } = [Palette.Gain, Palette.Highlight, Colour.Hex(0xFF5470)];
 
@@ -71,7 +72,8 @@ public sealed class ParticalManager : CustomSingleton<ParticalManager>
     public void Resurrect(Vector3 position) => App.Pool.Take(resurrectSFX, position).ReturnAfter(ResurrectSeconds);
 
     /// <param name="inPlace">The effect moves with its target, instead of staying where the target is now.</param>
-    public void InstantiateSkillVFXOnShot(CharacterBase character, SceneObject target, Template<SkillPartical>? objectToSpawn, bool inPlace) =>
+    public void InstantiateSkillVFXOnShot(
+        CharacterBase character, SceneObject target, Template<SkillPartical>? objectToSpawn, bool inPlace) =>
         Place(character, target, objectToSpawn, inPlace)?.ReturnAfter(OneShotSeconds);
 
     /// <summary>The effect lasts until the fighter's status ends, or the fighter does.</summary>

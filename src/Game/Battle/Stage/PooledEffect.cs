@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Battle;
 
-/// <summary>An effect that can take itself back to the pool. It counts its own time, since a delayed call would allocate.</summary>
+/// <summary>An effect that returns itself to the pool. It counts its own time, since a delayed call allocates.</summary>
 public class PooledEffect(SceneObject look) : Component
 {
     private float _secondsLeft;

@@ -69,9 +69,10 @@ public sealed partial class EnemySpawnLogic
     {
         var (level, skills) = (Save.Progress.LevelNoInfinity, Save.Skills.equippedSkills.Count);
         var difficulty = Spawner.GetDifficultyLevel(level, makeTheLevelEasierAfterLosing: true);
-        winRatioMultiplier = Logged("Win ratio multiplier: ", WaveFactors.WinRatio(level, LevelProgressTracker.instance.GetWinRate()));
+        var (winRate, losses) = (LevelProgressTracker.instance.GetWinRate(), Save.Progress.ConsecutiveLose);
+        winRatioMultiplier = Logged("Win ratio multiplier: ", WaveFactors.WinRatio(level, winRate));
         levelDifficultyMultiplier = Logged("Level Difficulty multiplier: ", WaveFactors.Difficulty(difficulty));
-        consecutiveLossMultiplier = Logged("Consecutive loss multiplier: ", WaveFactors.ConsecutiveLoss(Save.Progress.ConsecutiveLose));
+        consecutiveLossMultiplier = Logged("Consecutive loss multiplier: ", WaveFactors.ConsecutiveLoss(losses));
         abilityMultiplier = Logged("Ability multiplier: ", WaveFactors.Ability(skills));
         firstTenLevelsMultiplier = Logged("FirstTenLevel multiplier: ", WaveFactors.FirstTenLevels(level));
         tuningManagerLevelDifficultyManager = skills >= FullSkillBar ? TuningManager.instance.levelDifficultyMultiplier : 1;

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Battle;
 
-/// <summary>Places the wave of an ordinary level, and remembers it for as long as the level is lost. Tiers count from 0.</summary>
+/// <summary>Places the wave of an ordinary level, and remembers it until the level is won. Tiers count from 0.</summary>
 public sealed partial class EnemySpawnLogic : LastingSingleton<EnemySpawnLogic>
 {
     private const int PlacementTries = 18;
@@ -59,7 +59,7 @@ public sealed partial class EnemySpawnLogic : LastingSingleton<EnemySpawnLogic>
 
     /// <summary>The tier whose player's top has the most health that is still below the given one, or -1.</summary>
     public int GetAffordableSpinnerLevel(float averageHealth, int minSpinnerLevel) =>
-        Battle.playerTemplates.Skip(minSpinnerLevel).Where(top => top.health < averageHealth).MaxBy(top => top.health)?.Tier ?? -1;
+        Battle.playerTemplates.Skip(minSpinnerLevel).LastOrDefault(top => top.health < averageHealth)?.Tier ?? -1;
 
     public SpawnBehaviour GetSpawnBehaviour() => App.Dice.Range(0, 100) switch
     {

@@ -30,5 +30,6 @@ public static class WaveFactors
     };
 
     /// <summary>The factors add their excesses over 1; they do not multiply.</summary>
-    public static float Combined(float league, float winRatio, float difficulty) => league - 1 + (winRatio - 1) + (difficulty - 1) + 1;
+    public static float Combined(float league, float winRatio, float difficulty) =>
+        league - 1 + (winRatio - 1) + (difficulty - 1) + 1;
 }

@@ -9,7 +9,8 @@ public sealed class Bilboard : Component
 /// <summary>Turns its object to the camera, upside down.</summary>
 public sealed class LookAtCamera : Component
 {
-    protected override void OnUpdate() => Object.WorldRotation = Geometry.Facing(App.View.Position - Object.WorldPosition, -Vector3.UnitY);
+    protected override void OnUpdate() =>
+        Object.WorldRotation = Geometry.Facing(App.View.Position - Object.WorldPosition, -Vector3.UnitY);
 }
 
 /// <summary>Shows a bar and keeps it turned to the camera.</summary>

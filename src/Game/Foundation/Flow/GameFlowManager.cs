@@ -54,7 +54,13 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void SceneStartFlowEnd() => CheckForIS();
 
-    public void InitialFlowEnd() => HUDManager.instance.actionButtons.SetFightButton();
+    public void InitialFlowEnd()
+    {
+        var hud = HUDManager.instance;
+        hud.actionButtons.SetFightButton();
+        UserCustomizationPanel.instance.SetupPanel();
+        hud.hudBottom.navigator.skillsTab.InitializeTab();
+    }
 
     public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
 

@@ -20,6 +20,7 @@ internal static class SaveRepairs
         RepairPacks(save.remainingPacksToOpenData.remainingPacks);
         RepairMissions(save.missionsInfo);
         RepairStore(save.iapStoreInfo);
+        RepairAvatar(save.playerInfo, save.inventoryInfo);
         RepairCounters(save);
     }
 
@@ -102,12 +103,26 @@ internal static class SaveRepairs
     private static void RepairStore(IAPStoreSaveInfo store) =>
         store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(KnownOrDefault);
 
+    private static void RepairAvatar(PlayerSaveInfo player, InventorySaveInfo inventory)
+    {
+        foreach (var type in Enum.GetValues<SkinItemType>())
+        {
+            ref var id = ref player.PartId(type);
+            if (id.Length > 0)
+                id = Skins.FindOrDefault(type, id).skinId;
+        }
+
+        Index(ref player.skinInfo.backgroundIndex, Skins.Backgrounds.Count);
+
+        // No slot could ever clear the dot of a part that has none.
+        inventory.freshUnlockedSkins.RemoveAll(id => Skins.Find(id) is null);
+    }
+
     private static void RepairCounters(GameSaveInfo save)
     {
         Amount(ref save.secondsPlayed);
         save.secondsPlayed = Math.Min(save.secondsPlayed, MaxCount);
         Count(ref save.sessionCount);
-        Count(ref save.playerInfo.skinInfo.backgroundIndex);
         Count(ref save.endOfFightChestSystem.keyCount);
         Count(ref save.endOfFightChestSystem.collectionIndex);
         Count(ref save.limitedTimeRewards.scrapMultiplierDurationInSecond);

@@ -4,6 +4,13 @@ namespace Teetotum.Game.Look;
 public static class Layers
 {
     public const int Hud = 0;
+
+    /// <summary>Over the board and its controls.</summary>
+    public const int TabScreens = 20;
+
+    /// <summary>The top bar and the tab bar.</summary>
+    public const int Bars = 40;
+
     public const int Panels = 100;
 
     /// <summary>Icons on their way from a panel to a counter.</summary>

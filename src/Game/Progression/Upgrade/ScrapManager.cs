@@ -59,6 +59,8 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
         SetSpinnerUpgradePercentage(target);
         if (target == 1)
             SpinnerUpgradeManager.instance.UpgradeSpawnSpinner();
+        PvPManager.instance.EarnSkinRewards();
+        UserCustomizationPanel.instance.SetupPanel();
     }
 
     protected override SceneObject Build() => emitterParent;

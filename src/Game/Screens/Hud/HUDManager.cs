@@ -13,7 +13,11 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
     /// <summary>Calms the scenery behind the top bar and the level strip.</summary>
     private static readonly Gradient Shade = new(Palette.Ink.Faded(0.5f), Palette.Ink.Faded(0));
 
-    public HUDManager() => LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
+    public HUDManager()
+    {
+        LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
+        Bars = Ui.Screen(hudTop, hudBottom).With(new SafeArea());
+    }
 
     public HUDTop hudTop { get; } = new();
 
@@ -24,23 +28,31 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
     /// <summary>The parts that make sense only while the arena is in view.</summary>
     public Element LevelControls { get; }
 
+    /// <summary>Goes on a canvas of its own, so that a tab screen can slip under it.</summary>
+    public Element Bars { get; }
+
     public void InitializeHud()
     {
         hudTop.InitializeUI();
         actionButtons.InitializeSpawnButton();
+        hudBottom.navigator.InitializeNavigator();
     }
 
     public void HideTheNavigator() => Slide(hudBottom.Bar, BottomBarDrop);
 
     public void UnHideTheNavigator() => Slide(hudBottom.Bar, 0);
 
-    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine);
+    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
 
-    public void UnHideThePlayerAvatar() => Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
+    public void UnHideThePlayerAvatar()
+    {
+        hudTop.AvatarHolder.IsShown = !hudTop.AvatarButton.CheckIfLocked();
+        Slide(hudTop.AvatarHolder, 0).Eased(Ease.OutSine);
+    }
 
     protected override Element Build() => Ui.Screen(
         new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
-        Ui.Screen(LevelControls, hudTop, hudBottom).With(new SafeArea()));
+        Ui.Screen(LevelControls).With(new SafeArea()));
 
     private static Tween Slide(Element part, float y)
     {

@@ -15,10 +15,18 @@ public sealed partial class HUDTop
 
     public Label scrapTimer { get; } = Ui.Label("", 30);
 
+    /// <summary>The avatar and the collection button below it, which come and go together.</summary>
     public Element AvatarHolder { get; } = Ui.Stack().Sized(190).At(Anchors.TopLeft);
+
+    public PlayerCustomizationButton AvatarButton { get; } = new() { enableLevel = MenuLevels.Avatar };
+
+    public CollectionButton CollectionButton { get; } = new() { enableLevel = MenuLevels.Collection };
 
     protected override Element Build()
     {
+        AvatarHolder.Add(
+            AvatarButton.View.At(Anchors.TopLeft, 28, 24),
+            CollectionButton.View.At(Anchors.TopLeft, 46, 208));
         _scrap.Object.Add(Timer());
         return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1));
     }

@@ -1,15 +1,16 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>The top bar: the three balances, and the time left of double scrap.</summary>
+/// <summary>The top bar: the avatar, the three balances, and the time left of double scrap.</summary>
 public sealed partial class HUDTop : Component
 {
-    private const int FirstLevelWithAvatar = 2;
     private const string CountUpId = "CoinAnim";
     private const float CountUpSeconds = 1;
     private const float ScrapCountSeconds = 0.3f;
 
     /// <summary>How long dropped scrap takes to fly to its counter.</summary>
     private const float ScrapFlightSeconds = 0.7f;
+
+    public DuelAvatar playerAvatar => AvatarButton.duelAvatar;
 
     public Label coinLabel => _coins.Label;
 
@@ -28,7 +29,17 @@ public sealed partial class HUDTop : Component
     public void InitializeUI()
     {
         SetBalance();
-        AvatarHolder.IsShown = Save.Progress.LevelNoInfinity >= FirstLevelWithAvatar;
+        SetDuelAvatarNotification();
+        CollectionButton.Refresh();
+        AvatarHolder.IsShown = !AvatarButton.CheckIfLocked();
+        if (AvatarHolder.IsShown)
+            playerAvatar.SetUpAvatar(Save.Player);
+    }
+
+    public void SetDuelAvatarNotification()
+    {
+        if (!AvatarButton.CheckIfLocked() && Save.Progress.UserCustomizationTutorialShowed == 0)
+            playerAvatar.SetNotificationIndicator(true);
     }
 
     public void SetBalance()

@@ -13,14 +13,14 @@ public sealed partial class SpinnerUpgradeUI : Panel<SpinnerUpgradeUI>
     public override void EnablePanel()
     {
         base.EnablePanel();
-        UIManager.instance.mainCanvas.Opacity = 0;
+        UIManager.instance.SetHudOpacity(0);
         InitializeUI();
     }
 
     public override void DisablePanel()
     {
         base.DisablePanel();
-        UIManager.instance.mainCanvas.Opacity = 1;
+        UIManager.instance.SetHudOpacity(1);
         GameFlowManager.instance.GetFlowStepObject<SpinnerUpgradeStep>()?.StepFinished();
     }
 

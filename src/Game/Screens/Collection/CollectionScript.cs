@@ -1,0 +1,22 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>The spinner collection by itself, behind the HUD's collection button.</summary>
+public sealed class CollectionScript : CollectionPanel<CollectionScript>
+{
+    public override void EnablePanel()
+    {
+        base.EnablePanel();
+        Save.Progress.CollectionNewSpinner = 0;
+        HUDManager.instance.hudTop.CollectionButton.Badge.Hide();
+        HUDManager.instance.HideThePlayerAvatar();
+    }
+
+    protected override Element Layout() => Ui.Dialog("COLLECTION", Close, Cards(1290)).At(Anchors.Centre, 0, -30);
+
+    /// <summary>The player is back on the home tab without having pressed it, so nothing else would bring the avatar back.</summary>
+    private void Close()
+    {
+        DisablePanel();
+        HUDManager.instance.UnHideThePlayerAvatar();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Teetotum.Game.Screens;
+
+/// <summary>The skills tab, which opens with the first skill.</summary>
+public sealed class SkillCollectionButton : MenuButton
+{
+    public override bool CheckIfLocked() => Save.Skills.ownedSkills.Count == 0;
+
+    public override bool CheckForNotifications() =>
+        Save.Skills.freshEquipableSkills.Count > 0 || Save.Skills.freshUpgradableSkills.Count > 0;
+
+    public override string GetUnlockText() => "Unlocks at Tier 2";
+
+    public override string GetLockText() => "Tier 2";
+}

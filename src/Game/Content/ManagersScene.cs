@@ -9,16 +9,20 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
-<<<<<<< HEAD
         scene.Add(new PackManager());
-=======
         scene.Add(new PvPManager());
->>>>>>> main
         scene.Add(new PlayerActivityManager());
+        scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps = [new SpinnerUpgradeStep()],
-            beforeFightFlowSteps = [new BossAnnouncementStep()],
+            beforeFightFlowSteps =
+            [
+                new UpdateLeagueStep(),
+                new BossAnnouncementStep(),
+                new LeagueInfoTutorialStep(),
+                new LeagueEndedStep(),
+            ],
         });
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());

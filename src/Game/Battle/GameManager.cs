@@ -45,8 +45,15 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public bool CheckIfBossLevel() => (Progress.LevelNoInfinity + 1) % LevelsPerBoss == 0;
 
+    /// <summary>A level is set up once. From then on this brings it back into view as it was left.</summary>
     public void LoadBattle()
     {
+        if (firstLoad)
+        {
+            ShowArena();
+            return;
+        }
+
         InitializeDuringFightSetup();
         LoadEnemy();
     }
@@ -55,12 +62,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public void InitializeDuringFightSetup()
     {
-        Arena.arenaLines.Hide();
-        Arena.EnableEnvironment();
         SetSpawnCost();
-        ShowScreens();
-        CameraManager.instance.EnableMergeCamera(0);
-        playerSpinnerParent.Show();
+        ShowArena();
         Analytics.Send.ResetRVEventFlags();
         TarvelSDK.Tracking.TrackLevelStart(TrackedLevel);
         Analytics.Send.LevelStartWalletSize();
@@ -109,7 +112,12 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     protected override void OnEnable() => GameFlowManager.instance.OnAfterFightFlowEnd.Subscribe(this, EnableWinLosePanel);
 
-    protected override void OnStart() => LoadBattle();
+    protected override void OnStart()
+    {
+        if (Save.Progress.removeads > 0)
+            IAPStoreManager.instance.DisableBanners();
+        LoadBattle();
+    }
 
     protected override void OnUpdate()
     {
@@ -130,6 +138,15 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         screens.duringFightUI.Show();
         screens.mainCanvas.Show();
         Hud.hudTop.DisplayAllBalanceItems();
+    }
+
+    private void ShowArena()
+    {
+        Arena.arenaLines.Hide();
+        Arena.EnableEnvironment();
+        ShowScreens();
+        CameraManager.instance.EnableMergeCamera(0);
+        playerSpinnerParent.Show();
     }
 
     private void LoadPlayerSpinners()

@@ -15,7 +15,7 @@ internal static class ManagersScene
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep()],
+            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps =
             [
                 new UpdateLeagueStep(),
@@ -29,6 +29,8 @@ internal static class ManagersScene
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
+        scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());

@@ -26,6 +26,7 @@ public sealed class Bot
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new FollowLeague(this),
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
@@ -71,6 +72,7 @@ public sealed class Bot
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];
     }

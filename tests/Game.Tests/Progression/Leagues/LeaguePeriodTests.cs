@@ -88,6 +88,7 @@ public class LeaguePeriodTests
     {
         using var game = Playtest.StartInLeague(LeagueName.Bronze, medals: 130);
         game.Tap(game.FightForMedals(win: true).continueButton);
+        game.Pass(1);
         game.StepAway(Day);
         game.Tap(game.FightForMedals(win: true).continueButton);
         game.WaitFor("PROMOTED!");

@@ -9,12 +9,17 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     private const int Loads = 15;
     private const int Rounds = 9;
     private const double FrameMilliseconds = 16.7;
+
+    /// <summary>Until the events of a level's start have been written to the journal.</summary>
+    private const float SettleSeconds = 6;
+
     private const float Endless = 1e12f;
 
     private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
 
     // With ads removed, no idle ad freezes the level.
-    private readonly Playtest _game = Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
+    private readonly Playtest _game =
+        Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
 
     public IEnumerable<Figure> Loading()
     {
@@ -25,6 +30,7 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     public IEnumerable<Figure> MergePhase()
     {
         new Bot(_game).PlayUntil(() => _game.CanTap(HUDManager.instance.actionButtons.fightButton), "the merge phase");
+        _game.Pass(SettleSeconds);
         Measure.WarmUp(PlayFrame);
         yield return new Figure("allocated in a quiet tick", Measure.Bytes(Ticks, Tick), "B", 0);
         yield return new Figure("allocated in a quiet frame", Measure.Bytes(Frames, Draw, between: Tick), "B", 0);
@@ -48,8 +54,9 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         var rounds = Enumerable.Range(0, Rounds).Select(_ => Measure.Times(Frames, Draw, between: Tick)).ToList();
         var frame = Measure.Median(rounds.SelectMany(times => times));
         yield return new Figure("frame of that fight", frame.TotalMilliseconds, "ms", FrameMilliseconds);
-        yield return new Figure($"worst of {Frames} frames, in the best round", rounds.Min(times => times.Max()).TotalMilliseconds, "ms", FrameMilliseconds);
-        yield return new Figure("worst frame of all rounds", rounds.Max(times => times.Max()).TotalMilliseconds, "ms");
+        var worst = rounds.ConvertAll(times => times.Max().TotalMilliseconds);
+        yield return new Figure($"worst of {Frames} frames, in the best round", worst.Min(), "ms", FrameMilliseconds);
+        yield return new Figure("worst frame of all rounds", worst.Max(), "ms");
     }
 
     public void Dispose() => _game.Dispose();
@@ -60,7 +67,8 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         using var physics = new BarePhysics();
         Measure.WarmUp(() => physics.MedianStep(Ticks));
         Measure.WarmUp(Tick);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
         var middle = rounds.OrderBy(round => round.Tick / round.Bare).ElementAt(Rounds / 2);
         return (middle.Bare.TotalMicroseconds, middle.Tick.TotalMicroseconds);
     }

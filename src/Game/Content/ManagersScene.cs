@@ -12,11 +12,18 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps =
                 [new SpinnerUpgradeStep(), new SkillUnlockStep(), new DailyRewardsProgressStep(), new OpenRemainingPacksStep()],
-            beforeFightFlowSteps = [new BossAnnouncementStep()],
+            beforeFightFlowSteps =
+            [
+                new UpdateLeagueStep(),
+                new BossAnnouncementStep(),
+                new LeagueInfoTutorialStep(),
+                new LeagueEndedStep(),
+            ],
             afterFightFlowSteps = [new CollectKeyStep(), new ChestRewardStep()],
         });
         scene.Add(new DailyRewardsManager());

@@ -31,6 +31,7 @@ public sealed class Bot
             new SkipAnnouncements(this),
             new ClaimDailyReward(this),
             new OpenChests(this),
+            new FollowLeague(this),
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
@@ -60,13 +61,6 @@ public sealed class Bot
         }
     }
 
-    /// <summary>Sees the screens after the last fight to their end, and comes back on the next day.</summary>
-    public void CallItADay()
-    {
-        PlayUntil(() => Game.IsInLevel && !Game.Battle.fightEndedBool, "the next level");
-        Game.ComeBackTomorrow();
-    }
-
     /// <summary>Gets from wherever the game is into a fight.</summary>
     public void ReachFight() => PlayUntil(() => GameManager.instanceOrNull is { fightStartedBool: true }, "a fight");
 
@@ -83,6 +77,7 @@ public sealed class Bot
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];
     }

@@ -8,9 +8,6 @@ internal static class CampaignVerb
     private const int DefaultSeeds = 5;
     private const int LevelsPerProgressLine = 30;
 
-    /// <summary>A full campaign then takes eight days, and so meets the whole calendar of daily rewards.</summary>
-    private const int LevelsPerDay = 15;
-
     public static int Run(Arguments arguments)
     {
         var (levels, seeds) = (arguments.Number("levels", Targets.FullLength), arguments.Number("seeds", DefaultSeeds));
@@ -40,11 +37,11 @@ internal static class CampaignVerb
         {
             using var game = Playtest.Start(setup: new Setup { Seed = seed });
             var bot = new Bot(game, temperament);
+            var days = new Days(bot, seed);
             for (; level <= levels; level++)
             {
                 bot.PlayThrough(level);
-                if (level % LevelsPerDay == 0)
-                    bot.CallItADay();
+                days.SleepIfDone();
                 game.Sounds.Clear();
                 game.Reports.Clear();
                 if (level % LevelsPerProgressLine == 0)

@@ -21,14 +21,6 @@ public sealed partial class Playtest
             Tap(screen.allChests[chest].chestButton);
     }
 
-    /// <summary>Closes the program and starts it again a little over a day later.</summary>
-    public void ComeBackTomorrow()
-    {
-        Quit();
-        WallClock.Advance(TimeSpan.FromHours(25));
-        Restart();
-    }
-
     private void PutOffDailyRewards(App app)
     {
         if (_putsOffDailyRewards)

@@ -48,7 +48,7 @@ public class DailyRewardTests
             Save.Packs.Clear();
             game.Tap("CONTINUE");
             Assert.False(Calendar.IsOpen);
-            game.ComeBackTomorrow();
+            game.ComeBackAfter(TimeSpan.FromHours(25));
         }
     }
 

@@ -18,6 +18,8 @@ internal static class LevelScene
         scene.Add(new BeforeFightUI());
         scene.Add(new SettingPanel());
         scene.Add(new ReviveSpinnersPanel());
+        scene.Add(new MissionPanel());
+        scene.Add(new MissionPanelRewardPopUp());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -12,6 +12,7 @@ internal static class ManagersScene
         scene.Add(new PvPManager());
         scene.Add(new PackManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(DailyMissions.Create());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],

@@ -25,6 +25,7 @@ public sealed class Bot
             new DismissTierScreens(this),
             new SkipAnnouncements(this),
             new LeaveLevelEnd(this),
+            new ClaimMissions(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),

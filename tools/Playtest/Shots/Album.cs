@@ -19,6 +19,7 @@ internal static class Album
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("offers", OfferShots.Take),
+        new("missions", MissionShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -20,15 +20,16 @@ internal static class LevelScene
         scene.Add(new ReviveSpinnersPanel());
         scene.Add(new MissionPanel());
         scene.Add(new MissionPanelRewardPopUp());
+        scene.Add(new SkillSelectionPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
         scene.Add(new SkillUnlockPanel());
+        scene.Add(new IAPStorePanel());
+        scene.Add(new CollectedCardsPanel());
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());
-        scene.Add(new IAPStorePanel());
-        scene.Add(new CollectedCardsPanel());
         scene.Add(new AdBreak());
     }
 }

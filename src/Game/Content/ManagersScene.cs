@@ -9,8 +9,8 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
-        scene.Add(new PvPManager());
         scene.Add(new PackManager());
+        scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(DailyMissions.Create());
         scene.Add(new GameFlowManager

@@ -28,9 +28,9 @@ public static class Products
     public static IReadOnlyList<IAPProductData> GemPacks { get; } =
     [
         new("gems_small", "Handful of Gems", Art.GemsSmall, Gems(40)) { defaultPrice = "$1.49" },
-        new("gems_medium", "Heap of Gems", Art.GemsMedium, Gems(180)) { defaultPrice = "$5.99" },
-        new("gems_large", "Haul of Gems", Art.GemsLarge, Gems(350)) { defaultPrice = "$9.99" },
-        new("gems_huge", "Hoard of Gems", Art.GemsHuge, Gems(800)) { defaultPrice = "$19.99" },
+        new("gems_medium", "Pouch of Gems", Art.GemsMedium, Gems(180)) { defaultPrice = "$5.99" },
+        new("gems_large", "Barrel of Gems", Art.GemsLarge, Gems(350)) { defaultPrice = "$9.99" },
+        new("gems_huge", "Chest of Gems", Art.GemsHuge, Gems(800)) { defaultPrice = "$19.99" },
     ];
 
     public static IAPProductsData Catalogue { get; } =

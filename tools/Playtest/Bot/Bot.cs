@@ -22,10 +22,15 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new OpenPacks(this),
             new DismissTierScreens(this),
+            new TakeNewSkills(this),
             new SkipAnnouncements(this),
             new LeaveLevelEnd(this),
             new ClaimMissions(this),
+            new CastSkills(this),
+            new TendSkills(this),
+            new VisitShop(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),
@@ -59,8 +64,13 @@ public sealed class Bot
         var (battle, clock) = (Game.Battle, Game.App.Clock);
         var (level, isBoss, start, spawnTier) =
             (Save.Progress.LevelNoInfinity + 1, battle.CheckIfBossLevel(), clock.Time, Save.Progress.SpawnBlade + 1);
+        var (skills, castsBefore) = (SkillManager.instance.GetOwnedSkillCount(), Diary.SkillsCast);
         PlayUntil(() => battle.fightEndedBool, "the end of the fight");
-        Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier));
+        Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier)
+        {
+            Skills = skills,
+            Casts = Diary.SkillsCast - castsBefore,
+        });
         return Diary.Fights[^1];
     }
 

@@ -34,6 +34,17 @@ public static class SaveBuilding
             return save;
         }
 
+        /// <summary>Owned, and equipped if a slot is free.</summary>
+        public GameSaveInfo WithSkill(SkillTypes type, int level = 1, int cards = 0, float locked = 0)
+        {
+            var skills = save.skillsInfo;
+            skills.ownedSkills.Add(new(type, level, locked));
+            skills.cardsAcquired[type] = cards;
+            if (skills.equippedSkills.Count < SkillManager.maxSkillSlotCount)
+                skills.equippedSkills.Add(type);
+            return save;
+        }
+
         public GameSaveInfo With(Action<IndependentSaveInfo> edit)
         {
             edit(save.independentSaveInfo);

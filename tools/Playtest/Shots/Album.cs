@@ -15,11 +15,15 @@ internal static class Album
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
+        new("skills", SkillShots.TakeFights),
+        new("skill-screens", SkillShots.TakeScreens),
         new("hud", HudShots.Take),
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("offers", OfferShots.Take),
         new("missions", MissionShots.Take),
+        new("packs", PackShots.Take),
+        new("store", StoreShots.Take),
         new("ads", AdShots.Take),
     ];
 }

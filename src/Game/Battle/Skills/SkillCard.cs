@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Teetotum.Game.Battle;
 
 /// <summary>One card of the skill bar. What it shows trails its charge, and only what it shows counts for a cast.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "A property is named for its nested type.")]
 public sealed partial class SkillCard : Component
 {
     private const float FillPerSecond = 0.5f;
@@ -25,7 +28,7 @@ public sealed partial class SkillCard : Component
     /// <summary>1 just after a cast, 0 when charged.</summary>
     public float skillLockPercentage { get; private set; }
 
-    private bool CanBeCast => skillCardButon.IsInteractable && cardType == CardType.unLocked && IsReadyToCast();
+    public bool CanBeCast => skillCardButon.IsInteractable && cardType == CardType.unLocked && IsReadyToCast();
 
     public static string GetLockedText(int unlockLevel) => $"Reach\nTier {unlockLevel}";
 

@@ -81,6 +81,7 @@ public sealed partial class SkillManager : LastingSingleton<SkillManager>
             skills.freshEquipableSkills.Add(type);
         skills.freshUnlockedSkills.Add(type);
         skills.cardsAcquired[type] = 0;
+        HUDManager.instanceOrNull?.hudBottom.navigator.InitializeNavigator();
     }
 
     /// <summary>A slot beyond the last one in use is the next free one.</summary>

@@ -41,6 +41,12 @@ public static class Plates
     /// <summary>Sets a number off from whatever is behind it.</summary>
     public static Plate Pill { get; } = new(Palette.Ink.Faded(0.82f), Plate.Round);
 
+    /// <summary>Lies behind a card that is waiting for a tap, and shows around it.</summary>
+    public static Plate CardRim { get; } = new(Colour.White, Palette.Highlight, 46);
+
+    /// <summary>Darkens the face of a card.</summary>
+    public static Plate CardVeil { get; } = new(Palette.Ink.Faded(0.72f), ButtonRadius);
+
     /// <summary>White, to be tinted.</summary>
     public static Plate Round { get; } = new(Colour.White, Plate.Round);
 

@@ -8,13 +8,11 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
     private IReadOnlyDictionary<string, ListedProduct> _listed = new Dictionary<string, ListedProduct>();
 
     /// <summary>Whether the game has a store at all.</summary>
-    internal bool isIAPenabled { get; set; } = true;
+    public bool isIAPenabled { get; set; } = true;
 
     public bool IsInitialized { get; private set; }
 
     public Signal<IReadOnlyDictionary<string, ListedProduct>> OnProductDataReceived { get; } = new();
-
-    public bool IsIAPEnabled() => isIAPenabled;
 
     public IAPProductsData GetProductsData() => productsData;
 

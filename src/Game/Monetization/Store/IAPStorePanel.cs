@@ -42,7 +42,7 @@ public sealed partial class IAPStorePanel : TabPanel<IAPStorePanel>
 
     protected override void OnStart()
     {
-        if (!Store.IsIAPEnabled())
+        if (!Store.isIAPenabled)
             return;
 
         // Over the top bar, where the gems come from and go to.

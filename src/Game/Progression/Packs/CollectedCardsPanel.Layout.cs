@@ -9,7 +9,6 @@ public sealed partial class CollectedCardsPanel
 
     private readonly Label _title = Ui.Title();
     private readonly Label newPackNext = Ui.Caption("", 46);
-    private readonly Label continueButtonText = Ui.Label("", 56);
     private readonly CardPack cardPack = new();
 
     /// <summary>What belongs to a pack that is still sealed.</summary>
@@ -18,6 +17,8 @@ public sealed partial class CollectedCardsPanel
     private readonly Element _table = Ui.Stack();
     private readonly Element continueButton = Ui.Stack();
     private readonly Element openAgainButton = Ui.Stack();
+
+    public Label continueButtonText { get; } = Ui.Label("", 56);
 
     protected override Element Layout() => Ui.Screen(
         Ui.Backdrop(Night),

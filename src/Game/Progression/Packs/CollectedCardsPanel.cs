@@ -13,11 +13,12 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
     /// <summary>The video offer stands alone for a moment.</summary>
     private const float ContinueAfterOfferDelay = 2.5f;
 
-    private bool canOpen;
     private bool isRVpack;
     private PackReveal? _reveal;
 
     public CollectedCardsPanel() => IsDimmed = false;
+
+    public bool canOpen { get; private set; }
 
     public bool canCloseUI { get; private set; }
 

@@ -44,8 +44,7 @@ public sealed partial class HUDTop
     private BalanceItem WayToShop(BalanceItem item)
     {
         var button = new Button(AddBalanceButtonPressed).FillingWidth().Tall(Ui.SmallestTarget).Named("Add balance").Hidden();
-        _addButtons.Add(button.Holding(
-            Ui.Box(Plates.Bead(Palette.Confirm), Ui.Icon(Art.Plus, 30)).Sized(46).At(Anchors.BottomLeft, 48, 2)));
+        _addButtons.Add(button.Holding(Ui.Icon(Art.Plus, 44).At(Anchors.BottomLeft, 46, 0)));
         item.Object.Add(button);
         return item;
     }

@@ -4,6 +4,9 @@ namespace Teetotum.Game.Monetization;
 public abstract class IAPStoreItemBase : Component
 {
     private readonly Label priceText = Ui.Label("", 50);
+    private readonly Image disabledImage =
+        Shelf.Cover(Ui.Box(Plates.Panel, Shelf.Stamp(Art.Check, "PURCHASED").Shifted(0, -8)).Padded(44, 28).Tilted(-4));
+
     private Action? OnPurchaseRequest;
 
     protected IAPStoreItemBase(string id)
@@ -20,8 +23,6 @@ public abstract class IAPStoreItemBase : Component
     protected Label NameText { get; } = Ui.Label();
 
     protected Image Goods { get; } = new();
-
-    private Image disabledImage { get; } = Shelf.Cover(Shelf.Stamp(Art.Check, "PURCHASED"));
 
     public virtual void InitializeContent(IAPProductData product) => (NameText.Text, Goods.Picture) = (product.name, product.picture);
 

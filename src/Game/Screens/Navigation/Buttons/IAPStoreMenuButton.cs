@@ -5,7 +5,7 @@ public sealed class IAPStoreMenuButton : MenuButton
 {
     private const string NoStore = "Coming Soon!";
 
-    private static bool HasStore => IAPStoreManager.instance.IsIAPEnabled();
+    private static bool HasStore => IAPStoreManager.instance.isIAPenabled;
 
     public override void ActivateAction()
     {

@@ -39,6 +39,7 @@ internal static class SkillShots
     private static void Unlock(Photographer photographer)
     {
         using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(3));
+        game.Tap("FIGHT!");
         Save.Progress.SpawnBlade = 1;
         game.WinFight().LeaveLevelEnd();
         game.Pass(1);

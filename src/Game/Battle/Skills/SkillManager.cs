@@ -52,7 +52,7 @@ public sealed partial class SkillManager : LastingSingleton<SkillManager>
 
     public bool CheckIfAnySkillsUpgraded() => Save.Skills.ownedSkills.Exists(skill => skill.skillLevel > 1);
 
-    public Dictionary<SkillTypes, int> GetCardsAcquiredForOwnedSkills() =>
+    public static Dictionary<SkillTypes, int> GetCardsAcquiredForOwnedSkills() =>
         Save.Skills.ownedSkills.ToDictionary(skill => skill.skillType, _ => 1);
 
     /// <summary>The first skill that the spawn tier has earned and the player does not own yet, or none.</summary>

@@ -69,7 +69,6 @@ internal static class SaveRepairs
         skills.cardsAcquired = skills.cardsAcquired
             .Where(cards => IsSkill(cards.Key))
             .ToDictionary(cards => cards.Key, cards => AsCount(cards.Value));
-        owned.ForEach(skill => skills.cardsAcquired.TryAdd(skill, 0));
     }
 
     private static void RepairPacks(List<PackManager.PackData> packs)

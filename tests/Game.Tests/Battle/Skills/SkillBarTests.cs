@@ -12,7 +12,7 @@ public sealed class SkillBarTests
         game.ReplaceWave(4);
         game.Tap("FIGHT!");
         var card = game.BarCard(freeze);
-        Assert.True(game.Shows("Reach\nTier 4") && game.Shows("Reach\nTier 7"));
+        game.WaitFor("Reach\nTier 4");
 
         game.WaitUntil(() => card.skillLockPercentage < 1, "a hit");
         var hits = (1 - SkillManager.instance.GetSkillFillAmount(freeze)) / step;

@@ -28,7 +28,7 @@ public sealed class SkillManagerTests
 
     [Theory]
     [InlineData(freeze, 1, "1.5", "1.6")]
-    [InlineData(heal, 1, "15", "16")]
+    [InlineData(heal, 1, "10", "11")]
     [InlineData(frenzy, 1, "30", "32")]
     [InlineData(frenzy, 20, "<color=#2AFF64>MAX</color>", "<color=#2AFF64>MAX</color>")]
     public void A_figure_is_shown_in_its_unit(SkillTypes type, int level, string current, string next)

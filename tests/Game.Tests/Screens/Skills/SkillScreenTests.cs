@@ -11,6 +11,7 @@ public sealed class SkillScreenTests
     {
         using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(3));
         Assert.True(Tabs.skillsTab.locked.IsShown);
+        game.Tap("FIGHT!");
         Save.Progress.SpawnBlade = SkillCatalogue.All.skills[1].unlockLevel - 1;
 
         game.WinFight().LeaveLevelEnd();

@@ -23,7 +23,7 @@ public static class DailyMissions
         Watch = Template<WatchAdsMission>("Watch <X> videos", Art.MissionWatchAds, 2, 2, 3, 4, 5),
         Medals = Template<GainMedalsMission>("Gain <X> medals", Art.MissionGainMedals, 20, 35, 50, 80, 120),
         Multiply = Template<UseCoinMultiplierMission>("Multiply coins <X> times", Art.MissionUseCoinMultiplier, 2, 2, 3, 3, 4),
-        Upgrade = Template<UpgradeAbilitiesMission>("Skill upgrades: buy <X>", Art.MissionUpgradeAbilities, 1, 1, 1, 2, 2),
+        Upgrade = Template<UpgradeAbilitiesMission>("Upgrade skills <X> times", Art.MissionUpgradeAbilities, 2, 2, 2, 3, 3),
         FreeSpawn = Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
 
     /// <summary>Saves hold places in this list, so add only at its end. A changed mission becomes the next that is not in play.</summary>

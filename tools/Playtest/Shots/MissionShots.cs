@@ -28,6 +28,8 @@ internal static class MissionShots
                 game.Tap(game.Gift(index).claimButton);
                 Shot(game, $"gift-of-{name}");
                 game.Tap("Continue");
+                if (index == 1)
+                    Shot(game, "gifts-opened");
             }
         }
 

@@ -7,7 +7,7 @@ public sealed partial class MissionPanel
 
     private readonly Label missionsText = Ui.Title();
     private readonly Label newMissionsCooldownText = Ui.Label(size: 36);
-    private readonly Label completedMissionsCountText = Ui.Label(size: 38);
+    private readonly Label completedMissionsCountText = Ui.Label(size: 38).Tall(64);
     private readonly Image challangeMissionsBackground = Ui.Backdrop(ChallengeBackdrop).Hidden();
     private readonly Element challangeMissionsPopUp = Ui.Screen().Hidden();
     private readonly Element todaysMissionsCompletedScreen = Ui.Screen().Hidden();

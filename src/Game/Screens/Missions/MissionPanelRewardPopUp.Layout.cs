@@ -8,6 +8,9 @@ public sealed partial class MissionPanelRewardPopUp
     private readonly Label rewardCount = Ui.Label(size: 130).Coloured(Palette.Highlight);
     private readonly Label _rewardName = Ui.Label(size: 60);
 
+    /// <summary>Darker than usual, or the rows beneath would be read along with the prize.</summary>
+    public MissionPanelRewardPopUp() => DimmedImage.Tint = Palette.Dim with { A = 0.97f };
+
     protected override Element Layout() => Ui.Screen(
         Ui.Rays(1100).At(Anchors.Centre, 0, -130),
         giftBoxImage.At(Anchors.Centre, 0, -690).PoppingIn(),

@@ -19,6 +19,8 @@ public sealed class MissionKindTests
         [typeof(EarnCoinsMission)] = (40, BeatFourEnemies),
         [typeof(DefeatBossesMission)] = (1, BeatABoss),
         [typeof(UseCoinMultiplierMission)] = (1, MultiplyTheCoins),
+        [typeof(UseAbilitiesMission)] = (1, CastASkill),
+        [typeof(UpgradeAbilitiesMission)] = (1, UpgradeASkill),
         [typeof(PlayTimeMission)] = (1, game => game.Pass(61)),
     };
 
@@ -30,8 +32,8 @@ public sealed class MissionKindTests
     {
         var (kind, (count, play)) = Actions.Single(action => action.Key.Name == name);
         using var game = Playtest.Start(save => save
-            .AtLevel(kind == typeof(DefeatBossesMission) ? BossLevel : Level).WithCoins(200).WithBoard(0, 0, 1).WithMissions(kind)
-            .With(progress => (progress.ConsecutiveWin, progress.Spinner) = (5, 1)));
+            .AtLevel(kind == typeof(DefeatBossesMission) ? BossLevel : Level).WithMissions(kind).WithCoins(200).WithGems(100)
+            .WithSpawnTier(1).WithBoard(0, 0, 1).WithSkill(SkillTypes.freeze, cards: 50).With(progress => progress.ConsecutiveWin = 5));
 
         play(game);
 
@@ -98,6 +100,14 @@ public sealed class MissionKindTests
         game.ReplaceBoss(0);
         game.WinFight().Pass(3);
     }
+
+    private static void CastASkill(Playtest game)
+    {
+        game.Tap("FIGHT!");
+        game.Cast(SkillTypes.freeze);
+    }
+
+    private static void UpgradeASkill(Playtest game) => game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.upgradeBtn);
 
     private static void MultiplyTheCoins(Playtest game)
     {

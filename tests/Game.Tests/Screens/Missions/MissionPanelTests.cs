@@ -28,7 +28,7 @@ public sealed class MissionPanelTests
         TakeGift(game, 1);
         Assert.True(Wallet.IsTwoXScrapsEnabled());
         TakeGift(game, 2);
-        game.OpenPacks();
+        OpenPacks(game, 1);
 
         game.Tap("START");
         game.WaitFor("CHALLENGE MISSIONS");
@@ -38,8 +38,7 @@ public sealed class MissionPanelTests
         game.FinishMissions(0, 1, 2, 3, 4);
         foreach (var gift in (int[])[0, 1, 2])
             TakeGift(game, gift);
-        Assert.Equal(2, Save.Packs.Count);
-        game.OpenPacks();
+        OpenPacks(game, 2);
         game.WaitFor("ALL DONE!");
         Assert.Equal((10, 1), (Save.Missions.totalCompletedMissions, Save.Record.Daily.groupIndex));
         Assert.Equal((10, 6), (game.Sent("game_action mission_complete").Length, game.Sent("game_action missions_milestone").Length));
@@ -139,6 +138,16 @@ public sealed class MissionPanelTests
 
     private static IEnumerable<bool> GiftsOnOffer(Playtest game) =>
         game.MissionsScreen.missionProgressBar.missionGiftBoxes.Select(box => box.claimButton.IsActive);
+
+    private static void OpenPacks(Playtest game, int count)
+    {
+        Assert.Equal(Enumerable.Repeat(PackManager.PackType.Gold, count), Save.Packs.Select(pack => pack.packType));
+        for (var i = 0; i < count; i++)
+        {
+            game.CutPack();
+            game.LeavePack();
+        }
+    }
 
     private static void TakeGift(Playtest game, int index)
     {

@@ -14,8 +14,15 @@ internal sealed class ClaimMissions(Bot bot) : Habit(bot)
         if (screen.IsOpen)
             return TryTap(NextButton(screen) ?? Tabs.homeTab.tabButton);
 
-        return IsMergePhase && !Tabs.missionsTab.menuButton.CheckIfLocked()
-            && MissionsManager.instance.CheckIfThereAreAnyMissionsReadyToClaim() && TryTap(Tabs.missionsTab.tabButton);
+        return IsMergePhase && !Tabs.missionsTab.menuButton.CheckIfLocked() && HasBusiness(screen) && TryTap(Tabs.missionsTab.tabButton);
+    }
+
+    private static bool HasBusiness(MissionPanel screen)
+    {
+        var set = screen.GetMissionsSet();
+        var giftsEarned = screen.missionProgressBar.missionGiftBoxes.Count(box => set.GetClaimedMissionsCount() >= box.Milestone);
+        return set.GetReadyToClaimMissionsCount() > 0 || giftsEarned > set.GetClaimedMilestoneCount()
+            || set.ShouldShowChallangeMissionsPopUp();
     }
 
     private static Button? NextButton(MissionPanel screen) =>

@@ -14,7 +14,11 @@ public sealed partial class Playtest
         {
             save.AtLevel(8).WithBoard(0, 0).WithGems(gems);
             foreach (var skill in SkillCatalogue.All.skills.Take(skills))
+            {
                 save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
+                save.skillsInfo.cardsAcquired[skill.skillType] = 0;
+            }
+
             save.remainingPacksToOpenData.remainingPacks = [.. (packs ?? []).Select(type => new PackManager.PackData(type, default, 0))];
         },
         setup);

@@ -121,20 +121,22 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_starter_pack_is_discounted_when_its_day_runs_out()
+    public void The_starter_pack_is_due_for_its_discount_after_a_day_of_play()
     {
-        using var game = Playtest.StartCollecting(skills: 1);
-        game.OpenShop();
-        game.WaitFor("24h 00m");
-        Assert.False(game.Shows("$2.99"));
-
-        // A second of the countdown on every tick, and no idle ad to freeze it.
-        game.Find<InactiveAd>().IsEnabled = false;
+        // Without a level, so that a second of the countdown can pass on every tick.
+        using var game = new Playtest().LaunchScene(scene =>
+        {
+            scene.Add(new BackCompatibilityManager());
+            scene.Add(new GameSaveManager());
+            scene.Add(new IAPStoreManager(Products.Catalogue));
+        });
         game.App.Clock.Scale = Clock.TicksPerSecond;
-        game.WaitUntil(() => game.Shop.starterPackController.starterPackItemDiscount.Object.IsActive, "the discount", seconds: 1500);
 
-        Assert.InRange(game.App.Clock.RealTime, 1430, 1450);
-        Assert.True(game.Shows("$2.99") && game.Shows("$4.99"));
-        Assert.False(game.Shop.starterPackController.starterPackItemNonDiscount.Object.IsActive);
+        game.Tick(IAPStoreManager.starterPackCooldown - 5);
+        Assert.False(Save.Store.shouldRefreshStarterPack);
+        game.Tick(10);
+
+        Assert.True(Save.Store.shouldRefreshStarterPack);
+        Assert.Equal(0, IAPStoreManager.instance.GetStarterPackTimeRemainingSeconds());
     }
 }

@@ -78,8 +78,8 @@ public sealed class PurchaseTests
         void AssertNoAds()
         {
             AdManagerCustom.instance.DisplayBanners();
-            AdsHelper.ShowInterstitial("EndCanvasInterstitial", null, null, ignoreInterval: true);
-            game.Pass(1);
+            AdManagerCustom.instance.ShowInterstitialAfterFight();
+            game.Pass(PublisherSettings.IdleAdDelay + 10);
             Assert.False(game.ShowsBanner);
             Assert.Null(game.Ad);
             Assert.Null(BannerWhiteSpaceHandler.instanceOrNull);
@@ -118,7 +118,7 @@ public sealed class PurchaseTests
 
         Assert.Equal(DeliveryAnswer.Refused, answer);
         Assert.Empty(game.Sent("iap"));
-        Assert.Contains("has no product retired", $"{game.Output}{game.Errors}");
+        Assert.Contains("has no product retired", game.Errors.ToString());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Teetotum.Game.Look.Sounds;
 using static Teetotum.Game.Progression.PackManager;
 
 namespace Teetotum.Game.Tests.Progression;

@@ -24,9 +24,9 @@ internal static class LevelScene
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
-        scene.Add(new SkillUnlockPanel());
         scene.Add(new IAPStorePanel());
         scene.Add(new CollectedCardsPanel());
+        scene.Add(new SkillUnlockPanel());
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());

@@ -15,7 +15,7 @@ public sealed class SkillUpgradeOffer
     public SkillUpgradeOffer(Action upgrade, Action upgradeByVideo)
     {
         // The price lies over its button, not in it, or it would lose its red when the button greys.
-        upgradeBtn = new SlabButton(Palette.Confirm, upgrade, new Element());
+        upgradeBtn = new SlabButton(Palette.Gold, upgrade, new Element());
         upgradeBtn.Add(Ui.Row(8, upgradeAnimArrow, diamondReqText).Padded(12, 0).Shifted(0, -Plates.LipHeight / 2));
         rwButton = Ui.IconButton(Art.Video, Palette.Offer, upgradeByVideo).Sized(ButtonHeight);
         upgradeButtonObj = Ui.Row(8, upgradeBtn.Growing().FillingHeight(), rwButton.FillingHeight()).Tall(ButtonHeight);

@@ -33,7 +33,7 @@ public sealed class MissionKindTests
         var (kind, (count, play)) = Actions.Single(action => action.Key.Name == name);
         using var game = Playtest.Start(save => save
             .AtLevel(kind == typeof(DefeatBossesMission) ? BossLevel : Level).WithMissions(kind).WithCoins(200).WithGems(100)
-            .WithSpawnTier(1).WithBoard(0, 0, 1).WithSkill(SkillTypes.freeze, cards: 50).With(progress => progress.ConsecutiveWin = 5));
+            .WithSpawnTier(1).WithBoard(1, 1, 2).WithSkill(SkillTypes.freeze, cards: 50).With(progress => progress.ConsecutiveWin = 5));
 
         play(game);
 

@@ -159,7 +159,7 @@ public sealed partial class GameManager
         Analytics.Send.LevelEndWalletSize();
         LevelProgressTracker.instance.AttemptMade();
         InactiveAd.instance.ResetTimer();
-        (fightStartedBool, fightEndedBool) = (false, true);
+        (fightStartedBool, fightEndedBool, IsRevivePending) = (false, true, false);
         Analytics.Send.SpinnerEvent();
         if (win)
             EnemySpawnLogic.instance.lastEnemyBoardSetup = [];

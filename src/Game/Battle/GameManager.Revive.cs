@@ -7,6 +7,9 @@ public sealed partial class GameManager
 
     private bool _revived;
 
+    /// <summary>The fight has paused without a verdict: the offer is on its way, open, or being paid out.</summary>
+    public bool IsRevivePending { get; private set; }
+
     public bool CheckIfRevived() => _revived;
 
     public void SpinnersRevived() => _revived = true;
@@ -15,7 +18,7 @@ public sealed partial class GameManager
     public void ResumeFight()
     {
         players.ForEach(spinner => spinner.MakeItReachable());
-        (fightStartedBool, fightEndedBool) = (true, false);
+        (fightStartedBool, fightEndedBool, IsRevivePending) = (true, false, false);
         UnFreezeTheGame();
     }
 
@@ -27,7 +30,7 @@ public sealed partial class GameManager
             return;
         }
 
-        (fightStartedBool, fightEndedBool) = (false, true);
+        (fightStartedBool, fightEndedBool, IsRevivePending) = (false, true, true);
         Run(EnableRevivePanel(ReviveOfferDelaySeconds));
     }
 

@@ -26,11 +26,14 @@ public sealed class Bot
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new FollowLeague(this),
+            new ReturnToArena(this),
+            new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
             new ClaimMissions(this),
-            new VisitShop(this),
             new CastSkills(this),
             new TendSkills(this),
+            new VisitShop(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),
@@ -65,11 +68,12 @@ public sealed class Bot
         var (level, isBoss, start, spawnTier) =
             (Save.Progress.LevelNoInfinity + 1, battle.CheckIfBossLevel(), clock.Time, Save.Progress.SpawnBlade + 1);
         var (skills, castsBefore) = (SkillManager.instance.GetOwnedSkillCount(), Diary.SkillsCast);
-        PlayUntil(() => battle.fightEndedBool, "the end of the fight");
+        PlayUntil(() => battle.fightEndedBool && !battle.IsRevivePending, "the end of the fight");
         Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier)
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];
     }

@@ -14,11 +14,7 @@ public sealed partial class Playtest
         {
             save.AtLevel(8).WithBoard(0, 0).WithGems(gems);
             foreach (var skill in SkillCatalogue.All.skills.Take(skills))
-            {
-                save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
-                save.skillsInfo.cardsAcquired[skill.skillType] = 0;
-            }
-
+                save.WithSkill(skill.skillType);
             save.remainingPacksToOpenData.remainingPacks = [.. (packs ?? []).Select(type => new PackManager.PackData(type, default, 0))];
         },
         setup);
@@ -29,13 +25,16 @@ public sealed partial class Playtest
         WaitUntil(() => Shop.IsOpen, "the shop");
     }
 
-    /// <summary>Scrolls to a product and asks for it, which leaves the purchase dialog open.</summary>
-    public void AskToBuy(IAPProductData product)
+    /// <summary>Drags the shop's list until the product's button is within reach.</summary>
+    public Element ScrollTo(IAPProductData product)
     {
         var button = Shop.storeItems.Single(item => item.id == product.id).purchaseButton;
-        WheelTo(button);
-        Tap(button);
+        WaitUntil(() => CanTap(button) || (TryScrollToward(Shop.List, button) && CanTap(button)), $"{product.id} to come within reach");
+        return button;
     }
+
+    /// <summary>Leaves the purchase dialog open.</summary>
+    public void AskToBuy(IAPProductData product) => Tap(ScrollTo(product));
 
     public void Buy(IAPProductData product)
     {
@@ -54,22 +53,5 @@ public sealed partial class Playtest
     {
         WaitUntil(() => PackScreen.canCloseUI, "the pack to be dealt out");
         Tap(PackScreen.continueButtonText);
-    }
-
-    /// <summary>Turns the wheel over the middle of the window until something in a list there is within reach.</summary>
-    public void WheelTo(Element element)
-    {
-        var middle = App.Viewport.Window.Centre;
-        App.Input.QueueMove(middle);
-        WaitUntil(
-            () =>
-            {
-                if (CanTap(element))
-                    return true;
-
-                App.Input.QueueWheel(MathF.Sign(middle.Y - element.Centre.Y) / 2f);
-                return false;
-            },
-            $"{element} to scroll into reach");
     }
 }

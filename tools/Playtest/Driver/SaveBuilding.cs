@@ -5,8 +5,9 @@ public static class SaveBuilding
 {
     extension(GameSaveInfo save)
     {
-        /// <summary>The level as the player reads it, from 1.</summary>
-        public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
+        /// <summary>The level as the player reads it, from 1. A player who has come that far has been shown the leagues.</summary>
+        public GameSaveInfo AtLevel(int level) => save.With(progress =>
+            (progress.LevelNoInfinity, progress.LeagueMenuTutorialShowed) = (level - 1, level - 1 > MenuLevels.Rank ? 1 : 0));
 
         /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
         /// <param name="tier">Counted from 0.</param>
@@ -14,8 +15,7 @@ public static class SaveBuilding
         public GameSaveInfo WithSpawnTier(int tier, float paid = 0)
         {
             foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
-                save.skillsInfo.ownedSkills.Add(new PvpSkillSaveInfo(skill.skillType, skillLevel: 1, skillLockPercentage: 0));
-            save.skillsInfo.equippedSkills = [.. save.skillsInfo.ownedSkills.Take(SkillsSaveInfo.MaxEquipped).Select(skill => skill.skillType)];
+                save.WithSkill(skill.skillType);
             return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
         }
 

@@ -24,6 +24,7 @@ internal static class Album
         new("missions", MissionShots.Take),
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
+        new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -17,7 +17,7 @@ internal static class StoreShots
         game.OpenShop();
         game.Tap(offers[2].claimButton);
         Shot(1, "discount-and-too-few-gems");
-        game.WheelTo(game.Shop.storeItems.Single(item => item.id == Products.Boosters[0].id).purchaseButton);
+        game.ScrollTo(Products.Boosters[0]);
         Shot(1, "middle");
         game.AskToBuy(Products.GemPacks[^1]);
         Shot(1, "purchase-dialog");

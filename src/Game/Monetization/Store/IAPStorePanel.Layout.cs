@@ -22,12 +22,14 @@ public sealed partial class IAPStorePanel
         _noAds, .. _boosters, .. _gemPacks,
     ];
 
-    protected override Element Layout() => Ui.TabScreen("SHOP", Backdrop, Ui.Scroll(
+    public ScrollView List => field ??= Ui.Scroll(
         Ui.Column(44,
             starterPackController,
             dailyOffersController,
             Ui.Stack(_noAds).With(noAdsPackController),
             Shelf.Section("CARD PACKS", null, Ui.Row(Shelf.Gap, [.. _boosters])),
             Shelf.Section("GEMS", null, [.. _gemPacks.Chunk(GemPacksPerRow).Select(row => Ui.Row(Shelf.Gap, [.. row]))]),
-            new Element().Tall(Ui.Margin))));
+            new Element().Tall(Ui.Margin)));
+
+    protected override Element Layout() => Ui.TabScreen("SHOP", Backdrop, List);
 }

@@ -36,9 +36,9 @@ public sealed partial class IAPStorePanel : TabPanel<IAPStorePanel>
         }
     }
 
-    public void PlayGemSpreadParticleOnPurchase(Element start) => FlyGems(start, TopBar.gemImage);
+    public void PlayGemSpreadParticleOnPurchase(Element start) => gemSpreadParticle.Play(start, TopBar.gemImage);
 
-    public void PlayGemSpreadParticleOnSpend(Element target) => FlyGems(TopBar.gemImage, target);
+    public void PlayGemSpreadParticleOnSpend(Element target) => gemSpreadParticle.Play(TopBar.gemImage, target);
 
     protected override void OnStart()
     {
@@ -79,12 +79,5 @@ public sealed partial class IAPStorePanel : TabPanel<IAPStorePanel>
             else
                 item.ProcessNoServerData();
         }
-    }
-
-    private void FlyGems(Element from, Element to)
-    {
-        gemSpreadParticle.Centre = from.Centre;
-        gemSpreadParticle.Target = to;
-        gemSpreadParticle.Play();
     }
 }

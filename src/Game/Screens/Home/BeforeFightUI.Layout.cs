@@ -8,16 +8,20 @@ public sealed partial class BeforeFightUI
     /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
     private const float ButtonsY = -200;
 
+    private const float SkillsScale = 0.78f;
+
     private readonly Label _title = Ui.Title();
     private readonly Label spinnerHP = Ui.Label("", 60);
     private readonly Label spinnerAttack = Ui.Label("", 60);
     private readonly Label youCanNowUnlockText = Ui.Label("", 56);
     private readonly Label percentageText = Ui.Title();
-    private readonly Label scrapCountText = Ui.Label("", 60);
-    private readonly Label tapToBuild = Ui.Caption("Hold to build");
+    private readonly Label scrapCountText = Ui.Label("", 52);
+    private readonly Label tapToBuild = Ui.Label("Hold to build", 38);
     private readonly Element lockedUI = Ui.Stack();
     private readonly Element unLockedUI = Ui.Stack().Hidden();
-    private readonly Element beforeFightUIBottomPart = Ui.Row(34);
+    private readonly Element beforeFightUIBottomPart = Ui.Row(28);
+    private readonly EquippedSkillsPanel equippedSkillsPanel = new();
+    private readonly Element _skillsHolder = Ui.Stack();
 
     public BeforeFightUI() => IsDimmed = false;
 
@@ -53,13 +57,14 @@ public sealed partial class BeforeFightUI
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
         beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
-            Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 84))
-                .Sized(466, 190).Sounding(ClickSounds.StartButton)));
+            _skillsHolder.Sized(572, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
+            Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
+                .Sized(400, 190).Sounding(ClickSounds.StartButton)));
 
     private Element ScrapView() => scrapUpgradeUIParent.Holding(
         percentageText.At(Anchors.Centre, 0, TitleY),
-        Ui.Column(8, scrapUpgradeButton.Holding(Ui.Amount(Art.Scrap, scrapCountText).Shifted(0, -8)), tapToBuild)
-            .At(Anchors.Bottom, 0, ButtonsY + 30),
+        scrapUpgradeButton.At(Anchors.Bottom, 0, ButtonsY)
+            .Holding(Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)).Shifted(0, -Plates.LipHeight / 2)),
         tapToContinueButton.At(Anchors.Bottom, 0, ButtonsY),
         Ui.Stack(homeAndBattleButtonParent).At(Anchors.Bottom, 0, ButtonsY));
 }

@@ -10,7 +10,14 @@ public sealed partial class BeforeFightUI : Panel<BeforeFightUI>
     /// <summary>Under the tab screens and both bars.</summary>
     protected override int Layer => Layers.Hud;
 
-    public void InitializeBeforeFightUI() => _title.Text = ScrapManager.IsAtLastTier ? "TOP TIER" : "NEXT TIER";
+    public void InitializeBeforeFightUI()
+    {
+        _title.Text = ScrapManager.IsAtLastTier ? "TOP TIER" : "NEXT TIER";
+        equippedSkillsPanel.SetUpEquippedSkills();
+
+        // The skills lead to their tab, from which only the tab bar leads back.
+        _skillsHolder.IsShown = HUDManager.instance.hudBottom.navigator.parentObject.IsShown;
+    }
 
     public void BeforeFightAnimationSetupAndPlay()
     {

@@ -43,7 +43,7 @@ public sealed partial class HUDTop
     /// <summary>The whole counter is the button; its plus shows only while that leads somewhere.</summary>
     private BalanceItem WayToShop(BalanceItem item)
     {
-        var button = new Button(AddBalanceButtonPressed).FillingWidth().Tall(Ui.SmallestTarget).Named("Add balance").Hidden();
+        var button = new Button(AddBalanceButtonPressed).Filling(-6).Named("Add balance").Hidden();
         _addButtons.Add(button.Holding(Ui.Icon(Art.Plus, 44).At(Anchors.BottomLeft, 46, 0)));
         item.Object.Add(button);
         return item;

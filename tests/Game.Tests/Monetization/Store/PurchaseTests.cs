@@ -171,6 +171,20 @@ public sealed class PurchaseTests
         Assert.False(game.Shop.IsOpen);
     }
 
+    [Theory]
+    [InlineData(Temperament.Frugal, 0, 1)]
+    [InlineData(Temperament.Lavish, 9, 1 + 1 + 3 + 3 + 4 + 5)]
+    public void The_bot_opens_its_packs_and_shops_to_its_temperament(Temperament temperament, int purchases, int packs)
+    {
+        using var game = Playtest.StartCollecting(skills: 3, [PackManager.PackType.Bronze]);
+
+        new Bot(game, temperament).ReachFight();
+
+        Assert.True(Save.Store.dailyOfferCardIsClaimed[0]);
+        Assert.Equal(purchases, game.Events.Count(sent => sent is { Name: "iap", Action: "purchase" }));
+        Assert.Equal(packs, game.Sent("coin_inflow pack_reward").Length);
+    }
+
     private sealed class SilentService : IPurchaseService
     {
         public IPurchaseListener? Listener { get; private set; }

@@ -30,18 +30,20 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
     private bool TryShop(IAPStorePanel shop)
     {
         var offers = shop.dailyOffersController.dailyOfferItems;
-        return TryTap(offers[FreeSlot].claimButton) || (IsLavish && (TryTapOncePerLevel(offers[VideoSlot].claimButton) || TryBuy(shop)));
+        if (offers[FreeSlot] is { IsOnOffer: true, claimButton: var free })
+            return TryTap(free) || Game.TryScrollToward(shop.List, free);
+        return IsLavish && (TryTapOncePerLevel(offers[VideoSlot].claimButton) || TryBuy(shop));
     }
 
     private bool TryBuy(IAPStorePanel shop)
     {
-        var item = shop.storeItems.FirstOrDefault(item => item.purchaseButton.IsActive && !_askedFor.Contains(item.id));
-        if (item is null || !Game.CanTap(Tabs.homeTab.tabButton))
+        if (shop.storeItems.FirstOrDefault(item => item.purchaseButton.IsActive && !_askedFor.Contains(item.id)) is not { } next)
             return false;
+        if (!Game.CanTap(next.purchaseButton))
+            return Game.TryScrollToward(shop.List, next.purchaseButton);
 
-        Game.WheelTo(item.purchaseButton);
-        if (Game.TapIfAtRest(item.purchaseButton))
-            _askedFor.Add(item.id);
+        if (Game.TapIfAtRest(next.purchaseButton))
+            _askedFor.Add(next.id);
         return true;
     }
 }

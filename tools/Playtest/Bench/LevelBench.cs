@@ -9,6 +9,10 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     private const int Loads = 15;
     private const int Rounds = 9;
     private const double FrameMilliseconds = 16.7;
+
+    /// <summary>Until the events of a level's start have been written to the journal.</summary>
+    private const float SettleSeconds = 6;
+
     private const float Endless = 1e12f;
 
     private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
@@ -25,6 +29,7 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     public IEnumerable<Figure> MergePhase()
     {
         new Bot(_game).PlayUntil(() => _game.CanTap(HUDManager.instance.actionButtons.fightButton), "the merge phase");
+        _game.Pass(SettleSeconds);
         Measure.WarmUp(PlayFrame);
         yield return new Figure("allocated in a quiet tick", Measure.Bytes(Ticks, Tick), "B", 0);
         yield return new Figure("allocated in a quiet frame", Measure.Bytes(Frames, Draw, between: Tick), "B", 0);

@@ -61,8 +61,8 @@ public static class DailyMissions
                 baseMissions = Catalogue,
                 baseRewards = [new MissionRewardCoin()],
                 missionSetsGroup = new(
-                    normalRun: new(NormalDays, Gifts(gems: 10, doubleScrap: 3 * Minute, goldPacks: 1), [0, 0, 1, 1, 2]),
-                    challangeRun: new(ChallengeDays, Gifts(gems: 25, doubleScrap: 5 * Minute, goldPacks: 2), [2, 3, 3, 4, 4]),
+                    normalRun: new(NormalDays, Gifts(gems: 10, doubleScrap: 2 * Minute, goldPacks: 1), [0, 0, 1, 1, 2]),
+                    challangeRun: new(ChallengeDays, Gifts(gems: 25, doubleScrap: 3 * Minute, goldPacks: 2), [2, 3, 3, 4, 4]),
                     new Timer()),
             },
         ],

@@ -32,7 +32,7 @@ public sealed class MissionDayTests
         else if (doing == Doing.Minimised)
             game.StepAway(TimeSpan.FromHours(5));
         else if (doing == Doing.Closed)
-            ReturnAfterThreeDays(game);
+            game.ComeBackAfter(TimeSpan.FromHours(50));
         game.Pass(5);
 
         Assert.Equal((Midnight.AddDays(doing == Doing.Closed ? 2 : 0), 2, 0), (Day.dailyMissionsStartTime, Day.groupIndex, Day.challangeLevel));
@@ -100,13 +100,6 @@ public sealed class MissionDayTests
     }
 
     private static IEnumerable<int> Kinds(IEnumerable<BaseMission> missions) => missions.Select(mission => mission.missionIndex);
-
-    private static void ReturnAfterThreeDays(Playtest game)
-    {
-        game.Quit();
-        game.WallClock.Advance(TimeSpan.FromHours(50));
-        game.Restart();
-    }
 
     /// <summary>Five hours behind UTC, and four from 10 March to 3 November.</summary>
     private static TimeZoneInfo ZoneWithSummerTime(int forwardAt, int backAt)

@@ -21,6 +21,7 @@ public sealed class MissionKindTests
         [typeof(UseCoinMultiplierMission)] = (1, MultiplyTheCoins),
         [typeof(UseAbilitiesMission)] = (1, CastASkill),
         [typeof(UpgradeAbilitiesMission)] = (1, UpgradeASkill),
+        [typeof(GainMedalsMission)] = (-3, game => game.FightForMedals(win: false)),
         [typeof(PlayTimeMission)] = (1, game => game.Pass(61)),
     };
 

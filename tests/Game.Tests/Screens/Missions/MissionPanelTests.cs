@@ -124,9 +124,20 @@ public sealed class MissionPanelTests
         Assert.True(game.Shows("10"));
         game.Tap(game.Gift(1).giftIconClosed);
         game.Pass(1.5f);
-        Assert.Equal((false, true), (game.Shows("10"), game.Shows("3m")));
+        Assert.Equal((false, true), (game.Shows("10"), game.Shows("2m")));
         game.Pass(1);
-        Assert.False(game.Shows("3m"));
+        Assert.False(game.Shows("2m"));
+    }
+
+    [Fact]
+    public void The_bot_claims_what_is_ready_and_takes_up_the_challenge()
+    {
+        using var game = Playtest.Start(save => save.AtLevel(9).WithBoard(0).WithMissions()
+            .Daily.currentMissionsSave.ForEach(mission => mission.quantitity = mission.goal));
+
+        new Bot(game).ReachFight();
+
+        Assert.Equal((5, true), (Save.Missions.totalCompletedMissions, game.Missions.IsInChallenge));
     }
 
     private static Playtest Open(Action<GameSaveInfo> edit)

@@ -18,7 +18,8 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
 
     // With ads removed, no idle ad freezes the level.
-    private readonly Playtest _game = Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
+    private readonly Playtest _game =
+        Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
 
     public IEnumerable<Figure> Loading()
     {
@@ -53,8 +54,9 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         var rounds = Enumerable.Range(0, Rounds).Select(_ => Measure.Times(Frames, Draw, between: Tick)).ToList();
         var frame = Measure.Median(rounds.SelectMany(times => times));
         yield return new Figure("frame of that fight", frame.TotalMilliseconds, "ms", FrameMilliseconds);
-        yield return new Figure($"worst of {Frames} frames, in the best round", rounds.Min(times => times.Max()).TotalMilliseconds, "ms", FrameMilliseconds);
-        yield return new Figure("worst frame of all rounds", rounds.Max(times => times.Max()).TotalMilliseconds, "ms");
+        var worst = rounds.ConvertAll(times => times.Max().TotalMilliseconds);
+        yield return new Figure($"worst of {Frames} frames, in the best round", worst.Min(), "ms", FrameMilliseconds);
+        yield return new Figure("worst frame of all rounds", worst.Max(), "ms");
     }
 
     public void Dispose() => _game.Dispose();
@@ -65,7 +67,8 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         using var physics = new BarePhysics();
         Measure.WarmUp(() => physics.MedianStep(Ticks));
         Measure.WarmUp(Tick);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
         var middle = rounds.OrderBy(round => round.Tick / round.Bare).ElementAt(Rounds / 2);
         return (middle.Bare.TotalMicroseconds, middle.Tick.TotalMicroseconds);
     }

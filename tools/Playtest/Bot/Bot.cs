@@ -49,7 +49,7 @@ public sealed class Bot
     /// <summary>Plays until this level, counted from 1, has been won.</summary>
     public void PlayThrough(int level)
     {
-        Game.App.MakeCurrent();
+        Game.WaitForLevel();
         while (Save.Progress.LevelNoInfinity < level)
         {
             if (!PlayFight().IsWon && Save.Progress.ConsecutiveLose >= HopelessLosses)

@@ -36,7 +36,7 @@ internal abstract class Habit(Bot bot)
     /// <summary>This searches the whole screen, so first check that the panel in question is open.</summary>
     protected bool TryTap(string textOrName) => TryTap(Game.Tappable(textOrName));
 
-    /// <summary>As <see cref="TryTap(Element?)"/>, for an offer that never runs out: it is taken once before or after each fight.</summary>
+    /// <summary>As <see cref="TryTap(Element?)"/>, for an offer that never runs out: it is taken once for each fight.</summary>
     protected bool TryTapOncePerLevel(Element? element)
     {
         var level = Battle;

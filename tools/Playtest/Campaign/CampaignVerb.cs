@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Teetotum.Playtesting.Campaign;
 
-/// <summary>Lets the bot play a fresh install for each seed, side by side, and holds the outcome against the <see cref="Targets"/>.</summary>
+/// <summary>Lets the bot play a fresh install for each seed, side by side, and judges them by the <see cref="Targets"/>.</summary>
 internal static class CampaignVerb
 {
     private const int DefaultSeeds = 5;
@@ -16,9 +16,10 @@ internal static class CampaignVerb
 
         var temperament = arguments.Has("lavish") ? Temperament.Lavish : Temperament.Frugal;
         var watch = Stopwatch.StartNew();
-        List<Diary> runs = [.. Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament)).OfType<Diary>()];
+        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament)).OfType<Diary>().ToList();
 
-        var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels).Select(target => target.Read(runs)).ToList();
+        var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels)
+            .Select(target => target.Read(runs)).ToList();
         readings.ForEach(Console.WriteLine);
         var missed = readings.Count(reading => !reading.IsMet);
         var isJudged = temperament == Temperament.Frugal;
@@ -44,7 +45,7 @@ internal static class CampaignVerb
                 game.Sounds.Clear();
                 game.Reports.Clear();
                 if (level % LevelsPerProgressLine == 0)
-                    Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights, spawn tier {bot.Diary.Fights[^1].SpawnTier}");
+                    Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights");
             }
 
             return bot.Diary;

@@ -13,7 +13,8 @@ public sealed record Reading(Target Target, double[] Values)
     public bool IsMet => Values.All(value => value >= Target.Least && value <= Target.Most);
 
     public override string ToString() =>
-        $"{Target.Name,-36}{Span(Values.Min(), Values.Max()),14}   target {Span(Target.Least, Target.Most)}{(IsMet ? "" : "  MISSED")}";
+        $"{Target.Name,-36}{Span(Values.Min(), Values.Max()),14}"
+        + $"   target {Span(Target.Least, Target.Most)}{(IsMet ? "" : "  MISSED")}";
 
     private static string Span(double least, double most) => least.Equals(most) ? $"{least:0.#}" : $"{least:0.#} to {most:0.#}";
 }

@@ -22,7 +22,8 @@ public static class Targets
         new("first level with all skills", 60, 110, Levels: 110, Each(run => FirstLevelWhere(run, HasAllSkills))),
         new("casts of a card in a fight", 1, 3, FullLength, Each(CastsPerCard)),
         new("highest league (1 to 6)", 2, 6, FullLength, Each(run => run.Fights.Max(fight => (int)fight.League + 1))),
-        new($"spawn tier at level {FullLength}", 25, 45, FullLength, Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
+        new($"spawn tier at level {FullLength}", 25, 45, FullLength,
+            Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
     ];
 
     private static Measure Each(Func<Diary, double> measure) => runs => [.. runs.Select(measure)];
@@ -44,5 +45,6 @@ public static class Targets
         return seconds[seconds.Count / 2];
     }
 
-    private static double FirstLevelWhere(Diary run, Predicate<FightNote> isMet) => run.Fights.Find(isMet)?.Level ?? double.PositiveInfinity;
+    private static double FirstLevelWhere(Diary run, Predicate<FightNote> isMet) =>
+        run.Fights.Find(isMet)?.Level ?? double.PositiveInfinity;
 }

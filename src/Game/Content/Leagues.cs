@@ -21,9 +21,9 @@ public static class Leagues
 
     public static LeagueUIData Pictures { get; } = new(
     [
-        new(LeagueName.Bronze, Art.TrophyBronze, Backdrop(0xD9803F, 0x54264F)),
+        new(LeagueName.Bronze, Art.TrophyBronze, Backdrop(0xA8503C, 0x45205A)),
         new(LeagueName.Silver, Art.TrophySilver, Backdrop(0x8FA6D6, 0x2E3775)),
-        new(LeagueName.Gold, Art.TrophyGold, Backdrop(0xF5AE2B, 0x8A3B3B)),
+        new(LeagueName.Gold, Art.TrophyGold, Backdrop(0xE58A1F, 0x6B1F66)),
         new(LeagueName.Emerald, Art.TrophyEmerald, Backdrop(0x25B987, 0x12466B)),
         new(LeagueName.Ruby, Art.TrophyRuby, Backdrop(0xE0436B, 0x4A1563)),
         new(LeagueName.Diamond, Art.TrophyDiamond, Backdrop(0x3FC4F5, 0x4229B0)),

@@ -28,8 +28,14 @@ internal static class LeagueShots
             photographer.TakeAfter(0.8f, game, "near-the-top");
             game.Tap("Diamond chest");
             photographer.TakeAfter(0.5f, game, "league-rewards");
-            game.Tap(game.Visible.First(element => element.Name == "Rank chest" && game.CanTap(element)));
+            game.Tap(game.LeagueHome.scrollController.scroll.Rows.ElementAt(1).rewardParent);
             photographer.TakeAfter(0.5f, game, "rank-rewards");
+        }
+
+        using (var game = Playtest.StartInLeague(LeagueName.Silver, medals: 88))
+        {
+            game.Tap("Rank tab");
+            photographer.TakeAfter(0.8f, game, "below-the-chests");
         }
 
         using (var game = Playtest.StartInLeague(LeagueName.Emerald, medals: 30))
@@ -47,7 +53,7 @@ internal static class LeagueShots
         game.WinFight().WaitForLevelEnd();
         photographer.TakeAfter(2, game, "medal-line");
         game.LeaveLevelEnd();
-        photographer.TakeAfter(1.85f, game, "move-in-flight");
+        photographer.TakeAfter(1.8f, game, "move-in-flight");
         photographer.TakeAfter(1.2f, game, "landed");
         game.WaitForAds();
         game.Tap(game.LeagueLevelEnd.multiplyButton);

@@ -19,13 +19,15 @@ public sealed partial class LeaderBoardListItem
     private readonly RewardBubble chestRewardPopup = new(pictureSize: 70);
     private readonly Element _face = Ui.Screen();
     private readonly Image _slot = Ui.Box(EmptySlot, Ui.Caption("• • •").Faded(0.35f)).Filling().Hidden();
-    private readonly SoftButton rewardParent;
 
     public LeaderBoardListItem(ItemType itemType)
     {
         GetItemType = itemType;
         rewardParent = Ui.Tappable(ChestClicked, Ui.Icon(Art.LeagueChestClosed, Ui.SmallestTarget)).Named("Rank chest").Hidden();
     }
+
+    /// <summary>The chest of a top rank.</summary>
+    public SoftButton rewardParent { get; }
 
     /// <summary>The player's row is green wherever it stands, so that it is found at a glance.</summary>
     private (Tone Tone, Picture? Badge) Style => GetItemType switch

@@ -23,6 +23,6 @@ public abstract partial class LeaguePanel<T>
         Ui.Stack(Ui.Rays(900, Colour.White.Faded(0.5f)), trophyImage.Bobbing(6)).At(Anchors.Top, 0, 14),
         Ui.Ribbon(leagueNameText).Sized(680, 130).At(Anchors.Bottom, 0, -16).PoppingIn(),
         Ui.Counter(Ui.Icon(Art.Clock, 84), leagueTimeText).At(Anchors.TopLeft, Ui.Margin, 48),
-        Ui.IconButton(Art.Info, Palette.Neutral, OnInfoButtonClick).Named("League rules").At(Anchors.TopRight, -170, 30))
+        Ui.IconButton(Art.Info, Palette.Neutral, OnInfoButtonClick).Named("League rules").At(Anchors.TopRight, -170, 18))
         .FillingWidth().Tall(TitleHeight);
 }

@@ -9,7 +9,7 @@ public sealed class LeagueTrophiesContainer : Component
     private const float BubbleDrop = 130;
 
     private static readonly Colour openColor = Colour.White;
-    private static readonly Colour disableColor = Colour.Hex(0x6B669E);
+    private static readonly Colour disableColor = Colour.Hex(0x8A85B8);
     private static readonly Plate Shelf = new(Palette.Ink.Faded(0.55f), 44);
 
     private readonly RewardBubble leagueRewardPopup = new(pictureSize: 100);

@@ -34,7 +34,7 @@ public sealed class LeagueRestartPanel : LeagueResultPanel
         leagueTexture.FadingIn(),
         Ui.Column(36,
             Ui.Ribbon("A FRESH START", Palette.Neutral).PoppingIn(),
-            Ui.Stack(Ui.Rays(800, Colour.White.Faded(0.5f)), leagueTrophyImage.Bobbing()).Padded(0, 20).PoppingIn(0.1f),
+            Ui.Stack(Ui.Rays(640, Colour.White.Faded(0.5f)), leagueTrophyImage.Bobbing()).Padded(0, 20).PoppingIn(0.1f),
             leagueNameText.FadingIn(0.2f),
             Ui.Panel(
                 Ui.Inset(Ui.Caption("Rank"), rankText, Ui.Spacer(), Ui.Amount(Art.Medal, starText)),

@@ -5,8 +5,6 @@ namespace Teetotum.Game.Content;
 /// <summary>The daily missions and their gifts. A normal run takes about ten levels, and a challenge run about twenty-five.</summary>
 public static class DailyMissions
 {
-    private const int Minute = 60;
-
     // The goals rise with the difficulty. Those in coins are in prices of a top.
     private static readonly BaseMission
         Merge = Template<MergeSpinnersMission>("Merge spinners <X> times", Art.MissionMergeSpinners, 10, 15, 20, 35, 50),
@@ -61,19 +59,20 @@ public static class DailyMissions
                 baseMissions = Catalogue,
                 baseRewards = [new MissionRewardCoin()],
                 missionSetsGroup = new(
-                    normalRun: new(NormalDays, Gifts(gems: 10, doubleScrap: 2 * Minute, goldPacks: 1), [0, 0, 1, 1, 2]),
-                    challangeRun: new(ChallengeDays, Gifts(gems: 25, doubleScrap: 3 * Minute, goldPacks: 2), [2, 3, 3, 4, 4]),
+                    normalRun: new(NormalDays, [Gems(10), Gems(20), GoldPacks(1)], [0, 0, 1, 1, 2]),
+                    challangeRun: new(ChallengeDays, [Gems(25), DoubleScrap(minutes: 5), GoldPacks(2)], [2, 3, 3, 4, 4]),
                     new Timer()),
             },
         ],
     };
 
-    private static RewardGroupInfo[] Gifts(int gems, int doubleScrap, int goldPacks) =>
-    [
-        new(new MissionRewardGem { quantity = gems }),
-        new(new MissionRewardScrapMultiplier { quantity = doubleScrap }),
-        new(new MissionRewardGoldPack { quantity = goldPacks }),
-    ];
+    private static RewardGroupInfo Gems(int count) => new(new MissionRewardGem { quantity = count });
+
+    private static RewardGroupInfo GoldPacks(int count) => new(new MissionRewardGoldPack { quantity = count });
+
+    /// <summary>Kept for the challenge: two minutes of it every day would put ten spawn tiers on a campaign.</summary>
+    private static RewardGroupInfo DoubleScrap(int minutes) =>
+        new(new MissionRewardScrapMultiplier { quantity = minutes * TimeSpan.SecondsPerMinute });
 
     private static T Template<T>(string description, Picture icon, params float[] goals) where T : BaseMission, new() =>
         new() { descriptionString = description, Icon = icon, goals = goals };

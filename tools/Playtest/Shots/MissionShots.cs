@@ -23,14 +23,6 @@ internal static class MissionShots
             Shot(game, "claiming", 0.55f);
             game.FinishMissions(1, 2, 3, 4);
             Shot(game, "gifts-ready", 2);
-            foreach (var (index, name) in ((string[])["gems", "double-scrap", "pack"]).Index())
-            {
-                game.Tap(game.Gift(index).claimButton);
-                Shot(game, $"gift-of-{name}");
-                game.Tap("Continue");
-                if (index == 1)
-                    Shot(game, "gifts-opened");
-            }
         }
 
         using (var game = Open(save => save.WithMissionsDone()))
@@ -38,6 +30,15 @@ internal static class MissionShots
             Shot(game, "challenge-offer");
             game.Tap("START");
             Shot(game, "challenge-run");
+            game.FinishMissions(0, 1, 2, 3, 4);
+            foreach (var (index, name) in ((string[])["gems", "double-scrap", "packs"]).Index())
+            {
+                if (index == 1)
+                    Shot(game, "first-gift-opened");
+                game.Tap(game.Gift(index).claimButton);
+                Shot(game, $"gift-of-{name}");
+                game.Tap("Continue");
+            }
         }
 
         using (var game = Open(save => save.WithMissionsDone(inChallenge: true)))

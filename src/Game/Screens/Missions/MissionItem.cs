@@ -32,7 +32,8 @@ public sealed partial class MissionItem : Component
 
     private void ClaimMission()
     {
-        Analytics.Send.MissionComplete("mission_complete", mission.reward.GetType().Name, mission.GetType().Name, mission.reward.quantity);
+        var reward = mission.reward;
+        Analytics.Send.MissionComplete("mission_complete", reward.GetType().Name, mission.GetType().Name, reward.quantity);
         mission.ClaimMission(priceBackground);
         MissionPanel.instance.UpdatePanel();
         Extension.VibrateIt(HapticPreset.SuperSoftTarvel);

@@ -44,7 +44,8 @@ public sealed class MissionProgressBar : Component
     }
 
     protected override Element Build() =>
-        Ui.Stack([fillParent.Wide(BarLength).At(Anchors.Left, BarLeft, 10), .. missionGiftBoxes.Select(OnTheBar)]).FillingWidth().Tall(Height);
+        Ui.Stack([fillParent.Wide(BarLength).At(Anchors.Left, BarLeft, 10), .. missionGiftBoxes.Select(OnTheBar)])
+            .FillingWidth().Tall(Height);
 
     private static Element OnTheBar(MissionGiftBox box) =>
         Ui.Stack(box).Sized(0).At(Anchors.Left, BarLeft + BarLength * CalculateFillValue(box.Milestone));

@@ -35,7 +35,8 @@ public sealed class MissionDayTests
             game.ComeBackAfter(TimeSpan.FromHours(50));
         game.Pass(5);
 
-        Assert.Equal((Midnight.AddDays(doing == Doing.Closed ? 2 : 0), 2, 0), (Day.dailyMissionsStartTime, Day.groupIndex, Day.challangeLevel));
+        Assert.Equal(Midnight.AddDays(doing == Doing.Closed ? 2 : 0), Day.dailyMissionsStartTime);
+        Assert.Equal((2, 0), (Day.groupIndex, Day.challangeLevel));
         Assert.Equal(Kinds(DailyMissions.NormalDays[1].missions), Kinds(game.Missions.currentMissions));
         Assert.Equal((0, 0), (game.Missions.GetClaimedMissionsCount(), game.Missions.GetClaimedMilestoneCount()));
     }

@@ -77,8 +77,10 @@ public sealed class MissionKindTests
     public void Every_day_of_both_runs_fills_the_slots_with_different_kinds()
     {
         Assert.Equal(DailyMissions.NormalDays.Count, DailyMissions.ChallengeDays.Count);
-        Assert.All(DailyMissions.NormalDays.Concat(DailyMissions.ChallengeDays), day => Assert.Equal(5, day.missions.Distinct().Count()));
-        Assert.All(DailyMissions.Catalogue, template => Assert.Equal((5, true), (template.goals.Count, template.descriptionString.Contains("<X>"))));
+        var days = DailyMissions.NormalDays.Concat(DailyMissions.ChallengeDays);
+        Assert.All(days, day => Assert.Equal(5, day.missions.Distinct().Count()));
+        Assert.All(DailyMissions.Catalogue, template => Assert.Equal(5, template.goals.Count));
+        Assert.All(DailyMissions.Catalogue, template => Assert.Contains("<X>", template.descriptionString));
     }
 
     private static void BuyATopAndTakeOneByVideo(Playtest game)

@@ -26,7 +26,6 @@ public sealed class MissionPanelTests
         game.FinishMissions(4);
         Assert.Equal(coins + 5.4 * 675, Wallet.GetCoins(), 0.1);
         TakeGift(game, 1);
-        Assert.True(Wallet.IsTwoXScrapsEnabled());
         TakeGift(game, 2);
         OpenPacks(game, 1);
 
@@ -40,6 +39,7 @@ public sealed class MissionPanelTests
             TakeGift(game, gift);
         OpenPacks(game, 2);
         game.WaitFor("ALL DONE!");
+        Assert.InRange(Save.TimedRewards.scrapMultiplierDurationInSecond, 270, 300);
         Assert.Equal((10, 1), (Save.Missions.totalCompletedMissions, Save.Record.Daily.groupIndex));
         Assert.Equal((10, 6), (game.Sent("game_action mission_complete").Length, game.Sent("game_action missions_milestone").Length));
 
@@ -118,15 +118,15 @@ public sealed class MissionPanelTests
     [Fact]
     public void One_locked_gift_at_a_time_tells_what_it_holds_for_two_seconds()
     {
-        using var game = Open(_ => { });
+        using var game = Open(save => save.Daily.challangeLevel = 1);
         game.Tap(game.Gift(0).giftIconClosed);
         game.Pass(1.5f);
-        Assert.True(game.Shows("10"));
+        Assert.True(game.Shows("25"));
         game.Tap(game.Gift(1).giftIconClosed);
         game.Pass(1.5f);
-        Assert.Equal((false, true), (game.Shows("10"), game.Shows("2m")));
+        Assert.Equal((false, true), (game.Shows("25"), game.Shows("5m")));
         game.Pass(1);
-        Assert.False(game.Shows("2m"));
+        Assert.False(game.Shows("5m"));
     }
 
     [Fact]

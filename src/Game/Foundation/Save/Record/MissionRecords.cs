@@ -20,7 +20,8 @@ public sealed partial class GameSaveManager
         public int challangeLevel;
         public DateTime dailyMissionsStartTime;
 
-        public static List<MissionGiftSave> UnclaimedGifts() => [.. Enumerable.Range(0, GiftCount).Select(_ => new MissionGiftSave())];
+        public static List<MissionGiftSave> UnclaimedGifts() =>
+            [.. Enumerable.Range(0, GiftCount).Select(_ => new MissionGiftSave())];
     }
 
     public sealed class MissionSave

@@ -24,7 +24,7 @@ public static class DailyMissions
         Upgrade = Template<UpgradeAbilitiesMission>("Upgrade skills <X> times", Art.MissionUpgradeAbilities, 2, 2, 2, 3, 3),
         FreeSpawn = Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
 
-    /// <summary>Saves hold places in this list, so add only at its end. A changed mission becomes the next that is not in play.</summary>
+    /// <summary>Saves hold places in this list, so add only at its end. A changed mission becomes the next free one.</summary>
     public static IReadOnlyList<BaseMission> Catalogue { get; } = Numbered(
         Merge, Spend, Win, Survive, Spawn, Play, Kill, Streak, Earn, Bosses, Cast, Watch, Medals, Multiply, Upgrade, FreeSpawn);
 

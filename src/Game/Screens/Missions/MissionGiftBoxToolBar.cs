@@ -5,7 +5,8 @@ public sealed class MissionGiftBoxToolBar : Component
 {
     private const float Seconds = 0.3f;
 
-    private static readonly Plate Bubble = new(Colour.White, Palette.Caption, 28) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth };
+    private static readonly Plate Bubble =
+        new(Colour.White, Palette.Caption, 28) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth };
 
     private readonly Element _bubble = Ui.Box(Bubble).Sized(190, 84).Pivoted(Anchors.Bottom).Scaled(0);
 

@@ -5,7 +5,8 @@ public sealed partial class MissionItem
     private const float ButtonWidth = 200, ButtonHeight = 124;
 
     private static readonly Plate lockItemBackground = Card(Palette.Panel), unlockItemBackground = Card(Palette.Gold);
-    private static readonly Plate lockPriceBackground = Plates.Inset, unlockPriceBackground = new(Palette.Gold.Lip, Plates.Inset.Radius);
+    private static readonly Plate lockPriceBackground = Plates.Inset;
+    private static readonly Plate unlockPriceBackground = new(Palette.Gold.Lip, Plates.Inset.Radius);
 
     private readonly Image itemBackground = new(), priceBackground = new();
     private readonly Image _icon = Ui.Icon(null, 116), priceIcon = Ui.Icon(null, 70);

@@ -44,7 +44,8 @@ public sealed class MissionKindTests
     [Fact]
     public void Counting_waits_for_the_tab_and_stops_at_the_goal_and_a_streak_keeps_its_best()
     {
-        using var game = Playtest.Start(save => save.AtLevel(7).WithMissions(typeof(EarnCoinsMission), typeof(WinBattlesInARowMission)));
+        using var game = Playtest.Start(save =>
+            save.AtLevel(7).WithMissions(typeof(EarnCoinsMission), typeof(WinBattlesInARowMission)));
         var (events, coins, streak) = (GameEventsManager.instance, game.Missions.currentMissions[0], game.Missions.currentMissions[1]);
 
         events.RaiseCashEarned(5);

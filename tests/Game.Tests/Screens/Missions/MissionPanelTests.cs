@@ -64,7 +64,7 @@ public sealed class MissionPanelTests
         Assert.InRange(bar.Value, 0.01, 0.19);
         game.Pass(2);
         Assert.Equal((0.2f, "1M"), (bar.Value, HUDManager.instance.hudTop.coinLabel.Text));
-        Assert.StartsWith("game_action mission_complete MergeSpinnersMission MissionRewardCoin = 900", game.Sent("game_action mission_c")[0]);
+        Assert.Single(game.Sent("game_action mission_complete MergeSpinnersMission MissionRewardCoin = 900"));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ internal sealed class ClaimMissions(Bot bot) : Habit(bot)
         if (screen.IsOpen)
             return TryTap(NextButton(screen) ?? Tabs.homeTab.tabButton);
 
-        return IsMergePhase && !Tabs.missionsTab.menuButton.CheckIfLocked() && HasBusiness(screen) && TryTap(Tabs.missionsTab.tabButton);
+        return IsMergePhase && !Tabs.missionsTab.menuButton.CheckIfLocked() && HasBusiness(screen)
+            && TryTap(Tabs.missionsTab.tabButton);
     }
 
     private static bool HasBusiness(MissionPanel screen)

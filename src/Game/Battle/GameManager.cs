@@ -6,6 +6,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     public const string defaultSpinnerName = "Top1";
     public const int LevelsPerBoss = 6;
 
+    private SceneObject? _background;
+
     /// <summary>The board has been set up.</summary>
     public bool firstLoad { get; private set; }
 
@@ -63,6 +65,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     public void InitializeDuringFightSetup()
     {
         SetSpawnCost();
+        ChooseBackground();
         ShowArena();
         Analytics.Send.ResetRVEventFlags();
         TarvelSDK.Tracking.TrackLevelStart(TrackedLevel);
@@ -134,17 +137,23 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     {
         var screens = UIManager.instance;
         screens.InitializeUI();
-        screens.ResetBackground();
-        screens.SetBackground();
         screens.duringFightUI.Show();
         screens.mainCanvas.Show();
         Hud.hudTop.DisplayAllBalanceItems();
+    }
+
+    private void ChooseBackground()
+    {
+        UIManager.instance.ResetBackground();
+        UIManager.instance.SetBackground();
+        _background = backgrounds.Single(background => background.IsShown);
     }
 
     private void ShowArena()
     {
         Arena.arenaLines.Hide();
         Arena.EnableEnvironment();
+        _background?.Show();
         ShowScreens();
         CameraManager.instance.EnableMergeCamera(0);
         playerSpinnerParent.Show();

@@ -9,7 +9,6 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     private readonly HUDManager _hud = new();
     private readonly Canvas _barsCanvas = Ui.Canvas(Layers.Bars);
-    private int? _drawnBackground;
 
     public Canvas mainCanvas { get; } = Ui.Canvas(Layers.Hud);
 
@@ -64,7 +63,7 @@ public sealed class UIManager : CustomSingleton<UIManager>
     {
         var backgrounds = GameManager.instance.backgrounds;
         var index = (Save.Progress.LevelNoInfinity + 1) / LevelsPerBackground;
-        backgrounds[index < backgrounds.Count ? index : _drawnBackground ??= App.EffectDice.Range(0, backgrounds.Count)].Show();
+        backgrounds[index < backgrounds.Count ? index : App.EffectDice.Range(0, backgrounds.Count)].Show();
     }
 
     /// <summary>A boss is announced once, over its arena: a player who just lost to it knows what is coming.</summary>

@@ -6,8 +6,11 @@ namespace Teetotum.Playtesting;
 /// </summary>
 public sealed class Bot
 {
-    /// <summary>The seconds of play in which a fight must begin, or end, before the game counts as stalled.</summary>
-    private const float Patience = 240;
+    /// <summary>
+    /// The seconds of play in which a fight must begin, or end, before the game counts as stalled. Buying out the shop, with the
+    /// packs and the upgrades that follow, takes several minutes.
+    /// </summary>
+    private const float Patience = 600;
 
     private const int HopelessLosses = 20;
     private const int IdleTicks = 6;

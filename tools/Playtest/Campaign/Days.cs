@@ -1,6 +1,6 @@
 namespace Teetotum.Playtesting.Campaign;
 
-/// <summary>Spreads a campaign over days as a keen player would: a sitting of 20 to 25 fights, then the program is closed overnight.</summary>
+/// <summary>Spreads a campaign over days as a keen player would: 20 to 25 fights, then the program is closed overnight.</summary>
 internal sealed class Days(Bot bot, int seed)
 {
     private const int FewestFights = 20, MostFights = 25;

@@ -37,7 +37,8 @@ public static class Targets
     private static bool HasAllSkills(FightNote fight) => fight.Skills == SkillCatalogue.All.skills.Count;
 
     private static double CastsPerCard(Diary run) =>
-        run.Fights.Where(fight => fight.Skills > 0).Average(fight => (double)fight.Casts / Math.Min(fight.Skills, SkillManager.maxSkillSlotCount));
+        run.Fights.Where(fight => fight.Skills > 0)
+            .Average(fight => (double)fight.Casts / Math.Min(fight.Skills, SkillManager.maxSkillSlotCount));
 
     private static double MedianSeconds(IReadOnlyList<Diary> runs)
     {

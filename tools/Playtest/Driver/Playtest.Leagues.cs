@@ -8,7 +8,8 @@ public sealed partial class Playtest
     public LeagueLevelEndPanel LeagueLevelEnd => Find<LeagueLevelEndPanel>();
 
     /// <summary>Starts at level 14, ten hours into a period of that league.</summary>
-    public static Playtest StartInLeague(LeagueData.LeagueName league, int medals, Action<GameSaveInfo>? edit = null, Setup? setup = null) =>
+    public static Playtest StartInLeague(
+        LeagueData.LeagueName league, int medals, Action<GameSaveInfo>? edit = null, Setup? setup = null) =>
         Start(
             save =>
             {

@@ -5,7 +5,8 @@ internal static class OfferShots
 {
     public static void Take(Photographer photographer)
     {
-        using var game = Playtest.Start(save => save.AtLevel(20).WithSpawnTier(1).WithBoard([.. Enumerable.Range(0, 14).Select(i => 1 + i % 3)]));
+        using var game = Playtest.Start(save =>
+            save.AtLevel(20).WithSpawnTier(1).WithBoard([.. Enumerable.Range(0, 14).Select(i => 1 + i % 3)]));
         void Shot(string name, float seconds = 0.8f)
         {
             game.Pass(seconds);

@@ -9,7 +9,8 @@ public sealed class PassiveAbilityManager : LastingSingleton<PassiveAbilityManag
     public T? GetPassiveAbility<T>() where T : PassiveAbility => passiveAbilities.OfType<T>().FirstOrDefault();
 
     /// <summary>-1 for a kind that is not listed.</summary>
-    public int GetPassiveAbilityIndex(PassiveAbility ability) => passiveAbilities.FindIndex(other => other.GetType() == ability.GetType());
+    public int GetPassiveAbilityIndex(PassiveAbility ability) =>
+        passiveAbilities.FindIndex(other => other.GetType() == ability.GetType());
 
     public void ClaimPassiveAbility(PassiveAbility ability)
     {

@@ -11,7 +11,8 @@ public sealed record SkillStats(IReadOnlyList<float> skillChargeUpStep, IReadOnl
 
 /// <summary>The figures that the player is shown, one for each position of the three lists.</summary>
 /// <param name="parameterIndexes">An effect's index, or <see cref="ChargeStep"/>.</param>
-public sealed record SkillHeaders(IReadOnlyList<string> upgradeHeaders, IReadOnlyList<int> parameterIndexes, IReadOnlyList<Picture> statIcons)
+public sealed record SkillHeaders(
+    IReadOnlyList<string> upgradeHeaders, IReadOnlyList<int> parameterIndexes, IReadOnlyList<Picture> statIcons)
 {
     public const int ChargeStep = -1;
 

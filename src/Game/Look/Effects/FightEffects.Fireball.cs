@@ -21,7 +21,8 @@ public static partial class FightEffects
 
     private static readonly ParticleStyle[] FireballTrailStyles =
     [
-        FireballTail with { Rate = 45, Life = (0.5f, 0.8f), SizeOverLife = [0, 0.3f, 0.7f, 0.5f, 0], ColourOverLife = [Palette.Quiet.Lip] },
+        FireballTail
+            with { Rate = 45, Life = (0.5f, 0.8f), SizeOverLife = [0, 0.3f, 0.7f, 0.5f, 0], ColourOverLife = [Palette.Quiet.Lip] },
         FireballTail,
     ];
 
@@ -43,7 +44,8 @@ public static partial class FightEffects
         Flash(ParticleSprite.Disc, Colour.White, 3.2f, 0.16f),
     ];
 
-    private static readonly Lazy<Mesh> FireballCore = new(() => new MeshBuilder().Painted(Yellow.Lighter(0.55f)).Sphere(0.55f, 12).Build());
+    private static readonly Lazy<Mesh> FireballCore = new(() =>
+        new MeshBuilder().Painted(Yellow.Lighter(0.55f)).Sphere(0.55f, 12).Build());
 
     /// <summary>Centred on the ball, as is its trail. Both last until they are hidden.</summary>
     public static SceneObject Fireball() => Emitting(nameof(Fireball), FireballStyles).Holding(new Model(FireballCore.Value)

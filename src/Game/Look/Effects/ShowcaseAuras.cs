@@ -5,8 +5,13 @@ namespace Teetotum.Game.Look;
 /// <summary>What plays around the top on the home screen's podium, for as long as it is shown.</summary>
 public static class ShowcaseAuras
 {
-    private static readonly ParticleStyle Motes = Rising(ParticleSprite.Star, 9, Endless, Yellow, Colour.White)
-        with { Radius = 1, Speed = (0.4f, 0.8f), Life = (1.2f, 1.8f), Size = (0.1f, 0.22f) };
+    private static readonly ParticleStyle Motes = Rising(ParticleSprite.Star, 9, Endless, Yellow, Colour.White) with
+    {
+        Radius = 1,
+        Speed = (0.4f, 0.8f),
+        Life = (1.2f, 1.8f),
+        Size = (0.1f, 0.22f),
+    };
 
     private static readonly ParticleStyle Barrier = new()
     {

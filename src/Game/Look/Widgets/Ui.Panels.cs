@@ -37,7 +37,8 @@ public static partial class Ui
 
     /// <summary>A panel under a ribbon, which pops in whenever it is shown.</summary>
     /// <param name="onClose">Null leaves the close button out.</param>
-    public static Element Dialog(string title, Action? onClose, params ReadOnlySpan<SceneObject> rows) => Dialog(Title(title), onClose, rows);
+    public static Element Dialog(string title, Action? onClose, params ReadOnlySpan<SceneObject> rows) =>
+        Dialog(Title(title), onClose, rows);
 
     public static Element Dialog(Label title, Action? onClose, params ReadOnlySpan<SceneObject> rows)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Teetotum.Game.Progression;
 
-/// <summary>The rules of one league. Whatever it says about the period is about the period of the player's current league.</summary>
+/// <summary>The rules of one league. The period that it speaks of is always that of the player's current league.</summary>
 [SuppressMessage("Naming", "CA1708", Justification = "leagueName is named after its type.")]
 public sealed partial record LeagueData
 {

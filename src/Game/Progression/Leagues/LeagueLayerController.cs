@@ -63,7 +63,8 @@ public sealed class LeagueLayerController(LeaguesList allLeaguesList) : CustomSi
     public void OnLeagueStarted()
     {
         Log.Info("OnLeagueStarted");
-        Analytics.Send.LeaderboardStart(GetCurrentLeagueIndex, GetCurrentLeagueData().GetPlayerRank(BalanceManager.instance.GetMedals()));
+        var rank = GetCurrentLeagueData().GetPlayerRank(BalanceManager.instance.GetMedals());
+        Analytics.Send.LeaderboardStart(GetCurrentLeagueIndex, rank);
         NameGenerator.GenerateLeagueNames();
     }
 

@@ -3,7 +3,7 @@ namespace Teetotum.Game.Progression;
 /// <summary>What the leagues keep from one level to the next, and the way into their screens.</summary>
 public sealed partial class LeagueManager : LastingSingleton<LeagueManager>
 {
-    /// <summary>The medals won or lost in the last fight, until the leaderboard credits them at the start of the next level.</summary>
+    /// <summary>The medals won or lost in the last fight, until the leaderboard credits them in the next level.</summary>
     public int cachedMedals { get; set; }
 
     /// <summary>A reward bubble is about to open, so the others close.</summary>

@@ -48,5 +48,6 @@ public sealed class LeagueRewardPopupItem(float size) : Component
         .Then(rewardImage.TiltTo(0, ShakeBackSeconds).Eased(Ease.OutBounce));
 
     protected override Element Build() =>
-        Ui.Stack(rewardImage.At(Anchors.Top), RewardAmountText.Wide(size * 1.4f).At(Anchors.Bottom)).Sized(size * 1.4f, size * 1.35f);
+        Ui.Stack(rewardImage.At(Anchors.Top), RewardAmountText.Wide(size * 1.4f).At(Anchors.Bottom))
+            .Sized(size * 1.4f, size * 1.35f);
 }

@@ -8,7 +8,8 @@ public sealed class LeaguesList(IReadOnlyList<LeagueData> leagues)
     public Signal LeagueStarted { get; } = new();
 
     /// <returns>An empty record for a league that the list lacks.</returns>
-    public LeagueData GetLeagueData(LeagueData.LeagueName name) => leagues.FirstOrDefault(league => league.leagueName == name) ?? new();
+    public LeagueData GetLeagueData(LeagueData.LeagueName name) =>
+        leagues.FirstOrDefault(league => league.leagueName == name) ?? new();
 
     public List<RewardBase> GetPromoteRewards(LeagueData.LeagueName name, int playerRank) =>
         GetLeagueData(name).GetPromoteRewards(playerRank);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Teetotum.Game.Progression;
 
-/// <summary>Names the leaderboard's bots. The order is drawn for each period and kept in a file, so that it outlasts a restart.</summary>
+/// <summary>Names the leaderboard's bots. The order is drawn for each period and kept in a file to outlast a restart.</summary>
 public static class NameGenerator
 {
     public const string FileName = "LeagueNamesConfig.json";

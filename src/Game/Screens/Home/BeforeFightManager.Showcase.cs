@@ -50,15 +50,19 @@ public sealed partial class BeforeFightManager
 
     private void ShowProgress()
     {
+        var slider = Extension.ReMap(currentPercentage, 0, 1, SliderStart, SliderEnd);
         if (ScrapManager.IsAtLastTier)
             Screen.LevelBadge.SetLevelBadgeUI(currentMaskSpinnerLevel, 0);
         else
-            Screen.LevelBadge.SetLevelBadgeUI(currentMaskSpinnerLevel - 1, Extension.ReMap(currentPercentage, 0, 1, SliderStart, SliderEnd));
+            Screen.LevelBadge.SetLevelBadgeUI(currentMaskSpinnerLevel - 1, slider);
         Screen.EnableLockedUI();
     }
 
-    private void FitMask(MaskSpinner spinner) =>
-        (Mask.Origin, Mask.Radius) = (spinner.fillStartPoint, spinner.MaskRadius(ScrapManager.IsAtLastTier ? 0 : 1 - currentPercentage));
+    private void FitMask(MaskSpinner spinner)
+    {
+        Mask.Origin = spinner.fillStartPoint;
+        Mask.Radius = spinner.MaskRadius(ScrapManager.IsAtLastTier ? 0 : 1 - currentPercentage);
+    }
 
     private IEnumerator<Wait> InstantiateAndSetUpgradedMainSpinnerRoutine()
     {
@@ -87,7 +91,8 @@ public sealed partial class BeforeFightManager
         yield return Wait.Seconds(UpgradePackDelay);
 
         Log.Error("Pack Opened");
-        PackManager.instance.OpenPack(new(PackManager.PackType.Bronze, CollectedCardsPanel.CollectedCardsPanelTypes.spinnerUpgraded, 1));
+        PackManager.instance.OpenPack(
+            new(PackManager.PackType.Bronze, CollectedCardsPanel.CollectedCardsPanelTypes.spinnerUpgraded, 1));
         Analytics.Send.PackGainedFromSpinnerUpgrade(PackManager.PackType.Bronze);
         Screen.canvasMask.Hide();
     }

@@ -52,7 +52,8 @@ public sealed partial class BeforeFightUI : Panel<BeforeFightUI>
 
     public void SetPercantage(float target) => percentageText.Text = $"{Extension.FormatFloatWithPrefix(target)}%";
 
-    public void SetScrapCountText(int target) => (showedScrapCount, scrapCountText.Text) = (target, Extension.FormatFloatWithPrefix(target));
+    public void SetScrapCountText(int target) =>
+        (showedScrapCount, scrapCountText.Text) = (target, Extension.FormatFloatWithPrefix(target));
 
     public void EnableTapToContinueButton()
     {

@@ -7,5 +7,6 @@ public sealed class HomeAndNewBattleButton : Component
 
     protected override Element Build() => Ui.Row(34,
         Ui.Button("HOME", Palette.Neutral, () => BeforeFightManager.instance.ScrapUpgradeHomeButtonClicked()),
-        Ui.Button("BATTLE!", Palette.Gold, () => BeforeFightManager.instance.ScrapUpgradeNewBattleButtonClicked())).PoppingIn().Hidden();
+        Ui.Button("BATTLE!", Palette.Gold, () => BeforeFightManager.instance.ScrapUpgradeNewBattleButtonClicked()))
+        .PoppingIn().Hidden();
 }

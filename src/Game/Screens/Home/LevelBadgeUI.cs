@@ -54,5 +54,6 @@ public sealed class LevelBadgeUI : CustomSingleton<LevelBadgeUI>
     private static Image Node(Tone tone, float size, float x, Label number) =>
         Ui.Box(Plates.Bead(tone), number).Sized(size).At(Anchors.Centre, x);
 
-    private static Label Number(float size, string text = "") => Ui.Label(text, size).At(Anchors.Centre, 0, -Plates.PressedLipHeight / 2);
+    private static Label Number(float size, string text = "") =>
+        Ui.Label(text, size).At(Anchors.Centre, 0, -Plates.PressedLipHeight / 2);
 }

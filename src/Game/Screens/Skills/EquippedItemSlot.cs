@@ -16,7 +16,8 @@ public sealed class EquippedItemSlot : Component
 
     public Button Button { get; private set; } = null!;
 
-    public static List<EquippedItemSlot> Three() => [.. Enumerable.Range(0, SkillManager.maxSkillSlotCount).Select(_ => new EquippedItemSlot())];
+    public static List<EquippedItemSlot> OneForEachPlace() =>
+        [.. Enumerable.Range(0, SkillManager.maxSkillSlotCount).Select(_ => new EquippedItemSlot())];
 
     /// <summary>A slot that is empty names the tier of the skill that will fill it.</summary>
     public static void SetUpAll(List<EquippedItemSlot> slots, string lockedString)

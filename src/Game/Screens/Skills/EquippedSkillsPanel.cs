@@ -3,7 +3,7 @@ namespace Teetotum.Game.Screens;
 /// <summary>The equipped skills as another screen shows them. A tap leads to the skill screen.</summary>
 public sealed class EquippedSkillsPanel : Component
 {
-    private readonly List<EquippedItemSlot> _slots = EquippedItemSlot.Three();
+    private readonly List<EquippedItemSlot> _slots = EquippedItemSlot.OneForEachPlace();
 
     public void SetUpEquippedSkills() => EquippedItemSlot.SetUpAll(_slots, lockedString: "Level ");
 

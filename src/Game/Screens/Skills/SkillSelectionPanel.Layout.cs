@@ -44,8 +44,9 @@ public sealed partial class SkillSelectionPanel
         if (items.Count > 0)
             return;
 
-        items.AddRange(Skills.scriptableSkill.skills.Select(skill => skill.skillType).Append(SkillTypes.none).Select(type => new SkillShopItem(type)));
-        equippedItemSlots.AddRange(EquippedItemSlot.Three());
+        items.AddRange(Skills.scriptableSkill.skills.Select(skill => new SkillShopItem(skill.skillType)));
+        items.Add(new SkillShopItem(SkillTypes.none));
+        equippedItemSlots.AddRange(EquippedItemSlot.OneForEachPlace());
 
         // Each card has a cell that stays, or hiding the others for a swap would move the lifted one.
         abilityScrollRect = Ui.Scroll(Ui.Column(

@@ -38,7 +38,8 @@ public sealed partial class SkillSelectionPanel : TabPanel<SkillSelectionPanel>
         collectionText.Text = $"Collection \n{Skills.GetOwnedSkillCount()}/{items.Count - 1}";
     }
 
-    public int CheckReadyToUpgradeSkillsCount() => Skills.scriptableSkill.skills.Count(skill => Skills.HasCardsToUpgrade(skill.skillType));
+    public int CheckReadyToUpgradeSkillsCount() =>
+        Skills.scriptableSkill.skills.Count(skill => Skills.HasCardsToUpgrade(skill.skillType));
 
     public void DisableButtonPopUps(SkillShopItem? excludeItem)
     {

@@ -48,6 +48,8 @@ public sealed class SkillUnlockPanel : Panel<SkillUnlockPanel>
     protected override Element Layout() => Ui.Screen(
         parent,
         Ui.Ribbon("NEW SKILL!").At(Anchors.Centre, 0, -760).PoppingIn(),
-        Ui.Panel(description, Ui.Caption("Hits charge it. Tap its card to cast!", 38)).Wide(900).At(Anchors.Centre, 0, 220).PoppingIn(0.3f),
-        Ui.Button("GET IT!", Palette.Confirm, GetItButtonPressed).Sounding(ClickSounds.CollectSomething).At(Anchors.Centre, 0, 580).PoppingIn(0.6f));
+        Ui.Panel(description, Ui.Caption("Hits charge it. Tap its card to cast!", 38)).Wide(900)
+            .At(Anchors.Centre, 0, 220).PoppingIn(0.3f),
+        Ui.Button("GET IT!", Palette.Confirm, GetItButtonPressed).Sounding(ClickSounds.CollectSomething)
+            .At(Anchors.Centre, 0, 580).PoppingIn(0.6f));
 }

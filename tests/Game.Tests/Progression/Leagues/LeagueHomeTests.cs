@@ -9,7 +9,8 @@ public class LeagueHomeTests
     [InlineData(LeagueName.Gold, true)]
     public void The_first_visit_is_made_for_the_player_and_explains_the_rules_once(LeagueName league, bool canBeDemoted)
     {
-        using var game = Playtest.StartInLeague(league, medals: 0, save => save.With(progress => progress.LeagueMenuTutorialShowed = 0));
+        using var game = Playtest.StartInLeague(
+            league, medals: 0, save => save.With(progress => progress.LeagueMenuTutorialShowed = 0));
         game.WaitFor("Stay in the Top 10 when the League ends to get promoted to the next League!");
         Assert.Equal(canBeDemoted, game.Shows("Finishing below the  38 will result in demotion to the previous league."));
         Assert.Equal(canBeDemoted, game.Texts.Any(text => text.Contains("demotion")));
@@ -65,7 +66,8 @@ public class LeagueHomeTests
         {
             game.Tap(chest!);
             game.Pass(0.4f);
-            return [.. game.Visible.OfType<RewardBubble>().SelectMany(bubble => bubble.Tree()).OfType<Label>().Select(label => label.Text)];
+            return [.. game.Visible.OfType<RewardBubble>().SelectMany(bubble => bubble.Tree())
+                .OfType<Label>().Select(label => label.Text)];
         }
     }
 

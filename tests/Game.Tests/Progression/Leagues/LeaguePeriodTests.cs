@@ -6,7 +6,8 @@ public class LeaguePeriodTests
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
-    private static (LeagueName League, int Medals) Standing => (LeagueLayerController.GetCurrenLeagueName(), Save.Progress.TotalMedals);
+    private static (LeagueName League, int Medals) Standing =>
+        (LeagueLayerController.GetCurrenLeagueName(), Save.Progress.TotalMedals);
 
     [Fact]
     public void A_promotion_lists_what_it_granted_and_opens_its_packs()
@@ -88,6 +89,7 @@ public class LeaguePeriodTests
     {
         using var game = Playtest.StartInLeague(LeagueName.Bronze, medals: 130);
         game.Tap(game.FightForMedals(win: true).continueButton);
+        game.Pass(1);
         game.StepAway(Day);
         game.Tap(game.FightForMedals(win: true).continueButton);
         game.WaitFor("PROMOTED!");

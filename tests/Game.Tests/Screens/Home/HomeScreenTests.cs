@@ -49,7 +49,8 @@ public sealed class HomeScreenTests
     [InlineData(0, 0, 2, "1 2", 22, 0)]
     [InlineData(1, 0.5f, 3, "3 1 2", 51, 0.5f)]
     [InlineData(49, 0, 50, "49 50", 0, 1)]
-    public void The_next_tier_is_revealed_as_far_as_it_is_paid(int tier, float paid, int shown, string numbers, float slider, float revealed)
+    public void The_next_tier_is_revealed_as_far_as_it_is_paid(
+        int tier, float paid, int shown, string numbers, float slider, float revealed)
     {
         using var game = Playtest.Start(save => save.AtLevel(4).WithSpawnTier(tier, paid));
         game.Tap("Home screen");

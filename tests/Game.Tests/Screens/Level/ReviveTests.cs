@@ -56,6 +56,17 @@ public sealed class ReviveTests
         Assert.Single(game.Sent("game_action battle_end"));
     }
 
+    [Theory]
+    [InlineData(Temperament.Frugal, false)]
+    [InlineData(Temperament.Lavish, true)]
+    public void The_bot_answers_the_offer(Temperament temperament, bool revives)
+    {
+        using var game = AtTheOffer();
+        var battle = game.Battle;
+        new Bot(game, temperament).PlayUntil(() => !battle.IsRevivePending, "an answer");
+        Assert.Equal(revives, battle.CheckIfRevived());
+    }
+
     private static Playtest AtTheOffer()
     {
         var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1, 2));

@@ -49,14 +49,17 @@ public sealed class NavigatorTests
     [Fact]
     public void A_badge_goes_when_its_tab_is_chosen_and_choosing_it_again_does_nothing()
     {
-        using var game = Playtest.Start(save => save.AtLevel(7).WithSpawnTier(1).skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze));
+        using var game = Playtest.Start(save =>
+            save.AtLevel(7).WithSpawnTier(1).skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze));
         Assert.True(Bar.skillsTab.notificationImage.IsShown);
         game.Tap("Skills tab");
         Assert.False(Bar.skillsTab.notificationImage.IsShown);
 
         foreach (var tab in (string[])["Shop tab", "Shop tab", "Home tab", "Shop tab"])
             game.Tap(tab);
-        Assert.Equal(["game_action hud_click iap click = 1", "game_action hud_click iap click = 0"], game.Sent("game_action hud_click iap"));
+        Assert.Equal(
+            ["game_action hud_click iap click = 1", "game_action hud_click iap click = 0"],
+            game.Sent("game_action hud_click iap"));
     }
 
     [Fact]

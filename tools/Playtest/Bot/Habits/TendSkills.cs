@@ -35,9 +35,11 @@ internal sealed class TendSkills(Bot bot) : Habit(bot)
         return TryTap(tabs.homeTab.tabButton);
     }
 
-    private static bool IsSpare(EquippedItemSlot slot) => slot.currentSkillType != SkillTypes.none && !Wanted.Contains(slot.currentSkillType);
+    private static bool IsSpare(EquippedItemSlot slot) =>
+        slot.currentSkillType != SkillTypes.none && !Wanted.Contains(slot.currentSkillType);
 
-    private static bool CanPay(SkillTypes type) => BalanceManager.instance.GetGems() >= Skills.GetSkillInfo(type)!.GetCurrentRequiredDiamonds();
+    private static bool CanPay(SkillTypes type) =>
+        BalanceManager.instance.GetGems() >= Skills.GetSkillInfo(type)!.GetCurrentRequiredDiamonds();
 
     private bool CanUpgrade(SkillTypes type) =>
         Skills.CanLevelUp(type) && Skills.HasCardsToUpgrade(type)

@@ -2,7 +2,7 @@ using static Teetotum.Game.Progression.LeaderBoardListItem;
 
 namespace Teetotum.Game.Progression;
 
-/// <summary>A long list of which only the rows in sight exist. They come from a pool for each kind and go back as they leave.</summary>
+/// <summary>A long list of which only the rows in sight exist. Each kind of row has a pool.</summary>
 /// <param name="fill">Writes a row, given its index from 0.</param>
 public sealed partial class InfiniteScroll(Action<int, LeaderBoardListItem> fill) : Component
 {
@@ -95,7 +95,8 @@ public sealed partial class InfiniteScroll(Action<int, LeaderBoardListItem> fill
 
     private float TopOf(int index) => _topRoom + Padding + (index - _span.First) * Cell;
 
-    private int IndexAt(float depth) => Math.Clamp(_span.First + (int)((depth - TopOf(_span.First)) / Cell), _span.First, _span.Last);
+    private int IndexAt(float depth) =>
+        Math.Clamp(_span.First + (int)((depth - TopOf(_span.First)) / Cell), _span.First, _span.Last);
 
     private float ScrollFor(int rank) => Math.Clamp(TopOf(rank - 1) - FocusDepth, 0, _view.MaxScroll);
 

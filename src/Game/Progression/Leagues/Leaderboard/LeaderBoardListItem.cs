@@ -43,7 +43,8 @@ public sealed partial class LeaderBoardListItem : Component
 
     public void SetStarCount(int stars) => (GetStar, starText.Text) = (stars, $"{stars}");
 
-    public Tween SetRankWithAnim(int rank, float duration, float delay) => this.Count(GetRank, rank, duration, SetRank).Delayed(delay);
+    public Tween SetRankWithAnim(int rank, float duration, float delay) =>
+        this.Count(GetRank, rank, duration, SetRank).Delayed(delay);
 
     public Tween SetStarWithAnim(int stars, float duration, float delay) =>
         this.Count(GetStar, stars, duration, SetStarCount).Delayed(delay);

@@ -45,7 +45,8 @@ public sealed partial class ScrollController : Component
     public void InitScroll(LeagueData data, int playerStar)
     {
         StopScroll();
-        (_leagueData, _currentPlayerStar, _currentPlayerRank, _isMoving) = (data, playerStar, data.GetPlayerRank(playerStar), false);
+        (_leagueData, _isMoving) = (data, false);
+        (_currentPlayerStar, _currentPlayerRank) = (playerStar, data.GetPlayerRank(playerStar));
         RefreshScroll();
     }
 

@@ -10,7 +10,7 @@ public abstract partial class LeaguePanel<T>
     private readonly Label leagueNameText = Ui.Label("", 68);
     private readonly Label leagueTimeText = Ui.Label("", 38);
 
-    /// <summary>The league's backdrop and title, the leaderboard between two distances from the edges, and whatever lies over it.</summary>
+    /// <summary>Backdrop, title, the leaderboard at these distances from the edges, and whatever lies over it.</summary>
     protected Element LeagueScreen(float listTop, float listBottom, params ReadOnlySpan<SceneObject> extras) => Ui.Screen(
         leagueBg,
         Ui.Screen([

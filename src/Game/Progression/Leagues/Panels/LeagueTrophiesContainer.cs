@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Progression;
 
-/// <summary>The strip of all the trophies. Those still to be won are dark and carry a chest that tells what their league pays.</summary>
+/// <summary>The strip of all the trophies. Those still to be won are dark, and their chests tell what they pay.</summary>
 public sealed class LeagueTrophiesContainer : Component
 {
     public const float Height = 176;
@@ -18,7 +18,8 @@ public sealed class LeagueTrophiesContainer : Component
     private LeagueData.LeagueName _selectedLeagueName;
 
     public LeagueTrophiesContainer() =>
-        trophiesList = [.. Enum.GetValues<LeagueData.LeagueName>().Select(name => new TrophiesUIDataPair(name, OnChestButtonClick))];
+        trophiesList =
+            [.. Enum.GetValues<LeagueData.LeagueName>().Select(name => new TrophiesUIDataPair(name, OnChestButtonClick))];
 
     public void UpdateTrophiesPanel(LeaguesList leagues, LeagueData active)
     {

@@ -18,7 +18,8 @@ public abstract class LeagueResultPanel : Component
     protected abstract void OnShown();
 
     /// <summary>The pointer is held off at once, or the player could be in a fight by the time the pop-up comes.</summary>
-    protected sealed override Element Build() => Ui.Canvas(Layers.Panels, new Element().Filling().Bleeding().Blocking(), _root).Hidden();
+    protected sealed override Element Build() =>
+        Ui.Canvas(Layers.Panels, new Element().Filling().Bleeding().Blocking(), _root).Hidden();
 
     protected void Open()
     {

@@ -80,6 +80,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public void NextLevel()
     {
+        CloudSaveManager.instance.SaveToCloud("Level End");
         AddMoneyInEnd();
         LoadGameScene();
     }

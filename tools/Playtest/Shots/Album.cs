@@ -19,5 +19,6 @@ internal static class Album
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("ads", AdShots.Take),
+        new("dormant", DormantShots.Take),
     ];
 }

@@ -14,19 +14,16 @@ public static class TableWaves
 
     private static GameManager Battle => GameManager.instance;
 
-    extension(SpinnerManager spinners)
+    public static void LoadEnemy(this SpinnerManager spinners)
     {
-        public void LoadEnemy()
-        {
-            if (Battle.CheckIfBossLevel())
-                spinners.BossGenerate();
-            else
-                spinners.LoadEnemySpinners();
-            HUDManager.instance.actionButtons.SetFightButton();
-        }
-
-        public void LoadEnemySpinners() => SpinnerSpawnLogic.instance.GenerateEnemy(Save.Progress.LevelNoInfinity);
+        if (Battle.CheckIfBossLevel())
+            spinners.BossGenerate();
+        else
+            spinners.LoadEnemySpinners();
+        HUDManager.instance.actionButtons.SetFightButton();
     }
+
+    public static void LoadEnemySpinners(this SpinnerManager _) => SpinnerSpawnLogic.instance.GenerateEnemy(Save.Progress.LevelNoInfinity);
 
     extension(SpinnerSpawnLogic spawner)
     {

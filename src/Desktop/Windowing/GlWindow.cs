@@ -96,7 +96,7 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
-    internal void HideCursor(bool isHidden)
+    internal static void HideCursor(bool isHidden)
     {
         if (isHidden && SDL_CursorVisible())
             SDL_HideCursor();

@@ -20,7 +20,7 @@ public sealed class WeaponInfo : Component
 public sealed class closedemo : Component
 #pragma warning restore CS8981
 {
-    public void CloseDemo() => App.Quit();
+    public void CloseDemo() => App.QuitAfterTick();
 }
 
 public sealed class ReferenceTest : Component

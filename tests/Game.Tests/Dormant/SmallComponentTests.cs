@@ -88,7 +88,8 @@ public sealed class SmallComponentTests
             Assert.True(game.App.HasQuit);
         },
         [nameof(ReferenceTest)] = game => AssertLogs(game, "Error: Sample { Number = 7 }", () => game.Add(new ReferenceTest())),
-        [nameof(DisableDebug)] = game => AssertLogs(game, "Error: DisableDebug was disabled", game.Add(new DisableDebug()).Object.Hide),
+        [nameof(DisableDebug)] = game =>
+            AssertLogs(game, "Error: DisableDebug was disabled", game.Add(new DisableDebug()).Object.Hide),
         [nameof(DragObj)] = game =>
         {
             var dragged = game.Add(new DragObj()).Object.Placed(0, 0, 3).With(new Body(BodyShape.Sphere(2)));
@@ -188,7 +189,8 @@ public sealed class SmallComponentTests
         {
             var hand = game.Add(new MoveHand());
             game.Press(new Vector2(300, 700));
-            Assert.Equal((new Vector2(400, 800), Art.HandPressed, true), (hand.Hand.Centre, hand.Hand.Picture, game.App.Input.HidesCursor));
+            Assert.Equal((new Vector2(400, 800), Art.HandPressed), (hand.Hand.Centre, hand.Hand.Picture));
+            Assert.True(game.App.Input.HidesCursor);
             hand.drag = true;
             game.Release();
             Assert.Equal((new Vector2(300, 700), Art.Hand), (hand.mouseCursor.Centre, hand.Hand.Picture));

@@ -14,7 +14,8 @@ internal static class DormantShots
 
     private static void RestorePrompt(Photographer photographer)
     {
-        using var game = Playtest.Start(save => save.AtLevel(4).WithCoins(1250).WithGems(48).With(progress => progress.SpawnBlade = 6));
+        using var game = Playtest.Start(save =>
+            save.AtLevel(4).WithCoins(1250).WithGems(48).With(progress => progress.SpawnBlade = 6));
         GameSaveManager.instance.SavePvpInfo(Save.Record);
         CloudSaveManager.instance.gameSaveWaitingForRestoreProgress = Save.Record;
         game.Add(new RestoreProgressCanvas()).EnablePanel();
@@ -26,6 +27,7 @@ internal static class DormantShots
     private static void HoldToBuild(Photographer photographer)
     {
         using var game = Playtest.Start(save => save.AtLevel(4).WithScrap(500).With(progress => progress.SpawnBlade = 3));
+        PvPManager.instance.EarnSkinRewards();
         game.Add(new ScrapUpgradeStartPanel()).EnablePanel();
         Shoot(photographer, game, "build-banner");
         game.Pass(2.5f);

@@ -37,7 +37,8 @@ public static class BinaryText
         try
         {
             var root = NrbfDecoder.Decode(stream, out var records, leaveOpen: true);
-            return root is PrimitiveTypeRecord<string> text && records.Count == 1 && stream.Position == bytes.Length ? text.Value : null;
+            var isAlone = records.Count == 1 && stream.Position == bytes.Length;
+            return isAlone && root is PrimitiveTypeRecord<string> text ? text.Value : null;
         }
         catch (Exception exception) when (exception
             is SerializationException or IOException or NotSupportedException or ArgumentException or FormatException)

@@ -9,8 +9,9 @@ public sealed partial class RestoreProgressCanvas
     private readonly Label coinText = Ui.Label("", 56);
     private readonly Label gemText = Ui.Label("", 56);
 
-    private readonly Element restoreProgressMask =
-        Ui.Screen(Ui.Dim(), Ui.Panel(Ui.Icon(Art.Refresh, 180).Spinning(1.2f), Ui.Label("Restoring...", 64)).Wide(620)).FadingIn().Hidden();
+    private readonly Element restoreProgressMask = Ui.Screen(
+        Ui.Dim(),
+        Ui.Panel(Ui.Icon(Art.Refresh, 180).Spinning(1.2f), Ui.Label("Restoring...", 64)).Wide(620)).FadingIn().Hidden();
 
     protected override Element Layout() => Ui.Screen(
         Ui.Dialog("SAVE FOUND", onClose: null,

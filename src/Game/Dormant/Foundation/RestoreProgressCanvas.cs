@@ -51,7 +51,8 @@ public sealed partial class RestoreProgressCanvas : Panel<RestoreProgressCanvas>
     private void SetBalance()
     {
         var progress = CloudSave.independentSaveInfo;
-        coinText.Text = Extension.FormatFloatWithPrefix(progress.TotalCoinsFloat, shouldBeMultiplied: true, shouldUseTheSecondPrecision: true);
+        coinText.Text = Extension.FormatFloatWithPrefix(
+            progress.TotalCoinsFloat, shouldBeMultiplied: true, shouldUseTheSecondPrecision: true);
         gemText.Text = Extension.FormatFloatWithPrefix(progress.TreviceTotalGems, shouldUseTheSecondPrecision: true);
     }
 

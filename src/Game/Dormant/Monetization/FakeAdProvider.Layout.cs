@@ -10,8 +10,8 @@ public sealed partial class FakeAdProvider
     private SlabButton _skipButton = null!;
 
     private readonly Image _banner =
-        Ui.Box(Plates.Bar(Palette.Offer), Ui.Row(20, Ui.Icon(Art.Megaphone), Ui.Label("TEST BANNER", 56)))
-            .FillingWidth().Tall(140).At(Anchors.Bottom).Blocking().Hidden();
+        Ui.Box(new Gradient(Palette.Offer.Top, Palette.Offer.Bottom), Ui.Row(20, Ui.Icon(Art.Megaphone), Ui.Label("TEST BANNER", 56)))
+            .FillingWidth().Tall(120).At(Anchors.Bottom).Blocking().Hidden();
 
     protected override SceneObject Build() => Ui.Canvas(Layers.Services,
         _banner,
@@ -23,7 +23,8 @@ public sealed partial class FakeAdProvider
                 Ui.Inset(Ui.Caption("Placement"), Ui.Spacer(), _placement),
                 Ui.Button("COMPLETE", Palette.Confirm, () => End(Complete)).Wide(ButtonWidth),
                 _skipButton = Ui.Button("SKIP", Palette.Neutral, () => End(Skip)).Wide(ButtonWidth),
-                Ui.Button("FAIL", Palette.Danger, () => End(request => FailToShow(request, "Failed by the tester"))).Wide(ButtonWidth))));
+                Ui.Button("FAIL", Palette.Danger, () => End(request => FailToShow(request, "Failed by the tester")))
+                    .Wide(ButtonWidth))));
 
     private void ShowScreen(Request request)
     {

@@ -96,8 +96,13 @@ public sealed partial class FakeAdProvider : Component, IAdProvider
         Raise(request, AdEvent.FailedToShow, error);
     }
 
-    private void Raise(Request request, AdEvent adEvent, AdError? error = null) => OnAdEvent?.Invoke(
-        new AdEventInfo(request.Type, adEvent) { PlacementName = request.Placement, ProviderName = GetProviderName(), AdError = error });
+    private void Raise(Request request, AdEvent adEvent, AdError? error = null) =>
+        OnAdEvent?.Invoke(new AdEventInfo(request.Type, adEvent)
+        {
+            PlacementName = request.Placement,
+            ProviderName = GetProviderName(),
+            AdError = error,
+        });
 
     private sealed record Request(AdType Type, string Placement = "", Action? OnSuccess = null, Action<AdError>? OnFailure = null);
 }

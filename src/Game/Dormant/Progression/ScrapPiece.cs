@@ -16,7 +16,8 @@ public sealed class ScrapPiece(CharacterBase fallen) : Component
     private static readonly Mesh Cog = BuildCog();
 
     private readonly Vector3 _start = fallen.Position;
-    private readonly Model[] _pieces = [.. Enumerable.Range(0, Pieces).Select(_ => new Model(Cog) { Material = new() { Outline = Palette.Ink } })];
+    private readonly Model[] _pieces =
+        [.. Enumerable.Range(0, Pieces).Select(_ => new Model(Cog) { Material = new() { Outline = Palette.Ink } })];
 
     public int Amount { get; } = fallen switch
     {
@@ -49,6 +50,9 @@ public sealed class ScrapPiece(CharacterBase fallen) : Component
         var landing = Vector3.Clamp(wanted, ArenaLayout.Centre - Reach, ArenaLayout.Centre + Reach);
         piece.WorldPosition = _start;
         piece.Animate(JumpSeconds, share =>
-            piece.WorldPosition = Vector3.Lerp(_start, landing, share) + 4 * share * (1 - share) * JumpHeight * Vector3.UnitY).Eased(Ease.Linear);
+        {
+            var height = 4 * share * (1 - share) * JumpHeight;
+            piece.WorldPosition = Vector3.Lerp(_start, landing, share) + height * Vector3.UnitY;
+        }).Eased(Ease.Linear);
     }
 }

@@ -77,7 +77,7 @@ public sealed class LocalNotifications : Component, INotificationService
         lock (_lock)
         {
             _timer?.Dispose();
-            _timer = isPaused ? _wallClock.CreateTimer(_ => ShowDue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan) : null;
+            _timer = isPaused ? _wallClock.CreateTimer(_ => ShowDue(), null, LongestWait, Timeout.InfiniteTimeSpan) : null;
             SetTimer();
         }
     }

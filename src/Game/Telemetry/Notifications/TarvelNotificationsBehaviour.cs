@@ -2,7 +2,8 @@ namespace Teetotum.Game.Telemetry;
 
 public static class TarvelNotifications
 {
-    public static void Init() => new SceneObject(nameof(TarvelNotifications)).With(new TarvelNotificationsBehaviour()).KeepAcrossLoads();
+    public static void Init() =>
+        new SceneObject(nameof(TarvelNotifications)).With(new TarvelNotificationsBehaviour()).KeepAcrossLoads();
 }
 
 /// <summary>Keeps pushing the reminders ahead of a player who is here, so that each counts from the moment of leaving.</summary>

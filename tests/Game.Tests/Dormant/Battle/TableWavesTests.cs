@@ -30,7 +30,8 @@ public sealed class TableWavesTests
     [InlineData(SpinnerSpawnLogic.DiffucultyLevel.medium, 1, 1.1f * 0.8f, 0.9f * 0.8f)]
     [InlineData(SpinnerSpawnLogic.DiffucultyLevel.easy, 4, 0.64f * 0.81f, 0.8f * 0.64f * 0.81f)]
     [InlineData(SpinnerSpawnLogic.DiffucultyLevel.superEasy, 0, 1, 1)]
-    public void Strength_follows_difficulty_and_losses(SpinnerSpawnLogic.DiffucultyLevel difficulty, int losses, float health, float damage)
+    public void Strength_follows_difficulty_and_losses(
+        SpinnerSpawnLogic.DiffucultyLevel difficulty, int losses, float health, float damage)
     {
         using var game = Playtest.Start(save => save.AtLevel(4).With(progress => progress.ConsecutiveLose = losses));
         game.ReplaceWave(3);

@@ -43,7 +43,8 @@ public sealed class HoldToBuildTests
         game.Press(game.Visible.OfType<Label>().Single(label => label.Text == HoldButton).Centre);
         game.Pass(2);
 
-        Assert.Equal((tier, left, spendings), (Save.Progress.SpawnBlade, Save.Progress.TotalScraps, game.Sent("scraps_outflow").Length));
+        Assert.Equal((tier, left), (Save.Progress.SpawnBlade, Save.Progress.TotalScraps));
+        Assert.Equal(spendings, game.Sent("scraps_outflow").Length);
         Assert.Equal(scrap - left, ScrapManager.instance.GetInvestedScrapAmount());
     }
 

@@ -57,7 +57,8 @@ public sealed class NotificationTests : INotifier
     public void What_the_notifier_cannot_show_goes_to_the_log_and_nothing_outlives_the_run()
     {
         _notifierWorks = false;
-        using var game = Start(new("Hello!", "Come back.", TimeType.Hours) { time = 1 }, new("late", "", TimeType.Hours) { time = 3 });
+        using var game = Start(
+            new("Hello!", "Come back.", TimeType.Hours) { time = 1 }, new("late", "", TimeType.Hours) { time = 3 });
         game.App.SetPaused(true);
         game.WallClock.Advance(TimeSpan.FromHours(2));
         game.Quit();

@@ -50,7 +50,7 @@ public sealed class Coins : Component
     protected override void OnUpdate()
     {
         _body.Accelerate(PhysicsWorld.Gravity * (_gravityScale - 1));
-        if (_player is not { IsAlive: true } || Player.instanceOrNull is not { } player || Object.DistanceTo(_player) > player.RangeMagnet)
+        if (_player is not { IsAlive: true } || Object.DistanceTo(_player) > (Player.instanceOrNull?.RangeMagnet ?? 0))
             return;
 
         _body.IsKinematic = true;

@@ -20,7 +20,8 @@ public enum PlayerBoardPositions
 
 /// <summary>A wave for every difficulty, run of luck and size of board.</summary>
 public sealed record BaseSpawnSetup(
-    SpawnDifficultySetup veryEasySetup, SpawnDifficultySetup EasySetup, SpawnDifficultySetup mediumSetup, SpawnDifficultySetup hardSetup)
+    SpawnDifficultySetup veryEasySetup, SpawnDifficultySetup EasySetup,
+    SpawnDifficultySetup mediumSetup, SpawnDifficultySetup hardSetup)
 {
     public SpawnDifficultySetup GetDifficultySetup(DiffucultyLevel level) => level switch
     {
@@ -31,7 +32,8 @@ public sealed record BaseSpawnSetup(
     };
 }
 
-public sealed record SpawnDifficultySetup(BoardPositionSetup noneCase, BoardPositionSetup guaranteedLoss, BoardPositionSetup guaranteedwin)
+public sealed record SpawnDifficultySetup(
+    BoardPositionSetup noneCase, BoardPositionSetup guaranteedLoss, BoardPositionSetup guaranteedwin)
 {
     public BoardPositionSetup GetDifficultySetup(EdgeCases edgeCase) => edgeCase switch
     {

@@ -80,6 +80,7 @@ internal sealed class SpawnTable(int playerTier, Dice dice)
             Wave(ThreeOrFour, (-1, -1, 1), (-3, -2, Rest)),
             Wave(FiveOrSix, (-1, -1, 1), (-3, -2, Rest))));
 
-    private SpinnerLevelIntervalSetups Wave(int count, params (int Low, int High, int Count)[] intervals) =>
-        new(count, [.. intervals.Select(tiers => new SpinnerLevelInterval(playerTier + tiers.Low, playerTier + tiers.High, tiers.Count))]);
+    private SpinnerLevelIntervalSetups Wave(int count, params (int Low, int High, int Count)[] intervals) => new(
+        count,
+        [.. intervals.Select(tiers => new SpinnerLevelInterval(playerTier + tiers.Low, playerTier + tiers.High, tiers.Count))]);
 }

@@ -23,7 +23,8 @@ public static class TableWaves
         HUDManager.instance.actionButtons.SetFightButton();
     }
 
-    public static void LoadEnemySpinners(this SpinnerManager _) => SpinnerSpawnLogic.instance.GenerateEnemy(Save.Progress.LevelNoInfinity);
+    public static void LoadEnemySpinners(this SpinnerManager _) =>
+        SpinnerSpawnLogic.instance.GenerateEnemy(Save.Progress.LevelNoInfinity);
 
     extension(SpinnerSpawnLogic spawner)
     {
@@ -53,11 +54,14 @@ public static class TableWaves
         public void CheckHealthandDamageValues(DiffucultyLevel diffucultyLevel)
         {
             var (healthFactor, damageFactor) = FactorsOf(diffucultyLevel);
-            var winRate = spawner.lastWinRateBeforeLoss > NoLoss ? spawner.lastWinRateBeforeLoss : LevelProgressTracker.instance.GetWinRate();
+            var winRate = spawner.lastWinRateBeforeLoss > NoLoss
+                ? spawner.lastWinRateBeforeLoss
+                : LevelProgressTracker.instance.GetWinRate();
             var templates = EnemySpawnLogic.instance;
             foreach (var enemy in Battle.enemies.OfType<EnemySpinner>())
             {
-                enemy.health = enemy.maxHealth = templates.GetEnemySpinnerHpFromTheTemplate(enemy.level - 1) * (1 + winRate * healthFactor);
+                enemy.maxHealth = templates.GetEnemySpinnerHpFromTheTemplate(enemy.level - 1) * (1 + winRate * healthFactor);
+                enemy.health = enemy.maxHealth;
                 enemy.damage = templates.GetEnemySpinnerATKFromTheTemplate(enemy.level - 1) * damageFactor;
             }
 
@@ -78,8 +82,9 @@ public static class TableWaves
         }
     }
 
-    public static EdgeCases EdgeCaseOf(int levelIndex, float winRate) => levelIndex < FirstLevelWithEdgeCases ? EdgeCases.none : winRate switch
+    public static EdgeCases EdgeCaseOf(int levelIndex, float winRate) => winRate switch
     {
+        _ when levelIndex < FirstLevelWithEdgeCases => EdgeCases.none,
         < StrugglingWinRate => EdgeCases.guaranteedwin,
         >= 1 => EdgeCases.guaranteedLoss,
         _ => EdgeCases.none,

@@ -6,8 +6,11 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
     private const float SkySeconds = 0.6f;
     private const float HitHeight = 0.8f;
 
+    private static readonly Colour FestiveSky = Colour.Hex(0xFF5FB0);
+
     private readonly SceneObject _stage = ShowcaseStage.Build().Hidden();
     private readonly Burst confetti = Ui.Confetti().At(Anchors.Centre, 0, -480).Hidden();
+    private readonly SceneObject _hit = FightEffects.Spark().Scaled(0.35f).Hidden();
     private readonly Reveal _mask = new();
     private readonly Sky _sky;
     private readonly Colour _everydaySky;
@@ -17,6 +20,7 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
     {
         _sky = _stage.Children.OfType<Sky>().Single();
         _everydaySky = _sky.Top;
+        _stage.Add(_hit);
     }
 
     public void ShowEnvironment(int tier)
@@ -32,6 +36,7 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
     public void HideEnvironment()
     {
         RevertUnlockLook();
+        _hit.Hide();
         _stage.Hide();
     }
 
@@ -46,13 +51,17 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
             _top!.StartRotatingSlowly();
     }
 
-    public void PlayHit() =>
-        ParticalManager.instance.Spark(_stage.WorldPosition + HitHeight * (Vector3.UnitY + App.EffectDice.OnSphere().Flat()));
+    public void PlayHit()
+    {
+        _hit.Position = HitHeight * (Vector3.UnitY + App.EffectDice.OnSphere().Flat());
+        _hit.Hide();
+        _hit.Show();
+    }
 
     public void ShowUnlockLook()
     {
         _top!.UnlockAnimation();
-        _sky.Animate(() => _sky.Top, Palette.Gold.Bottom, SkySeconds, colour => _sky.Top = colour);
+        _sky.Animate(() => _sky.Top, FestiveSky, SkySeconds, colour => _sky.Top = colour);
         confetti.Show();
     }
 

@@ -31,7 +31,8 @@ public sealed class SkinRewardSpinnerUpgrade : Component
     public void SetUpItem(SkinItem item)
     {
         _picture.Picture = item.sprite;
-        _picture.Shifted(0, item.type switch { SkinItemType.Face => -20, SkinItemType.Hair => 10, SkinItemType.Cloth => -55, _ => 0 });
+        var drop = item.type switch { SkinItemType.Face => -20, SkinItemType.Hair => 10, SkinItemType.Cloth => -55, _ => 0 };
+        _picture.Shifted(0, drop);
     }
 
     protected override SceneObject Build() =>

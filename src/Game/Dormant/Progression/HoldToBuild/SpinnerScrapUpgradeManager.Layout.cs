@@ -21,7 +21,8 @@ public sealed partial class SpinnerScrapUpgradeManager
             Ui.Counter(Ui.Icon(Art.Scrap, 84), _balanceText).At(Anchors.TopLeft, Ui.Margin, Ui.Margin),
             Ui.CloseButton(DisablePanel).At(Anchors.TopRight, -Ui.Margin, Ui.Margin),
             Ui.Ribbon(_title).At(Anchors.Centre, 0, RibbonY),
-            Ui.Stack(_bar.Filling(), _barText, Ui.Icon(Art.Scrap, 120).At(Anchors.Left, -50)).Sized(740, 84).At(Anchors.Centre, 0, 470),
+            Ui.Stack(_bar.Filling(), _barText, Ui.Icon(Art.Scrap, 120).At(Anchors.Left, -50))
+                .Sized(740, 84).At(Anchors.Centre, 0, 470),
             _holdButton.Wide(680).At(Anchors.Centre, 0, ButtonY)),
         _unlocked.Holding(Ui.Ribbon("UNLOCKED!", Palette.Gold).At(Anchors.Centre, 0, RibbonY).PoppingIn()),
         _rewards.Holding(

@@ -57,7 +57,8 @@ public sealed class BombGuiTrigger : Component
 
     protected override void OnStart() => materialToFlash.Tint = colorStart;
 
-    private Tween Fade(Colour from, Colour to) => this.Animate(() => from, to, transitionDuration, tint => materialToFlash.Tint = tint);
+    private Tween Fade(Colour from, Colour to) =>
+        this.Animate(() => from, to, transitionDuration, tint => materialToFlash.Tint = tint);
 }
 
 /// <summary>Dresses several particle effects alike.</summary>

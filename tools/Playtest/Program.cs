@@ -2,11 +2,13 @@ using System.Globalization;
 using Teetotum.Desktop.Windowing;
 using Teetotum.Playtesting;
 using Teetotum.Playtesting.Bench;
+using Teetotum.Playtesting.Campaign;
 using Teetotum.Playtesting.Shots;
 
 const string Usage = """
     Usage: dotnet run -c Release --project tools/Playtest -- VERB
       shots DIR [--only TEXT] [--width N] [--height N]   a picture of every screen and state, and contact sheets
+      campaign [--levels N] [--seeds K] [--lavish]       a bot plays from a fresh install; its figures beside their targets
       bench                                              speed and memory, each beside its limit
     """;
 
@@ -16,6 +18,7 @@ try
     return args switch
     {
         ["shots", var folder, .. var rest] => ShotsVerb.Run(folder, new Arguments(rest)),
+        ["campaign", .. var rest] => CampaignVerb.Run(new Arguments(rest)),
         ["bench"] => BenchVerb.Run(),
         _ => Fail(Usage),
     };

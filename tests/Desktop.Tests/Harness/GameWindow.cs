@@ -72,6 +72,25 @@ public sealed class GameWindow
         return _desktop.Screenshot(SKRectI.Create(Value(corner, "X"), Value(corner, "Y"), Size.Width, Size.Height));
     }
 
+    /// <summary>Waits until the picture has changed so many times. Each change took the program a tick or more.</summary>
+    public void WaitForFrames(long count)
+    {
+        var shown = Fingerprint();
+        for (var frame = 0; frame < count; frame++)
+        {
+            var before = shown;
+            Program.WaitUntil(() => (shown = Fingerprint()) != before, "a new frame");
+        }
+
+        int Fingerprint()
+        {
+            using var shot = Screenshot();
+            var hash = new HashCode();
+            hash.AddBytes(shot.GetPixelSpan());
+            return hash.ToHashCode();
+        }
+    }
+
     /// <summary>Waits for a line of output with this start, later than the line last waited for.</summary>
     /// <returns>The rest of the line.</returns>
     public string WaitForLine(string start)

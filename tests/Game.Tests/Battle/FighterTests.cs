@@ -26,7 +26,7 @@ public sealed class FighterTests : IDisposable
         Board.EnableDamageMultiplier(2);
 
         Assert.Equal(20 * 1.5f * 0.75f * 0.1f * 2, Hit(_top, _enemy), 1e-4f);
-        Assert.Equal(3.8f, Hit(_enemy, _top), 1e-4f);
+        Assert.Equal(Tiers.Enemies[2].damage * 0.1f, Hit(_enemy, _top), 1e-4f);
         Assert.Equal([-1, 0, 1], _top.stateIcons.Select(icon => icon.Object.Position.X));
 
         _game.Pass(2.1f);

@@ -23,16 +23,7 @@ internal sealed class BarePhysics : IDisposable
         }
     }
 
-    public static TimeSpan MedianStep(int samples)
-    {
-        using var bare = new BarePhysics();
-        Measure.WarmUp(() =>
-        {
-            bare.Steer();
-            bare.Step();
-        });
-        return Measure.Median(samples, bare.Step, between: bare.Steer);
-    }
+    public TimeSpan MedianStep(int samples) => Measure.Median(samples, Step, between: Steer);
 
     public void Dispose() => _world.Dispose();
 

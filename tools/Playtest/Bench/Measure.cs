@@ -13,12 +13,16 @@ internal static class Measure
     }
 
     /// <param name="between">Runs before each sample, off the clock.</param>
-    public static TimeSpan Median(int samples, Action work, Action? between = null) =>
-        Median(Enumerable.Range(0, samples).Select(_ =>
+    public static TimeSpan[] Times(int samples, Action work, Action? between = null) =>
+    [
+        .. Enumerable.Range(0, samples).Select(_ =>
         {
             between?.Invoke();
             return Once(work);
-        }));
+        }),
+    ];
+
+    public static TimeSpan Median(int samples, Action work, Action? between = null) => Median(Times(samples, work, between));
 
     public static TimeSpan Median(IEnumerable<TimeSpan> times)
     {
@@ -27,12 +31,18 @@ internal static class Measure
     }
 
     /// <summary>The mean number of managed bytes that the work allocates.</summary>
-    public static double Bytes(int samples, Action work)
+    public static double Bytes(int samples, Action work, Action? between = null)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = 0L;
         for (var i = 0; i < samples; i++)
+        {
+            between?.Invoke();
+            var before = GC.GetAllocatedBytesForCurrentThread();
             work();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / samples;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        return (double)bytes / samples;
     }
 
     /// <summary>Repeats work until the runtime has had time to optimise it.</summary>

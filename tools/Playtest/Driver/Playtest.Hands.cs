@@ -4,6 +4,9 @@ public sealed partial class Playtest
 {
     private const int DragTicks = 12;
 
+    /// <summary>A button that moves further in a tick would be gone from under the release.</summary>
+    private const float RestingStep = 4;
+
     /// <summary>Taps the button that reads, or is named, so, as soon as it can be reached.</summary>
     public void Tap(string textOrName) => TapWhenReachable(() => Tappable(textOrName), $"a button \"{textOrName}\" within reach");
 
@@ -15,6 +18,18 @@ public sealed partial class Playtest
     {
         Press(point);
         Release();
+    }
+
+    /// <summary>Watches an element for a tick, and taps it if it is then within reach and not racing across the screen.</summary>
+    public bool TapIfAtRest(Element element)
+    {
+        var before = element.Centre;
+        Tick();
+        if (!CanTap(element) || Vector2.Distance(before, element.Centre) >= RestingStep)
+            return false;
+
+        Tap(element.Centre);
+        return true;
     }
 
     public void Drag(Vector2 from, Vector2 to)
@@ -75,7 +90,6 @@ public sealed partial class Playtest
     /// <summary>Waits until the target has also stopped racing across the screen, or the release would miss it.</summary>
     private void TapWhenReachable(Func<Element?> find, string what)
     {
-        const float RestingStep = 4;
         var point = InputState.Nowhere;
         WaitUntil(
             () =>

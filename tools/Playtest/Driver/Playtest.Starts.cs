@@ -7,7 +7,9 @@ public sealed partial class Playtest
 {
     public string SavePath => Path.Combine(DataFolder, SaveFile.FileName);
 
-    private bool IsInLevel => App.Scenes.Current.BuildIndex == GameScenes.Level && App.Scenes.FindActive<LoadingScreen>() is null;
+    /// <summary>Whether a level is set up and the loading screen has gone.</summary>
+    public bool IsInLevel =>
+        App.Scenes.Current.BuildIndex == GameScenes.Level && App.Scenes.FindActive<LoadingScreen>() is null && Battle.firstLoad;
 
     /// <summary>Installs the game and starts it up to the level.</summary>
     /// <param name="save">Edits the new record that the game will find on disk. Without it the install is fresh.</param>
@@ -37,7 +39,7 @@ public sealed partial class Playtest
         return this;
     }
 
-    public void WaitForLevel() => WaitUntil(() => IsInLevel && Battle.firstLoad, "the level to load");
+    public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
 
     /// <summary>Leaves a new record, edited so, for the next start to find.</summary>
     public void WriteSave(Action<GameSaveInfo> edit)

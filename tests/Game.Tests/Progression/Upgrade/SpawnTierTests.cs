@@ -23,7 +23,7 @@ public class SpawnTierTests
 
         game.LeaveLevelEnd();
         Assert.True(dropped > 0);
-        Assert.Equal((10, (5 + dropped) / 780f, 0), Upgrade);
+        Assert.Equal((10, (5 + dropped) / (float)TierShowcases.Templates[11].scrapCostSlowProgress, 0), Upgrade);
     }
 
     [Fact]

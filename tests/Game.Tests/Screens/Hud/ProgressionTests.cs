@@ -24,7 +24,7 @@ public class ProgressionTests
     }
 
     [Theory]
-    [InlineData(1, "Tier2", "52/105", 50)]
+    [InlineData(0, "Tier1", "6/12", 50)]
     [InlineData(49, "Tier50", "COMPLETED", 100)]
     public void The_tier_card_shows_what_is_paid_of_the_next_tier(int tier, string title, string paid, float bar)
     {

@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Teetotum.Playtesting;
+
+namespace Teetotum.Desktop.Tests.Harness;
+
+/// <summary>
+/// Plays the real program in its window, with a headless game one move ahead to say where things are and when they are ready.
+/// Before each move the program must have journalled the event that the rehearsal sent last, and have shown a frame for every tick
+/// that the rehearsal ran after it. Neither depends on how fast the machine is.
+/// </summary>
+public sealed class RehearsedGame : IDisposable
+{
+    /// <summary>Lets what has just come within reach finish moving.</summary>
+    private const float SettleSeconds = 0.5f;
+
+    /// <summary>What tells one event from another, leaving out the amounts, which depend on the luck of the fight.</summary>
+    private static readonly string[] CueFields = ["category", "element", "action"];
+
+    private readonly VirtualDesktop _desktop;
+    private readonly List<string> _cues = [];
+    private readonly Playtest _rehearsal;
+    private GameWindow _window;
+    private long _lastCueTick;
+
+    public RehearsedGame(VirtualDesktop desktop)
+    {
+        _desktop = desktop;
+        _window = desktop.OpenGame();
+        _rehearsal = Playtest.Start(setup: new Setup { Prepare = NoteCues });
+    }
+
+    /// <summary>What the real program last wrote.</summary>
+    public GameSaveInfo SavedRecord => JsonSerializer.Deserialize(
+        JsonNode.Parse(File.ReadAllText(DataFile(SaveFile.FileName)))![PVPSaveKey], SaveJson.Default.GameSaveInfo)!;
+
+    /// <summary>Taps the button that reads, or is named, so.</summary>
+    public void Tap(string textOrName)
+    {
+        WaitUntil(() => _rehearsal.Tappable(textOrName) is not null, $"a button \"{textOrName}\"");
+        var point = _rehearsal.Tappable(textOrName)!.Centre;
+        _rehearsal.Tap(point);
+        _window.Click(point);
+    }
+
+    public void DragTop(int fromCell, int toCell)
+    {
+        WaitUntil(() => _rehearsal.ReachesBoard(_rehearsal.Cell(fromCell)), $"cell {fromCell}");
+        var (from, to) = (_rehearsal.Cell(fromCell), _rehearsal.Cell(toCell));
+        _rehearsal.Drag(from, to);
+        _window.Drag(from, to);
+    }
+
+    /// <summary>Closes the window once the last move has had its effect, and expects a clean exit.</summary>
+    public void Quit()
+    {
+        CatchUp();
+        _rehearsal.Quit();
+        _window.Close();
+        Assert.Equal(0, _window.Program.WaitForExit());
+        Assert.Empty(_window.Program.Errors);
+    }
+
+    public void StartAgain()
+    {
+        _window = _desktop.OpenGame();
+        _rehearsal.Restart();
+    }
+
+    public void Dispose() => _rehearsal.Dispose();
+
+    private static string Cue(object? name, Func<string, object?> field) => string.Join(' ', CueFields.Select(field).Prepend(name));
+
+    private void NoteCues(App app) => AnalyticsJournal.Current.Added += entry =>
+    {
+        if (entry is not { Service: LocalAttribution.Service, Kind: "event" })
+            return;
+
+        _cues.Add(Cue(entry.Name, field => entry[field]));
+        _lastCueTick = app.Clock.TickCount;
+    };
+
+    private void WaitUntil(Func<bool> isReady, string what)
+    {
+        _rehearsal.WaitUntil(isReady, what);
+        CatchUp();
+    }
+
+    private void CatchUp()
+    {
+        _rehearsal.Pass(SettleSeconds);
+        var cue = _cues[^1];
+        var times = _cues.Count(cue.Equals);
+        _window.Program.WaitUntil(() => JournalledCues().Count(cue.Equals) >= times, $"the event \"{cue}\" in the journal");
+        _window.WaitForFrames(_rehearsal.App.Clock.TickCount - _lastCueTick);
+    }
+
+    private IEnumerable<string> JournalledCues()
+    {
+        var path = DataFile(AnalyticsJournal.FileName);
+
+        // What follows the last line feed may still be on its way.
+        return (File.Exists(path) ? File.ReadAllText(path) : "").Split('\n').SkipLast(1)
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(entry => Cue(entry["name"], field => entry["fields"]![field]));
+    }
+
+    private string DataFile(string name) => Path.Combine(_desktop.DataHome, TeetotumApp.Title, name);
+}

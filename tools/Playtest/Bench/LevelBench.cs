@@ -1,0 +1,92 @@
+namespace Teetotum.Playtesting.Bench;
+
+/// <summary>Measures a real level at its busiest, with a full board. Its stages are to be taken in order.</summary>
+internal sealed class LevelBench(Studio studio) : IDisposable
+{
+    public const int Frames = 240;
+
+    private const int Ticks = 2000;
+    private const int Loads = 15;
+    private const int Rounds = 9;
+    private const double FrameMilliseconds = 16.7;
+
+    /// <summary>Until the events of a level's start have been written to the journal.</summary>
+    private const float SettleSeconds = 6;
+
+    private const float Endless = 1e12f;
+
+    private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
+
+    // With ads removed, no idle ad freezes the level.
+    private readonly Playtest _game =
+        Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
+
+    public IEnumerable<Figure> Loading()
+    {
+        yield return new Figure("level load", Measure.Median(Loads, Reload).TotalMilliseconds, "ms", 50);
+        yield return new Figure("first frame after it", Measure.Median(Loads, Draw, between: Reload).TotalMilliseconds, "ms", 50);
+    }
+
+    public IEnumerable<Figure> MergePhase()
+    {
+        new Bot(_game).PlayUntil(() => _game.CanTap(HUDManager.instance.actionButtons.fightButton), "the merge phase");
+        _game.Pass(SettleSeconds);
+        Measure.WarmUp(PlayFrame);
+        yield return new Figure("allocated in a quiet tick", Measure.Bytes(Ticks, Tick), "B", 0);
+        yield return new Figure("allocated in a quiet frame", Measure.Bytes(Frames, Draw, between: Tick), "B", 0);
+    }
+
+    /// <summary>Fifteen tops against fifteen, none of which can fall.</summary>
+    public IEnumerable<Figure> Fight()
+    {
+        _game.ReplaceWave(BoardTiers);
+        foreach (var fighter in _game.Battle.enemies.Concat(_game.Battle.players))
+            fighter.maxHealth = fighter.health = Endless;
+        _game.Battle.StartFight();
+
+        var (bare, tick) = BareStepAndTick();
+        yield return new Figure("bare physics step, 30 tops", bare, "µs");
+        yield return new Figure("tick, a fight of 15 against 15", tick, "µs", 5 * bare);
+        yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, Tick), "B", 1024);
+
+        // Another program can spoil any one round, but a slow frame of the game's own comes back in each.
+        Measure.WarmUp(PlayFrame);
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => Measure.Times(Frames, Draw, between: Tick)).ToList();
+        var frame = Measure.Median(rounds.SelectMany(times => times));
+        yield return new Figure("frame of that fight", frame.TotalMilliseconds, "ms", FrameMilliseconds);
+        var worst = rounds.ConvertAll(times => times.Max().TotalMilliseconds);
+        yield return new Figure($"worst of {Frames} frames, in the best round", worst.Min(), "ms", FrameMilliseconds);
+        yield return new Figure("worst frame of all rounds", worst.Max(), "ms");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>In microseconds. The two take turns, so that they meet the same load on the machine.</summary>
+    private (double Bare, double Tick) BareStepAndTick()
+    {
+        using var physics = new BarePhysics();
+        Measure.WarmUp(() => physics.MedianStep(Ticks));
+        Measure.WarmUp(Tick);
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
+        var middle = rounds.OrderBy(round => round.Tick / round.Bare).ElementAt(Rounds / 2);
+        return (middle.Bare.TotalMicroseconds, middle.Tick.TotalMicroseconds);
+    }
+
+    private void Tick() => _game.App.Tick();
+
+    private void Draw() => studio.Draw(_game.App);
+
+    private void PlayFrame()
+    {
+        Tick();
+        Draw();
+    }
+
+    /// <summary>One tick switches the scene, and the next sets the level up.</summary>
+    private void Reload()
+    {
+        _game.Battle.LoadGameScene();
+        _game.Tick(2);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Teetotum.Playtesting;
+
+/// <summary>What the <see cref="Bot"/> has been through.</summary>
+public sealed class Diary
+{
+    public List<FightNote> Fights { get; } = [];
+
+    /// <summary>With coins.</summary>
+    public int TopsBought { get; set; }
+}
+
+/// <param name="Level">From 1, as the player reads it.</param>
+/// <param name="Seconds">Of game time, so an ad in the middle does not count.</param>
+/// <param name="SpawnTier">From 1, as the fight began.</param>
+public sealed record FightNote(int Level, bool IsBoss, bool IsWon, double Seconds, int SpawnTier);

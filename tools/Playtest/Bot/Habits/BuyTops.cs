@@ -1,0 +1,24 @@
+namespace Teetotum.Playtesting;
+
+/// <summary>Spends every coin on tops, while there is room for them.</summary>
+internal sealed class BuyTops(Bot bot) : Habit(bot)
+{
+    public override bool TryStep()
+    {
+        if (!IsMergePhase || SpinnerManager.instance.GetAvaliableSpawnPoint() is null)
+            return false;
+
+        var buttons = HUDManager.instance.actionButtons;
+        return TryBuy(buttons.spawnWithCoinsButton) || (IsLavish && TryTapOncePerLevel(buttons.spawnWithRVButton));
+    }
+
+    private bool TryBuy(Button button)
+    {
+        var (tops, before) = (Battle.players, Battle.players.Count);
+        if (Battle.coinCount < Save.Progress.SpawnCost || !TryTap(button))
+            return false;
+
+        Diary.TopsBought += tops.Count - before;
+        return true;
+    }
+}

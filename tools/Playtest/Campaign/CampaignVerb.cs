@@ -1,0 +1,57 @@
+using System.Diagnostics;
+
+namespace Teetotum.Playtesting.Campaign;
+
+/// <summary>Lets the bot play a fresh install for each seed, side by side, and judges them by the <see cref="Targets"/>.</summary>
+internal static class CampaignVerb
+{
+    private const int DefaultSeeds = 5;
+    private const int LevelsPerProgressLine = 30;
+
+    public static int Run(Arguments arguments)
+    {
+        var (levels, seeds) = (arguments.Number("levels", Targets.FullLength), arguments.Number("seeds", DefaultSeeds));
+        if (levels < 1 || seeds < 1)
+            throw new FormatException("A campaign needs at least one level and one seed.");
+
+        var temperament = arguments.Has("lavish") ? Temperament.Lavish : Temperament.Frugal;
+        var watch = Stopwatch.StartNew();
+        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament)).OfType<Diary>().ToList();
+
+        var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels)
+            .Select(target => target.Read(runs)).ToList();
+        readings.ForEach(Console.WriteLine);
+        var missed = readings.Count(reading => !reading.IsMet);
+        var isJudged = temperament == Temperament.Frugal;
+        Console.WriteLine(
+            $"campaign: {runs.Count} of {seeds} seeds got through {levels} levels, {runs.Sum(run => run.Fights.Count)} fights, "
+            + $"{readings.Count} figures, {missed} missed{(isJudged ? "" : " (not judged)")}, {watch.Elapsed.TotalSeconds:0} s");
+        return runs.Count < seeds || (isJudged && missed > 0) ? 1 : 0;
+    }
+
+    /// <returns>Null after an error or a stall, which it has reported.</returns>
+    private static Diary? Play(int seed, int levels, Temperament temperament)
+    {
+        var level = 1;
+        try
+        {
+            using var game = Playtest.Start(setup: new Setup { Seed = seed });
+            var bot = new Bot(game, temperament);
+            for (; level <= levels; level++)
+            {
+                bot.PlayThrough(level);
+                game.Sounds.Clear();
+                game.Reports.Clear();
+                if (level % LevelsPerProgressLine == 0)
+                    Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights");
+            }
+
+            return bot.Diary;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"seed {seed}, level {level}: {failure.Message}\n{failure.InnerException}".TrimEnd());
+            return null;
+        }
+    }
+}

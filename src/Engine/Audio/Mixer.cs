@@ -22,6 +22,9 @@ public sealed class Mixer
     /// <summary>Raised on the game thread for each clip played on a speaker whose volume is up.</summary>
     public event Action<Clip>? Played;
 
+    /// <summary>Holds all sound back, as a pause of the app does.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>
     /// Overwrites <paramref name="mono"/> with the next samples, all within -1 to 1. While the app is paused the sounds fade
     /// to silence within a few milliseconds and wait there. It may be called from any one thread at a time, and allocates only
@@ -29,7 +32,7 @@ public sealed class Mixer
     /// </summary>
     public void Mix(Span<float> mono)
     {
-        var isPaused = _app.IsPaused;
+        var isPaused = IsPaused || _app.IsPaused;
         while (!isPaused && TryTake(out var cue))
             _voices.Start(cue);
 

@@ -15,7 +15,8 @@ public sealed partial class GameManager
 
     public bool levelWin;
 
-    private bool _revived;
+    /// <summary>The game waits for the player, also after an ad that played meanwhile.</summary>
+    public bool IsFrozen { get; private set; }
 
     public Signal fightStarted { get; } = new();
 
@@ -28,13 +29,12 @@ public sealed partial class GameManager
 
         LetGo();
         GameFlowManager.instance.ResetAllFlowSteps();
-        LevelProgressionUI.instance.SetUIForDuringFight();
-        Hud.HideThePlayerAvatar();
-        Hud.HideTheNavigator();
+        ClearHudForFight();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
         Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
+        SkillCaster.instance.EnablePanel();
 
         fightStartedBool = true;
         fightStarted.Raise();
@@ -51,19 +51,15 @@ public sealed partial class GameManager
 
     public void FreezeTheGame()
     {
-        Clock.Scale = 0;
+        (IsFrozen, Clock.Scale) = (true, 0);
         Board.FreezePlayerSpinners();
     }
 
     public void UnFreezeTheGame()
     {
-        Clock.Scale = 1;
+        (IsFrozen, Clock.Scale) = (false, 1);
         Board.UnFreezePlayerSpinners();
     }
-
-    public bool CheckIfRevived() => _revived;
-
-    public void SpinnersRevived() => _revived = true;
 
     public void AllPlayerSpinnersAreDied()
     {
@@ -105,6 +101,17 @@ public sealed partial class GameManager
         Run(GameFlowManager.instance.StartAfterFightFlow());
     }
 
+    private static void ClearHudForFight()
+    {
+        Hud.hudBottom.navigator.DisableAllUnlockInfoPopUp();
+        LevelProgressionUI.instance.SetUIForDuringFight();
+        Hud.HideThePlayerAvatar();
+        Hud.HideTheNavigator();
+        Hud.hudBubbles.HideDamageMultiplierRVButton();
+        Hud.hudBubbles.HideBonusSpinnerRVButton();
+        Hud.HomeScreenButton.Object.Hide();
+    }
+
     private static void ReportFightStart()
     {
         Analytics.Send.SpinnerEvent();
@@ -124,7 +131,7 @@ public sealed partial class GameManager
         if (enemies.Count == 0)
             AllEnemiesAreBeaten();
         else if (players.Count == 0)
-            AllPlayerSpinnersAreDied();
+            LastPlayerSpinnerFell();
     }
 
     private void AllEnemiesAreBeaten()
@@ -142,6 +149,8 @@ public sealed partial class GameManager
     private void StopFight(bool win)
     {
         levelWin = win;
+        PassiveAbilityManager.instance.DeActivateAllAbilities();
+        SkillCaster.instance.SlowlyDisableCanvas();
         fightEnded.Raise();
         if (Progress.LevelNoInfinity == 0)
             Analytics.Send.FTUE_WinBattle();
@@ -150,7 +159,7 @@ public sealed partial class GameManager
         Analytics.Send.LevelEndWalletSize();
         LevelProgressTracker.instance.AttemptMade();
         InactiveAd.instance.ResetTimer();
-        (fightStartedBool, fightEndedBool) = (false, true);
+        (fightStartedBool, fightEndedBool, IsRevivePending) = (false, true, false);
         Analytics.Send.SpinnerEvent();
         if (win)
             EnemySpawnLogic.instance.lastEnemyBoardSetup = [];

@@ -37,9 +37,12 @@ public sealed partial class GameManager
 
     /// <param name="spinnerLevel">The tier, from 0.</param>
     public void SpawnCharRVSpecial(int spinnerLevel) =>
-        OfferVideo("special_offer", SpecialOfferWaveFactor, cell => Board.SpawnPlayerSpinner(cell, spinnerLevel));
+        OfferVideo("special_offer", SpecialOfferWaveFactor, cell => Board.SpawnPlayerSpinner(cell, spinnerLevel),
+            onWatched: Hud.actionButtons.spawnRVSpecialOffer.DisableButton);
 
-    private static SpawnPoint? FreeCellOrComplaint()
+    internal static void ComplainOfFailedVideo(AdError _) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
+
+    internal static SpawnPoint? FreeCellOrComplaint()
     {
         var cell = Board.GetAvaliableSpawnPoint();
         if (cell is null)
@@ -56,15 +59,14 @@ public sealed partial class GameManager
     private static void ResetSpawnCost() => Progress.SpawnCost = SpawnPrice.AtLevel(Progress.LevelNoInfinity);
 
     /// <param name="spawn">Given a free cell, if the video was watched and there is one by then.</param>
-    private static void OfferVideo(string placement, float waveFactor, Action<int> spawn)
+    private static void OfferVideo(string placement, float waveFactor, Action<int> spawn, Action? onWatched = null)
     {
         Analytics.Send.RVClick(placement);
-        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, Failed);
-
-        static void Failed(AdError _) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
+        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, ComplainOfFailedVideo);
 
         void Watched()
         {
+            onWatched?.Invoke();
             EnemySpawnLogic.instance.SetRVMultiplier(waveFactor);
             Events.RaiseAdWatched(1);
             if (Board.GetAvaliableSpawnPoint() is not { } cell)

@@ -6,6 +6,8 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     public const string defaultSpinnerName = "Top1";
     public const int LevelsPerBoss = 6;
 
+    private SceneObject? _background;
+
     /// <summary>The board has been set up.</summary>
     public bool firstLoad { get; private set; }
 
@@ -45,8 +47,15 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public bool CheckIfBossLevel() => (Progress.LevelNoInfinity + 1) % LevelsPerBoss == 0;
 
+    /// <summary>A level is set up once. From then on this brings it back into view as it was left.</summary>
     public void LoadBattle()
     {
+        if (firstLoad)
+        {
+            ShowArena();
+            return;
+        }
+
         InitializeDuringFightSetup();
         LoadEnemy();
     }
@@ -55,12 +64,9 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public void InitializeDuringFightSetup()
     {
-        Arena.arenaLines.Hide();
-        Arena.EnableEnvironment();
         SetSpawnCost();
-        ShowScreens();
-        CameraManager.instance.EnableMergeCamera(0);
-        playerSpinnerParent.Show();
+        ChooseBackground();
+        ShowArena();
         Analytics.Send.ResetRVEventFlags();
         TarvelSDK.Tracking.TrackLevelStart(TrackedLevel);
         Analytics.Send.LevelStartWalletSize();
@@ -110,7 +116,12 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     protected override void OnEnable() => GameFlowManager.instance.OnAfterFightFlowEnd.Subscribe(this, EnableWinLosePanel);
 
-    protected override void OnStart() => LoadBattle();
+    protected override void OnStart()
+    {
+        if (Save.Progress.removeads > 0)
+            IAPStoreManager.instance.DisableBanners();
+        LoadBattle();
+    }
 
     protected override void OnUpdate()
     {
@@ -126,11 +137,26 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
     {
         var screens = UIManager.instance;
         screens.InitializeUI();
-        screens.ResetBackground();
-        screens.SetBackground();
         screens.duringFightUI.Show();
         screens.mainCanvas.Show();
         Hud.hudTop.DisplayAllBalanceItems();
+    }
+
+    private void ChooseBackground()
+    {
+        UIManager.instance.ResetBackground();
+        UIManager.instance.SetBackground();
+        _background = backgrounds.Single(background => background.IsShown);
+    }
+
+    private void ShowArena()
+    {
+        Arena.arenaLines.Hide();
+        Arena.EnableEnvironment();
+        _background?.Show();
+        ShowScreens();
+        CameraManager.instance.EnableMergeCamera(0);
+        playerSpinnerParent.Show();
     }
 
     private void LoadPlayerSpinners()

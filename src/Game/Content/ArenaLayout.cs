@@ -25,6 +25,9 @@ public static class ArenaLayout
     /// <summary>Spaced so that a weapon reaching 2 clears the walls and the other bosses.</summary>
     public static ImmutableArray<Vector3> BossCells { get; } = [new(0, 0, 8.3f), new(1.95f, 0, 6.05f), new(-1.95f, 0, 6.05f)];
 
+    /// <summary>High over the player's end, so that a fireball crosses the view on its way.</summary>
+    public static ImmutableArray<Vector3> FireballStarts { get; } = [new(-3.5f, 5, -4), new(0, 5, -4.5f), new(3.5f, 5, -4)];
+
     /// <summary>How far a place is from the nearest wall; negative outside the arena.</summary>
     public static float Clearance(Vector3 place)
     {

@@ -13,9 +13,18 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new SkillCaster());
+        scene.Add(new BeforeFightManager());
+        scene.Add(new BeforeFightUI());
+        scene.Add(new SettingPanel());
+        scene.Add(new ReviveSpinnersPanel());
+        scene.Add(new SkillSelectionPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());
+        scene.Add(new SkillUnlockPanel());
+        scene.Add(new IAPStorePanel());
+        scene.Add(new CollectedCardsPanel());
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());

@@ -10,17 +10,22 @@ internal static class ManagersScene
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
         scene.Add(new BalanceManager());
+        scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new CloudRestoreProgressStep(), new SpinnerUpgradeStep()],
+            sceneStartFlowSteps =
+                [new CloudRestoreProgressStep(), new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());
+        scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());
         scene.Add(new InactiveAd { HintDelay = PublisherSettings.IdleAdDelay });
         scene.Add(new RVExperiment());
+        scene.Add(new PassiveAbilityManager { passiveAbilities = [new TwoXDamagePassive { passiveAbilityIndex = 0 }] });
+        scene.Add(new IAPStoreManager(Products.Catalogue));
         scene.Add(new EnvironmentManager());
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());

@@ -66,8 +66,9 @@ public sealed class UIManager : CustomSingleton<UIManager>
         backgrounds[index < backgrounds.Count ? index : App.EffectDice.Range(0, backgrounds.Count)].Show();
     }
 
-    /// <summary>A boss is announced once: a player who just lost to it knows what is coming.</summary>
-    public bool CheckForAnnouncements() => GameManager.instance.CheckIfBossLevel() && Save.Progress.ConsecutiveLose == 0;
+    /// <summary>A boss is announced once, over its arena: a player who just lost to it knows what is coming.</summary>
+    public bool CheckForAnnouncements() =>
+        duringFightUI.IsShown && GameManager.instance.CheckIfBossLevel() && Save.Progress.ConsecutiveLose == 0;
 
     public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
 

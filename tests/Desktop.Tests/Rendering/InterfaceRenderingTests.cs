@@ -26,13 +26,15 @@ public sealed class InterfaceRenderingTests : IDisposable
             Corner(new Image(Square("red")) { FillKind = FillKind.Clockwise, FillAmount = 0.25f }, top: 0),
             Corner(new Image(Square("red")) { FillKind = FillKind.FromBottom, FillAmount = 0.5f }, top: 200),
             Corner(new Element { Clips = true }.Holding(new Image(new Plate(Red, 40)).Sized(900, 200).At(Anchors.TopLeft)), top: 400),
-            Corner(Ui.Stack(new Image(Gradient.White).Tinted(Red).Filling().Faded(0.8f)).Faded(0.5f), top: 600)));
+            Corner(Ui.Stack(new Image(Gradient.White).Tinted(Red).Filling().Faded(0.8f)).Faded(0.5f), top: 600),
+            Corner(new Image(new Plate(Red, 40)) { FillKind = FillKind.Clockwise, FillAmount = 0.25f }, top: 800)));
         int RedAt(int x, int y) => picture.GetPixel(x / UnitsPerPixel, y / UnitsPerPixel).Red;
 
         Assert.Equal([255, 0, 0], [RedAt(150, 50), RedAt(150, 150), RedAt(50, 50)]);
         Assert.Equal([0, 255], [RedAt(100, 290), RedAt(100, 310)]);
         Assert.Equal([0, 255, 0], [RedAt(2, 402), RedAt(190, 402), RedAt(210, 500)]);
         Assert.InRange(RedAt(100, 700), 101, 103);
+        Assert.Equal([255, 0, 0], [RedAt(150, 850), RedAt(150, 950), RedAt(50, 850)]);
     }
 
     [GlFact]

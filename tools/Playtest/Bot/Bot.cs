@@ -22,9 +22,16 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new OpenPacks(this),
             new DismissTierScreens(this),
+            new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new ReturnToArena(this),
+            new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
+            new CastSkills(this),
+            new VisitShop(this),
+            new TendSkills(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),
@@ -58,8 +65,13 @@ public sealed class Bot
         var (battle, clock) = (Game.Battle, Game.App.Clock);
         var (level, isBoss, start, spawnTier) =
             (Save.Progress.LevelNoInfinity + 1, battle.CheckIfBossLevel(), clock.Time, Save.Progress.SpawnBlade + 1);
-        PlayUntil(() => battle.fightEndedBool, "the end of the fight");
-        Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier));
+        var (skills, castsBefore) = (SkillManager.instance.GetOwnedSkillCount(), Diary.SkillsCast);
+        PlayUntil(() => battle.fightEndedBool && !battle.IsRevivePending, "the end of the fight");
+        Diary.Fights.Add(new FightNote(level, isBoss, battle.levelWin, clock.Time - start, spawnTier)
+        {
+            Skills = skills,
+            Casts = Diary.SkillsCast - castsBefore,
+        });
         return Diary.Fights[^1];
     }
 

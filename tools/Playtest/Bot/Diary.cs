@@ -7,9 +7,17 @@ public sealed class Diary
 
     /// <summary>With coins.</summary>
     public int TopsBought { get; set; }
+
+    public int SkillsCast { get; set; }
 }
 
 /// <param name="Level">From 1, as the player reads it.</param>
 /// <param name="Seconds">Of game time, so an ad in the middle does not count.</param>
 /// <param name="SpawnTier">From 1, as the fight began.</param>
-public sealed record FightNote(int Level, bool IsBoss, bool IsWon, double Seconds, int SpawnTier);
+public sealed record FightNote(int Level, bool IsBoss, bool IsWon, double Seconds, int SpawnTier)
+{
+    /// <summary>How many the player owned.</summary>
+    public int Skills { get; init; }
+
+    public int Casts { get; init; }
+}

@@ -18,6 +18,9 @@ public static class Targets
         new("longest fight (s)", 0, Playtest.LongestFight, Levels: 1, Each(run => run.Fights.Max(fight => fight.Seconds))),
         new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.TopsBought / run.Fights[^1].Level)),
         new("first level with spawn tier 2", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.SpawnTier >= 2))),
+        new("first level with a skill", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.Skills > 0))),
+        new("first level with all skills", 60, 110, Levels: 110, Each(run => FirstLevelWhere(run, HasAllSkills))),
+        new("casts of a card in a fight", 1, 3, FullLength, Each(CastsPerCard)),
         new($"spawn tier at level {FullLength}", 25, 45, FullLength,
             Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
     ];
@@ -29,6 +32,12 @@ public static class Targets
 
     /// <summary>A lost level is fought again until it is won, so each run of losses belongs to one level.</summary>
     private static double LongestLosingRun(Diary run) => run.Fights.CountBy(fight => fight.Level).Max(level => level.Value) - 1;
+
+    private static bool HasAllSkills(FightNote fight) => fight.Skills == SkillCatalogue.All.skills.Count;
+
+    private static double CastsPerCard(Diary run) =>
+        run.Fights.Where(fight => fight.Skills > 0)
+            .Average(fight => (double)fight.Casts / Math.Min(fight.Skills, SkillManager.maxSkillSlotCount));
 
     private static double MedianSeconds(IReadOnlyList<Diary> runs)
     {

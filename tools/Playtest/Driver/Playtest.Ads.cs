@@ -26,6 +26,14 @@ public sealed partial class Playtest
         Tap(Ad!.CloseButton);
     }
 
+    /// <summary>Taps a button that plays a video, once one is ready, and earns its reward.</summary>
+    public void TakeOffer(string textOrName)
+    {
+        WaitForAds();
+        Tap(textOrName);
+        WatchAd();
+    }
+
     /// <summary>Waits for a full-screen ad and closes it as soon as it allows, which forfeits a video's reward.</summary>
     public void CloseAdEarly()
     {

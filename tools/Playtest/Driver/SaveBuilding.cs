@@ -8,6 +8,16 @@ public static class SaveBuilding
         /// <summary>The level as the player reads it, from 1.</summary>
         public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
 
+        /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
+        /// <param name="tier">Counted from 0.</param>
+        /// <param name="paid">The share of the next tier's scrap.</param>
+        public GameSaveInfo WithSpawnTier(int tier, float paid = 0)
+        {
+            foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
+                save.WithSkill(skill.skillType);
+            return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+        }
+
         /// <summary>In thousands, as the wallet counts them.</summary>
         public GameSaveInfo WithCoins(float coins) => save.With(progress => progress.TotalCoinsFloat = coins);
 
@@ -20,6 +30,17 @@ public static class SaveBuilding
         {
             save.playerBoardPositionSaveData.spinnerBoardPositionInfos =
                 [.. tiers.Select((tier, cell) => new SpinnerBoardPositionInfo { spinnerLevel = tier, gridIndex = cell })];
+            return save;
+        }
+
+        /// <summary>Owned, and equipped if a slot is free.</summary>
+        public GameSaveInfo WithSkill(SkillTypes type, int level = 1, int cards = 0, float locked = 0)
+        {
+            var skills = save.skillsInfo;
+            skills.ownedSkills.Add(new(type, level, locked));
+            skills.cardsAcquired[type] = cards;
+            if (skills.equippedSkills.Count < SkillManager.maxSkillSlotCount)
+                skills.equippedSkills.Add(type);
             return save;
         }
 

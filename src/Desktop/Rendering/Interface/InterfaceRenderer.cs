@@ -32,6 +32,8 @@ internal sealed class InterfaceRenderer(GL gl, int portraitsPerFrame) : IPainter
 
         if (picture is Gradient gradient)
             DrawGradient(brush, gradient, box, tint, Shown(box, fill));
+        else if (picture is Plate dial && fill.Kind == FillKind.Clockwise)
+            DrawPlateFan(brush, dial, box, tint, fill.Amount);
         else if (picture is Plate plate)
             DrawPlate(brush, plate, box, tint, Shown(box, fill));
         else if (_sprites.Of(picture, box.Size) is not { } sprite)
@@ -99,6 +101,13 @@ internal sealed class InterfaceRenderer(GL gl, int portraitsPerFrame) : IPainter
         DrawQuad(brush, sheet, half, whole with { Width = end }, shown, tint, tint);
         DrawQuad(brush, sheet, half with { X = half.Right, Width = 0 }, whole with { X = whole.X + end, Width = whole.Width - 2 * end }, shown, tint, tint);
         DrawQuad(brush, sheet, half with { X = half.Right }, whole with { X = whole.Right - end, Width = end }, shown, tint, tint);
+    }
+
+    /// <summary>A fan cannot stretch a middle line, so the plate is painted at its full width.</summary>
+    private void DrawPlateFan(in Brush brush, Plate plate, Rect box, Colour tint, float amount)
+    {
+        var sprite = _sprites.Of(plate, Vector2.Max(Vector2.Round(box.Size), Vector2.One));
+        DrawFan(brush, sprite, new Rect(box.TopLeft + sprite.Extent.TopLeft, sprite.Extent.Size), tint, amount);
     }
 
     private void DrawSprite(in Brush brush, in Sprite sprite, Rect box, Colour tint, Rect shown) =>

@@ -39,6 +39,12 @@ public sealed class IconFlight(Picture icon) : Element
 
     public bool IsPlaying => _flight is { IsRunning: true };
 
+    public void Play(Element from, Element to)
+    {
+        (Centre, Target) = (from.Centre, to);
+        Play();
+    }
+
     /// <summary>Starts afresh, dropping any icons that are still under way.</summary>
     public void Play()
     {

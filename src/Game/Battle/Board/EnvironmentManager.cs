@@ -26,6 +26,8 @@ public sealed class EnvironmentManager : LastingSingleton<EnvironmentManager>
 
     public List<SpawnPoint> bossGridPositions { get; } = Cells(ArenaLayout.BossCells);
 
+    public IReadOnlyList<Vector3> fireballPositions { get; } = ArenaLayout.FireballStarts;
+
     /// <summary>Enough for every other top on a full board.</summary>
     public List<SceneObject> highlights { get; } =
         [.. ArenaLayout.PlayerCells.Skip(1).Select(_ => ArenaLook.MergeHighlight().Hidden())];

@@ -66,6 +66,7 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
         Extension.VibrateIt(HapticPreset.SuperSoftTarvel);
         (hitTimer, collisionCheck) = (0, false);
         ParticalManager.instance.Spark(collision.Point);
+        SkillCaster.instance.ChargeAbilities();
     }
 
     public void EarnRewardOnHit(CharacterBase enemy)

@@ -16,7 +16,7 @@ public sealed class CameraManager : CustomSingleton<CameraManager>
 
     /// <param name="delay">The length of the blend, in seconds.</param>
     public void EnableGamePlayCamera(float delay) =>
-        SwitchTo(Save.Skills.ownedSkills.Count > 0 ? gamePlayWithSkilssCam : gamePlayWithoutSkilssCam, delay);
+        SwitchTo(SkillManager.instance.GetOwnedSkillCount() > 0 ? gamePlayWithSkilssCam : gamePlayWithoutSkilssCam, delay);
 
     public void EnableMergeCamera(float delay) => SwitchTo(mergeCam, delay);
 

@@ -41,6 +41,12 @@ public sealed class ParticalManager : CustomSingleton<ParticalManager>
 
     public Template<SkillPartical> redBuff { get; } = Skill(FightEffects.RedBuff, SkillVFXTypes.none);
 
+    public Template<SkillPartical> Blessing { get; } = Skill(FightEffects.Blessing, SkillVFXTypes.none);
+
+    public Template<SkillPartical> OverloadCharge { get; } = Skill(FightEffects.OverloadCharge, SkillVFXTypes.none);
+
+    public Template<FireballSkill> fireballSkill { get; } = new(() => new());
+
     public Material cloneMaterial { get; } = FightEffects.CloneMaterial();
 
     public SceneObject confettiSFX { get; } =

@@ -58,6 +58,9 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
     {
         var hud = HUDManager.instance;
         hud.actionButtons.SetFightButton();
+        hud.hudBubbles.CheckAndShowDamageMultiplierButton();
+        hud.hudBubbles.CheckAndShowBonusSpinnerButton();
+        hud.HomeScreenButton.CheckAndShow();
         UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();
     }

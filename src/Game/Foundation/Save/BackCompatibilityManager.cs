@@ -45,8 +45,7 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
         shouldDoScrapUpgrade = !IsVersionLower(GameSettings.BaseAppVersion, ScrapUpgradeVersion);
     }
 
-    public Dictionary<SkillTypes, int> GetCardsAcquiredForOwnedSkills() =>
-        Save.Skills.ownedSkills.Select(skill => skill.skillType).Distinct().ToDictionary(type => type, _ => 1);
+    public Dictionary<SkillTypes, int> GetCardsAcquiredForOwnedSkills() => SkillManager.GetCardsAcquiredForOwnedSkills();
 
     /// <summary>Keeps the transfer from being repeated.</summary>
     internal void RetireLegacyProgress()

@@ -19,7 +19,7 @@ internal static class SaveRepairs
         RepairSkills(save.skillsInfo);
         RepairPacks(save.remainingPacksToOpenData.remainingPacks);
         RepairMissions(save.missionsInfo);
-        RepairStore(save.iapStoreInfo);
+        RepairStore(save.iapStoreInfo, save.skillsInfo);
         RepairAvatar(save.playerInfo, save.inventoryInfo);
         RepairCounters(save);
     }
@@ -100,8 +100,10 @@ internal static class SaveRepairs
         }
     }
 
-    private static void RepairStore(IAPStoreSaveInfo store) =>
-        store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(KnownOrDefault);
+    /// <summary>Only an owned skill can take cards.</summary>
+    private static void RepairStore(IAPStoreSaveInfo store, SkillsSaveInfo skills) =>
+        store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(
+            type => skills.ownedSkills.Exists(skill => skill.skillType == type) ? type : SkillTypes.none);
 
     private static void RepairAvatar(PlayerSaveInfo player, InventorySaveInfo inventory)
     {

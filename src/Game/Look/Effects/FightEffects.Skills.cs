@@ -42,6 +42,7 @@ public static partial class FightEffects
     private static readonly ParticleStyle[] BlueStyles = BuffStyles(Cyan);
     private static readonly ParticleStyle[] GreenStyles = BuffStyles(Green);
     private static readonly ParticleStyle[] RedStyles = BuffStyles(Red);
+    private static readonly ParticleStyle[] YellowStyles = BuffStyles(Yellow);
 
     public static SceneObject Heal() => Emitting(nameof(Heal), HealStyles).Holding(
         Inked(EffectMeshes.Plus).Playing(0.9f, (plus, share) =>
@@ -61,12 +62,16 @@ public static partial class FightEffects
         Arrow(x: 0.68f, size: 0.65f, seconds: 0.8f));
 
     public static SceneObject OverloadExplosion() => Emitting(nameof(OverloadExplosion), OverloadStyles).Holding(
-        Light(EffectMeshes.Bolts).Placed(0, 0.6f, 0).Playing(0.45f, (bolts, share) =>
-        {
-            // Lightning jumps from one place to the next; it never glides.
-            bolts.Turned(0, 77 * MathF.Floor(6 * share), 0).Scaled(share < 1 ? 1.6f + 1.1f * Ease.OutCubic.At(share) : 0);
-            bolts.Material.Tint = Colour.White.Faded(1 - Ease.InQuart.At(share));
-        }));
+        Lightning(from: 1.6f, to: 2.7f, seconds: 0.45f));
+
+    /// <summary>Lightning closes in on a top that will explode.</summary>
+    public static SceneObject OverloadCharge() => Emitting(nameof(OverloadCharge), BlueStyles).Holding(
+        Lightning(from: 2.6f, to: 1.1f, seconds: 0.9f));
+
+    /// <summary>A halo settles on a top that will rise again.</summary>
+    public static SceneObject Blessing() => Buff(nameof(Blessing), Yellow, YellowStyles).Holding(
+        Inked(EffectMeshes.Halo).Playing(0.95f, (halo, share) =>
+            halo.Scaled(1.7f * Presence.Evaluate(share)).Placed(0, float.Lerp(3, 1.3f, Ease.OutCubic.At(share)), 0)));
 
     public static SceneObject BlueBuff() => Buff(nameof(BlueBuff), Cyan, BlueStyles);
 
@@ -89,6 +94,14 @@ public static partial class FightEffects
             var presence = Presence.Evaluate(share);
             beam.Scale = share < 1 ? new Vector3(radius, height * presence, radius) : Vector3.Zero;
             beam.Material.Tint = colour.Faded(MathF.Min(presence, 1));
+        });
+
+    private static Model Lightning(float from, float to, float seconds) =>
+        Light(EffectMeshes.Bolts).Placed(0, 0.6f, 0).Playing(seconds, (bolts, share) =>
+        {
+            // Lightning jumps from one place to the next; it never glides.
+            bolts.Turned(0, 77 * MathF.Floor(6 * share), 0).Scaled(share < 1 ? float.Lerp(from, to, Ease.OutCubic.At(share)) : 0);
+            bolts.Material.Tint = Colour.White.Faded(1 - Ease.InQuart.At(share));
         });
 
     private static Model Wing(int side) => Inked(EffectMeshes.Wing).Playing(ResurrectSeconds, (wing, share) =>

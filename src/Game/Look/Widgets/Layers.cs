@@ -13,6 +13,9 @@ public static class Layers
 
     public const int Panels = 100;
 
+    /// <summary>A card pack may come out of any panel.</summary>
+    public const int Packs = 150;
+
     /// <summary>Icons on their way from a panel to a counter.</summary>
     public const int Rewards = 200;
 

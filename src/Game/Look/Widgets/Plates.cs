@@ -17,6 +17,7 @@ public static class Plates
     private enum Kind
     {
         Slab,
+        Card,
         PressedSlab,
         Bead,
         Bar,
@@ -40,10 +41,19 @@ public static class Plates
     /// <summary>Sets a number off from whatever is behind it.</summary>
     public static Plate Pill { get; } = new(Palette.Ink.Faded(0.82f), Plate.Round);
 
+    /// <summary>Lies behind a card that is waiting for a tap, and shows around it.</summary>
+    public static Plate CardRim { get; } = new(Colour.White, Palette.Highlight, 46);
+
+    /// <summary>Darkens the face of a card.</summary>
+    public static Plate CardVeil { get; } = new(Palette.Ink.Faded(0.72f), ButtonRadius);
+
     /// <summary>White, to be tinted.</summary>
     public static Plate Round { get; } = new(Colour.White, Plate.Round);
 
     public static Plate Slab(Tone tone) => Of(tone, Kind.Slab);
+
+    /// <summary>A slab without the shine, to carry other things.</summary>
+    public static Plate Card(Tone tone) => Of(tone, Kind.Card);
 
     public static Plate PressedSlab(Tone tone) => Of(tone, Kind.PressedSlab);
 
@@ -60,8 +70,8 @@ public static class Plates
         Outline = Palette.Ink,
         OutlineWidth = kind == Kind.Bar ? 0 : InkWidth,
         Lip = tone.Lip,
-        LipHeight = kind switch { Kind.Slab => LipHeight, Kind.Bar => 0, _ => PressedLipHeight },
-        Gloss = Gloss,
-        Shadow = kind == Kind.Slab ? 9 : 0,
+        LipHeight = kind switch { Kind.Slab or Kind.Card => LipHeight, Kind.Bar => 0, _ => PressedLipHeight },
+        Gloss = kind == Kind.Card ? 0 : Gloss,
+        Shadow = kind is Kind.Slab or Kind.Card ? 9 : 0,
     };
 }

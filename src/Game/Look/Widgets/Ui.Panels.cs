@@ -18,6 +18,10 @@ public static partial class Ui
     public static Image Inset(params ReadOnlySpan<SceneObject> cells) =>
         Box(Plates.Inset, Row(22, cells).FillingWidth()).Padded(30, 18).FillingWidth();
 
+    /// <summary>A card with one of a top's figures.</summary>
+    public static Image Stat(Picture icon, string name, Label value) =>
+        Box(Plates.Panel, Row(20, Icon(icon, 96), Column(0, Caption(name, 36), value.Sized(230, 70))).Shifted(0, -6)).Sized(420, 170);
+
     public static Element Ribbon(string title, Tone? tone = null) => Ribbon(Title(title), tone);
 
     public static Element Ribbon(Label title, Tone? tone = null)
@@ -33,7 +37,10 @@ public static partial class Ui
 
     /// <summary>A panel under a ribbon, which pops in whenever it is shown.</summary>
     /// <param name="onClose">Null leaves the close button out.</param>
-    public static Element Dialog(string title, Action? onClose, params ReadOnlySpan<SceneObject> rows)
+    public static Element Dialog(string title, Action? onClose, params ReadOnlySpan<SceneObject> rows) =>
+        Dialog(Title(title), onClose, rows);
+
+    public static Element Dialog(Label title, Action? onClose, params ReadOnlySpan<SceneObject> rows)
     {
         var dialog = Stack(
             Panel([new Element().Tall(RibbonHeight / 2), .. rows]).Wide(920),

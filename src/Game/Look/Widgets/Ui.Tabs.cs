@@ -3,7 +3,7 @@ namespace Teetotum.Game.Look;
 public static partial class Ui
 {
     /// <summary>From the top of the canvas: the counters end where a tab screen's title begins, and its content follows.</summary>
-    private const float TabTitleTop = 150, TabContentTop = 340;
+    public const float TabTitleTop = 150, TabContentTop = 340;
 
     public const float TabBarHeight = 170;
 

@@ -107,6 +107,9 @@ public sealed partial class AdManagerCustom : LastingSingleton<AdManagerCustom>
             return;
 
         SoundManager.instance.UnMute();
+        if (GameManager.instanceOrNull is { IsFrozen: true })
+            return;
+
         SpinnerManager.instanceOrNull?.UnFreezePlayerSpinners();
         Clock.Scale = 1;
     }

@@ -42,6 +42,11 @@ public sealed class MaskSpinner(MaskSpinnerTemplate template, Material maskMater
 
     public int GetScrapCost() => template.scrapCostSlowProgress;
 
+    /// <param name="hiddenShare">How much of the model is to be a silhouette, from 0 to 1.</param>
+    public float MaskRadius(float hiddenShare) => Extension.ReMap(Math.Clamp(hiddenShare, 0, 1), 0, 1, fillEnd, fillStart);
+
+    public void RemoveMask() => modelParent.Material = new Material();
+
     public void StartRotating() => currentRotationSpeed = rotationSpeed;
 
     public void StartRotatingSlowly()

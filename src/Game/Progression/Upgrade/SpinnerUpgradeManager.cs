@@ -48,8 +48,7 @@ public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManage
     public void SetOriginOfMaskMaterial(MaskSpinner spinner) => _mask.Origin = spinner.fillStartPoint;
 
     /// <param name="targetValue">How much of the model is a silhouette, from 0 to 1.</param>
-    public void SetRadiusOfMaskMaterial(MaskSpinner spinner, float targetValue) =>
-        _mask.Radius = Extension.ReMap(Math.Clamp(targetValue, 0, 1), 0, 1, spinner.fillEnd, MaskSpinner.fillStart);
+    public void SetRadiusOfMaskMaterial(MaskSpinner spinner, float targetValue) => _mask.Radius = spinner.MaskRadius(targetValue);
 
     public void AnimateRadiusOfMaskMaterial(float startRadius, float endRadius)
     {

@@ -14,9 +14,9 @@ public sealed partial class ActionButtons
     public ActionButtons()
     {
         spawnWithCoinsButton = Slab(Palette.Neutral, -ButtonX, () => GameManager.instance.SpawnChar(),
-            SpawnOffer(SpawnPicture, Ui.Amount(Art.Coin, spawnCoinCost)));
+            Offer("SPAWN", SpawnPicture, Ui.Amount(Art.Coin, spawnCoinCost)));
         spawnWithRVButton = Slab(Palette.Offer, -ButtonX, () => GameManager.instance.SpawnCharRV(),
-            SpawnOffer(RewardedSpawnPicture, Ui.Row(10, Ui.Icon(Art.Video, 70), Price("FREE")))).PoppingIn().Hidden();
+            Offer("SPAWN", RewardedSpawnPicture, VideoPrice())).PoppingIn().Hidden();
         fightButton = Slab(Palette.Gold, ButtonX, () => GameManager.instance.StartFight(), Ui.Label("FIGHT!", 92));
         fightButton.IsInteractable = false;
     }
@@ -28,6 +28,8 @@ public sealed partial class ActionButtons
     /// <summary>Waits for the screens that open a level.</summary>
     public Button fightButton { get; }
 
+    public SpawnRVSpecialOffer spawnRVSpecialOffer { get; } = new();
+
     public FloatingTextTrevice floatingText { get; } = new();
 
     public Label spawnCoinCost { get; } = Price("");
@@ -36,17 +38,21 @@ public sealed partial class ActionButtons
 
     public Image RewardedSpawnPicture { get; } = Ui.Icon(null, PictureSize);
 
+    /// <summary>The face of a button that puts a top on the board.</summary>
+    internal static Element Offer(string title, Image picture, Element price) =>
+        Ui.Row(14, picture, Ui.Column(0, Ui.Label(title, 54), price).Wide(240));
+
+    internal static Element VideoPrice() => Ui.Row(10, Ui.Icon(Art.Video, 70), Price("FREE"));
+
     protected override Element Build() => Ui.Screen(
         spawnWithCoinsButton,
         spawnWithRVButton.With(new ClickSound { Sound = ClickSounds.Click }),
+        Ui.Stack(spawnRVSpecialOffer).Sized(ButtonWidth, ButtonHeight).At(Anchors.Bottom, -ButtonX, -BottomGap),
         fightButton.With(new ClickSound { Sound = ClickSounds.StartButton }),
         Ui.Stack(floatingText).At(Anchors.Bottom, 0, -(BottomGap + ButtonHeight + Ui.Margin)));
 
     private static SlabButton Slab(Tone tone, float x, Action onClick, Element content) =>
         Ui.Button(tone, onClick, content).Sized(ButtonWidth, ButtonHeight).At(Anchors.Bottom, x, -BottomGap);
-
-    private static Element SpawnOffer(Image picture, Element price) =>
-        Ui.Row(14, picture, Ui.Column(0, Ui.Label("SPAWN", 54), price).Wide(240));
 
     private static Label Price(string text) => Ui.Label(text, 48).Coloured(Palette.Highlight);
 }

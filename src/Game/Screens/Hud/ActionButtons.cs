@@ -23,9 +23,17 @@ public sealed partial class ActionButtons : Component
             EnableRVButtons();
     }
 
-    public void EnableRVButtons() => spawnWithRVButton.Show();
+    public void EnableRVButtons()
+    {
+        if (!spawnRVSpecialOffer.Object.IsShown)
+            spawnWithRVButton.Show();
+    }
 
-    public void DisableRVButtons() => spawnWithRVButton.Hide();
+    public void DisableRVButtons()
+    {
+        spawnWithRVButton.Hide();
+        spawnRVSpecialOffer.Object.Hide();
+    }
 
     public void SetFightButton() => fightButton.IsInteractable = true;
 

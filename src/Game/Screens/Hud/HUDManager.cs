@@ -15,13 +15,17 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     public HUDManager()
     {
-        LevelControls = Ui.Screen(new LevelProgressionUI(), actionButtons);
+        LevelControls = Ui.Screen(new LevelProgressionUI(), HomeScreenButton, hudBubbles, actionButtons);
         Bars = Ui.Screen(hudTop, hudBottom).With(new SafeArea());
     }
 
     public HUDTop hudTop { get; } = new();
 
     public HUDBottom hudBottom { get; } = new();
+
+    public HUDBubbles hudBubbles { get; } = new();
+
+    public HomeScreenButton HomeScreenButton { get; } = new();
 
     public ActionButtons actionButtons { get; } = new();
 

@@ -11,6 +11,7 @@ public sealed partial class HUDTop
     private readonly BalanceItem _coins = new(Art.Coin, inThousands: true);
     private readonly BalanceItem _gems = new(Art.Gem, inThousands: false);
     private readonly BalanceItem _scrap = new(Art.Scrap, inThousands: false);
+    private readonly List<Button> _addButtons = [];
     private readonly Image _timerItem = Ui.Box(Plates.Bead(Palette.Offer)).PoppingIn().Hidden();
 
     public Label scrapTimer { get; } = Ui.Label("", 30);
@@ -28,12 +29,25 @@ public sealed partial class HUDTop
             AvatarButton.View.At(Anchors.TopLeft, 28, 24),
             CollectionButton.View.At(Anchors.TopLeft, 46, 208));
         _scrap.Object.Add(Timer());
-        return Ui.Screen(AvatarHolder, Slot(_coins, -1), Slot(_gems, 0), Slot(_scrap, 1));
+        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), Settings());
     }
 
+    private static SlabButton Settings() =>
+        Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
+            .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
+
     /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
-    private static Element Slot(BalanceItem item, int column) =>
+    private static Element Slot(SceneObject item, int column) =>
         Ui.Stack(item).At(Anchors.Top, CountersX + column * CounterPitch, CountersY);
+
+    /// <summary>The whole counter is the button; its plus shows only while that leads somewhere.</summary>
+    private BalanceItem WayToShop(BalanceItem item)
+    {
+        var button = new Button(AddBalanceButtonPressed).Filling(-6).Named("Add balance").Hidden();
+        _addButtons.Add(button.Holding(Ui.Icon(Art.Plus, 44).At(Anchors.BottomLeft, 46, 0)));
+        item.Object.Add(button);
+        return item;
+    }
 
     private Image Timer() =>
         _timerItem.Sized(180, 54).At(Anchors.BottomRight, -4, 44)

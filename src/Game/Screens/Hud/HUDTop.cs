@@ -26,6 +26,13 @@ public sealed partial class HUDTop : Component
 
     private static BalanceManager Wallet => BalanceManager.instance;
 
+    private static Navigator Tabs => HUDManager.instance.hudBottom.navigator;
+
+    /// <summary>Without the tab bar there would be no way back from the shop.</summary>
+    private static bool CanOpenShop =>
+        GameManager.instanceOrNull is { fightStartedBool: false, fightEndedBool: false }
+        && Tabs.parentObject.IsShown && !Tabs.shopTab.menuButton.CheckIfLocked();
+
     public void InitializeUI()
     {
         SetBalance();
@@ -89,6 +96,18 @@ public sealed partial class HUDTop : Component
     }
 
     public void DisableTimer() => _timerItem.Hide();
+
+    public void AddBalanceButtonPressed()
+    {
+        if (CanOpenShop)
+            Tabs.ButtonClicked(Tabs.shopTab);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var button in _addButtons)
+            button.IsShown = CanOpenShop;
+    }
 
     private static void CountUp(BalanceItem item, float balance, float reward, float delay)
     {

@@ -8,6 +8,7 @@ public sealed partial class NavigatorTab
     private const float OverlayRise = 22, OverlayDepth = 60;
 
     private const float PopUpRise = 124;
+    private const float ReadingSeconds = 2.2f, FadeSeconds = 0.25f;
 
     public NavigatorTab(string name, Picture picture, MenuButton menuButton, Action<NavigatorTab> onClick)
     {
@@ -19,7 +20,7 @@ public sealed partial class NavigatorTab
         tabButton = new SoftButton(() => onClick(this), Ui.Screen(icon, nameText, locked, notificationImage))
             .Sized(Width, HUDBottom.Height).Named($"{name} tab");
         unlockInfoParent = Ui.Box(Plates.Slab(Palette.Offer), unlockInfoText.At(Anchors.Centre, 0, -Plates.LipHeight / 2))
-            .Padded(36, 0).Sized(480, 112).PoppingIn().Hidden();
+            .Padded(36, 0).Sized(480, 112).PoppingIn().WhenShown(FadeAway).Hidden();
     }
 
     /// <summary>The pop-up of an outer tab leans inward, to stay on the canvas.</summary>
@@ -52,4 +53,7 @@ public sealed partial class NavigatorTab
         tabButton,
         Ui.Stack(unlockInfoParent.At(PopUpSide).Pivoted(PopUpSide with { Y = 1 }))
             .Sized(Width - Ui.Margin, 0).At(Anchors.Top, 0, -PopUpRise)).Sized(Width, HUDBottom.Height);
+
+    /// <summary>The pop-up lies over the action buttons, so it does not stay.</summary>
+    private static Tween FadeAway(Element popUp) => popUp.Faded(1).FadeTo(0, FadeSeconds).Delayed(ReadingSeconds).OnDone(popUp.Hide);
 }

@@ -95,10 +95,12 @@ public class DamagedSaveTests
         Assert.Equal((75, 1), (progress.TotalCoinsFloat, progress.ScrapUpgradePercentage));
         Assert.Equal((31, 0, 0), (progress.TreviceTotalGems, progress.TotalScraps, Save.Record.secondsPlayed));
         Assert.Equal([(49, 14), (3, 0)], Save.Board.Select(piece => (piece.spinnerLevel, piece.gridIndex)));
-        Assert.Equal([20, 1, 4, 5], Save.Skills.ownedSkills.Select(skill => skill.skillLevel));
+
+        // The last four skills come with the spawn tier.
+        Assert.Equal([20, 1, 4, 5, 1, 1, 1, 1], Save.Skills.ownedSkills.Select(skill => skill.skillLevel));
         Assert.Equal(0, Save.Skills.ownedSkills[0].skillLockPercentage);
         Assert.Equal([SkillTypes.fireball, SkillTypes.frenzy, SkillTypes.heal], Save.Skills.equippedSkills);
-        Assert.Equal([6, 0, 1, 1], Save.Skills.cardsAcquired.OrderBy(cards => cards.Key).Select(cards => cards.Value));
+        Assert.Equal([6, 0, 1, 1, 0, 0, 0, 0], Save.Skills.cardsAcquired.OrderBy(cards => cards.Key).Select(cards => cards.Value));
         Assert.Equal([(PackManager.PackType.Silver, 1f)], Save.Packs.Select(pack => (pack.packType, pack.newSkillUnlockChance)));
         Assert.Equal(SkillTypes.none, Save.Store.dailyOfferCardTypes[0]);
         Assert.Equal("", game.Errors.ToString());

@@ -152,6 +152,7 @@ public class LevelEndTests
             return;
 
         game.Tap("CONTINUE");
+        game.Tap("GET IT!");
         game.WaitUntil(() => AskedForInterstitial(game), "an interstitial after the showcase");
     }
 

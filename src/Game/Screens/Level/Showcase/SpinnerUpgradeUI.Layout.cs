@@ -15,16 +15,12 @@ public sealed partial class SpinnerUpgradeUI
     protected override Element Layout() => Ui.Screen(
         Later(_unlockedRibbon, 0, -730),
         _sparkles.At(Anchors.Centre, 0, -220).Hidden(),
-        _healthStat = Later(Stat(Art.Health, "Health", spinnerHealthText), -225, 330),
-        _damageStat = Later(Stat(Art.Damage, "Damage", spinnerDamageText), 225, 330),
+        _healthStat = Later(Ui.Stat(Art.Health, "Health", spinnerHealthText), -225, 330),
+        _damageStat = Later(Ui.Stat(Art.Damage, "Damage", spinnerDamageText), 225, 330),
         Later(youCanSpawnText, 0, 515),
         tapToContinueButton = Later(Ui.Button("CONTINUE", Palette.Confirm, TapToContinuePressed), 0, 705),
         confettiPartical.At(Anchors.Centre, 0, -520).Hidden()).Bleeding().Blocking();
 
     /// <summary>Places a piece from the middle of the canvas, to pop in when its turn comes.</summary>
     private static T Later<T>(T piece, float x, float y) where T : Element => piece.At(Anchors.Centre, x, y).PoppingIn().Hidden();
-
-    private static Image Stat(Picture icon, string name, Label value) =>
-        Ui.Box(Plates.Panel, Ui.Row(20, Ui.Icon(icon, 96), Ui.Column(0, Ui.Caption(name, 36), value.Sized(230, 70))).Shifted(0, -6))
-            .Sized(420, 170);
 }

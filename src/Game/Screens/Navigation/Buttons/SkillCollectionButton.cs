@@ -3,7 +3,15 @@ namespace Teetotum.Game.Screens;
 /// <summary>The skills tab, which opens with the first skill.</summary>
 public sealed class SkillCollectionButton : MenuButton
 {
-    public override bool CheckIfLocked() => Save.Skills.ownedSkills.Count == 0;
+    public override void ActivateAction()
+    {
+        base.ActivateAction();
+        SkillSelectionPanel.instance.EnablePanel();
+    }
+
+    public override void DeactivateAction() => SkillSelectionPanel.instance.DisablePanel();
+
+    public override bool CheckIfLocked() => SkillManager.instance.GetOwnedSkillCount() == 0;
 
     public override bool CheckForNotifications() =>
         Save.Skills.freshEquipableSkills.Count > 0 || Save.Skills.freshUpgradableSkills.Count > 0;

@@ -1,0 +1,57 @@
+namespace Teetotum.Game.Monetization;
+
+// What a completed purchase gives.
+public sealed partial class IAPStoreManager
+{
+    private const float SilverBoosterWaveFactor = 0.8f;
+    private const float GoldBoosterWaveFactor = 0.7f;
+
+    /// <summary>Medals cannot be bought.</summary>
+    public void AddRewards(IReadOnlyList<RewardBase> rewards, string productID)
+    {
+        foreach (var reward in rewards)
+        {
+            switch (reward)
+            {
+                case RewardBase.CurrencyReward { currencyType: BalanceManager.CurrencyType.Coins }:
+                    BalanceManager.instance.GainCoins(reward.count, setCoinText: true);
+                    break;
+                case RewardBase.CurrencyReward { currencyType: BalanceManager.CurrencyType.Gems }:
+                    BalanceManager.instance.GainGems(reward.count, setGemText: true);
+                    CheckForGemParticle(productID);
+                    Analytics.Send.DiamondGainedFromIAP(reward.count, productID);
+                    break;
+                case RewardBase.PackReward packs:
+                    PackManager.instance.OpenMultiplePacks(packs.ToPacks(CollectedCardsPanel.CollectedCardsPanelTypes.IAPPurchase));
+                    Analytics.Send.PackGainedFromIAP(packs.rewardPackType, productID, packs.count);
+                    break;
+                case RewardBase.NoAdsReward:
+                    DisableBanners();
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Grants the ad removal, which leaves the rewarded videos.</summary>
+    public void DisableBanners()
+    {
+        Log.Info("Hide banners called");
+        TarvelSDK.Monetization.SetNoAdsPurchased(true);
+        Save.Progress.removeads = 1;
+        IAPStorePanel.instanceOrNull?.noAdsPackController.CheckIfShouldBeDisabled();
+        TarvelSDK.Monetization.DisableBanners();
+        BannerWhiteSpaceHandler.instanceOrNull?.Object.Destroy();
+    }
+
+    private static void CheckForGemParticle(string productId) =>
+        IAPStorePanel.instanceOrNull?.storeItems.FirstOrDefault(item => item.id == productId)?.PlayGemParticle();
+
+    /// <summary>Goes by the name of the whole catalogue, whichever of its products was bought.</summary>
+    private void ApplyBoosterRule()
+    {
+        if (productsData.name == "Silver Booster")
+            EnemySpawnLogic.instance.SetRVMultiplier(SilverBoosterWaveFactor);
+        else if (productsData.name == "Gold Booster")
+            EnemySpawnLogic.instance.SetRVMultiplier(GoldBoosterWaveFactor);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Teetotum.Game.Progression;
+
+/// <summary>What came out of a pack.</summary>
+public sealed record PackHaul(IReadOnlyList<(SkillTypes Skill, int Count)> Cards, float Coins, int Gems);
+
+// Drawing a pack's contents and crediting them.
+public sealed partial class PackManager
+{
+    /// <summary>The skill must be owned.</summary>
+    public void AddCard(SkillTypes skillType, int cardCount) => Save.Skills.cardsAcquired[skillType] += cardCount;
+
+    public int GetSkillTypeCountToUnpack(PackType packType) =>
+        Math.Min(SkillManager.instance.GetOwnedSkillCount(), PackContents.Skills(packType));
+
+    /// <summary>Different owned skills at random, after the new one if there is one.</summary>
+    public List<SkillTypes> TypeListToUnpack(PackType packType)
+    {
+        var owned = Save.Skills.ownedSkills.ConvertAll(skill => skill.skillType);
+        Extension.ShuffleList(owned);
+        return [.. owned.OrderBy(skill => skill != skillToUnlock).Take(GetSkillTypeCountToUnpack(packType))];
+    }
+
+    /// <summary>Swaps the pack on screen for its contents in one step, so that no save can hold both or neither.</summary>
+    internal PackHaul UnpackHead()
+    {
+        var type = Save.Packs[0].packType;
+        Save.Packs.RemoveAt(0);
+        var haul = new PackHaul(
+            [.. TypeListToUnpack(type).Select(skill => (skill, App.Dice.Range(PackContents.FewestCards, PackContents.MostCards + 1)))],
+            PackContents.Coins(type, Save.Progress.LevelNoInfinity),
+            PackContents.Gems(type));
+
+        foreach (var (skill, count) in haul.Cards)
+        {
+            AddCard(skill, count);
+            if (SkillManager.instance.HasCardsToUpgrade(skill) && !Save.Skills.freshUpgradableSkills.Contains(skill))
+                Save.Skills.freshUpgradableSkills.Add(skill);
+        }
+
+        BalanceManager.instance.GainCoins(haul.Coins, setCoinText: true);
+        Analytics.Send.CoinsGainedFromPack(haul.Coins, type);
+        BalanceManager.instance.GainGems(haul.Gems, setGemText: true);
+        Analytics.Send.DiamondsGainedFromPack(haul.Gems, type);
+        return haul;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Teetotum.Game.Screens;
+
+public sealed partial class BeforeFightUI
+{
+    // From the middle of the canvas, like the podium.
+    private const float TitleY = -720, BadgeY = 285, StatsY = 455;
+
+    /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
+    private const float ButtonsY = -200;
+
+    private const float SkillsScale = 0.78f;
+
+    private readonly Label _title = Ui.Title();
+    private readonly Label spinnerHP = Ui.Label("", 60);
+    private readonly Label spinnerAttack = Ui.Label("", 60);
+    private readonly Label youCanNowUnlockText = Ui.Label("", 56);
+    private readonly Label percentageText = Ui.Title();
+    private readonly Label scrapCountText = Ui.Label("", 52);
+    private readonly Label tapToBuild = Ui.Label("Hold to build", 38);
+    private readonly Element lockedUI = Ui.Stack();
+    private readonly Element unLockedUI = Ui.Stack().Hidden();
+    private readonly Element beforeFightUIBottomPart = Ui.Row(28);
+    private readonly EquippedSkillsPanel equippedSkillsPanel = new();
+    private readonly Element _skillsHolder = Ui.Stack();
+
+    public BeforeFightUI() => IsDimmed = false;
+
+    public LevelBadgeUI LevelBadge { get; } = new();
+
+    public Element beforeFightPanel { get; } = Ui.Screen();
+
+    public Element scrapUpgradeUIParent { get; } = Ui.Screen().Hidden();
+
+    /// <summary>Keeps the pointer off the screen, bars included, while a tier is being celebrated.</summary>
+    public Canvas canvasMask { get; } = Ui.Canvas(Layers.Bars + 1).Hidden();
+
+    /// <summary>Whoever opens the scrap view gives this and <see cref="tapToContinueButton"/> their actions.</summary>
+    public Button scrapUpgradeButton { get; } = Ui.Button(Palette.Confirm, null);
+
+    public Button tapToContinueButton { get; } = Ui.Button("CONTINUE", Palette.Confirm, null).Hidden();
+
+    public HomeAndNewBattleButton homeAndBattleButtonParent { get; } = new();
+
+    protected override Element Layout() => Ui.Screen(
+        Ui.Stack(LevelBadge).At(Anchors.Centre, 0, BadgeY).PoppingIn(0.1f),
+        lockedUI.At(Anchors.Centre, 0, StatsY).PoppingIn(0.15f).Holding(
+            Ui.Row(30, Ui.Stat(Art.Health, "Health", spinnerHP), Ui.Stat(Art.Damage, "Damage", spinnerAttack))),
+        unLockedUI.At(Anchors.Centre, 0, StatsY).PoppingIn().Holding(youCanNowUnlockText),
+        EverydayView(),
+        ScrapView(),
+        new SceneObject().Holding(canvasMask.Holding(LevelUp())));
+
+    private static Element LevelUp() =>
+        Ui.Screen(Ui.Confetti().At(Anchors.Centre, 0, -520), Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, StatsY))
+            .Bleeding().Blocking();
+
+    private Element EverydayView() => beforeFightPanel.Holding(
+        Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
+        beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
+            _skillsHolder.Sized(572, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
+            Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
+                .Sized(400, 190).Sounding(ClickSounds.StartButton)));
+
+    private Element ScrapView() => scrapUpgradeUIParent.Holding(
+        percentageText.At(Anchors.Centre, 0, TitleY),
+        scrapUpgradeButton.At(Anchors.Bottom, 0, ButtonsY)
+            .Holding(Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)).Shifted(0, -Plates.LipHeight / 2)),
+        tapToContinueButton.At(Anchors.Bottom, 0, ButtonsY),
+        Ui.Stack(homeAndBattleButtonParent).At(Anchors.Bottom, 0, ButtonsY));
+}

@@ -1,0 +1,63 @@
+namespace Teetotum.Game.Screens;
+
+// Raising a skill's level, for gems and cards or for a video.
+public sealed partial class SkillSelectionPanel
+{
+    private const string Placement = "upgrade_ability";
+
+    public void LevelUpSkillFromInfoPanel() => LevelUpSkill(skillOnInfoPanel, isFromInfoPanel: true, skillInfoPopUp.Offer.upgradeBtn);
+
+    public void LevelUpSkillWithRwFromInfoPanel() => LevelUpSkillWithRw(skillOnInfoPanel, isFromInfoPanel: true);
+
+    /// <summary>Takes the price without testing it: the button is offered only to a player who can pay.</summary>
+    /// <param name="target">Where the gems fly.</param>
+    public void LevelUpSkill(SkillTypes type, bool isFromInfoPanel, Element target)
+    {
+        if (!Skills.CanLevelUp(type))
+            return;
+
+        PlayGemSpreadParticle(target);
+        SoundManager.instance.TrevicePurchaseSound();
+        Extension.VibrateIt(HapticPreset.RigidImpact);
+        GameEventsManager.instance.RaiseAbilityUpgraded(1);
+
+        var info = Skills.GetSkillInfo(type)!;
+        var gems = info.GetCurrentRequiredDiamonds();
+        Save.Skills.cardsAcquired[type] -= info.GetCurrentRequiredCardCount();
+        BalanceManager.instance.SpendGems(gems);
+        RaiseLevel(type, isRewarded: false, isFromInfoPanel);
+        Analytics.Send.DiamondSpentToUpgradeAbility(type, Skills.GetSkillLevel(type), gems);
+    }
+
+    public void LevelUpSkillWithRw(SkillTypes type, bool isFromInfoPanel)
+    {
+        if (!Skills.CanLevelUp(type))
+            return;
+
+        Analytics.Send.RVClick(Placement);
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
+        {
+            SoundManager.instance.TrevicePurchaseSound();
+            GameEventsManager.instance.RaiseAdWatched(1);
+            if (Skills.CanLevelUp(type))
+                RaiseLevel(type, isRewarded: true, isFromInfoPanel);
+        });
+    }
+
+    public void PlayGemSpreadParticle(Element target)
+    {
+        gemSpreadParticle.Centre = HUDManager.instance.hudTop.gemImage.Centre;
+        gemSpreadParticle.Target = target;
+        gemSpreadParticle.Play();
+    }
+
+    private void RaiseLevel(SkillTypes type, bool isRewarded, bool isFromInfoPanel)
+    {
+        var level = ++Skills.Owned(type)!.skillLevel;
+        ItemOf(type).Bump();
+        SetUpPanel();
+        if (isFromInfoPanel)
+            skillInfoPopUp.ShowUpgrade();
+        Analytics.Send.AbilityUpgraded(level, isRewarded, isFromInfoPanel);
+    }
+}

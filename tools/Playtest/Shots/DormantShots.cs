@@ -37,6 +37,8 @@ internal static class DormantShots
         game.WaitFor("CONTINUE");
         game.Release();
         Shoot(photographer, game, "built", after: 0.5f);
+        game.Tap("CONTINUE");
+        Shoot(photographer, game, "home-after-building", after: 2);
     }
 
     private static void Oddments(Photographer photographer)

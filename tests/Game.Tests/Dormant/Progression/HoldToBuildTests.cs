@@ -26,6 +26,8 @@ public sealed class HoldToBuildTests
         Assert.Equal(Save.Inventory.ownedSkins.Count - skins, game.Texts.Count(text => text == "NEW!"));
         game.Tap("CONTINUE");
 
+        Assert.True(BeforeFightUI.instance.IsOpen);
+        Assert.Equal(6, BeforeFightManager.instance.currentMaskSpinnerLevel);
         var progress = Save.Progress;
         Assert.Equal((4, 1000 - Cost, 0f), (progress.SpawnBlade, progress.TotalScraps, progress.ScrapUpgradePercentage));
         Assert.Equal(["enter", "build", "build", "complete", "upgrade"],
@@ -52,6 +54,7 @@ public sealed class HoldToBuildTests
     {
         var game = Playtest.Start(save => save.AtLevel(4).WithScrap(scrap).With(progress => progress.SpawnBlade = tier));
         PvPManager.instance.EarnSkinRewards();
+        BeforeFightManager.instance.InitializeBeforeFightScreen();
         game.Add(new SpinnerScrapUpgradeManager()).EnablePanel();
         return game;
     }

@@ -41,7 +41,7 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
     }
 
     /// <param name="share">How much of the top shows its colours, from 0 to 1.</param>
-    public void ShowShare(float share) => _mask.Radius = float.Lerp(MaskSpinner.fillStart, _top!.fillEnd, share);
+    public void ShowShare(float share) => _mask.Radius = _top!.MaskRadius(1 - share);
 
     public void SetBuilding(bool isBuilding)
     {

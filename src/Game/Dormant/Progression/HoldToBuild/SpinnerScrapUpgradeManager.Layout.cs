@@ -27,7 +27,7 @@ public sealed partial class SpinnerScrapUpgradeManager
         _unlocked.Holding(Ui.Ribbon("UNLOCKED!", Palette.Gold).At(Anchors.Centre, 0, RibbonY).PoppingIn()),
         _rewards.Holding(
             _cards.At(Anchors.Centre, 0, 420),
-            Ui.Button("CONTINUE", Palette.Confirm, Continue).At(Anchors.Centre, 0, ButtonY).PoppingIn()));
+            Ui.Button("CONTINUE", Palette.Confirm, DisablePanel).At(Anchors.Centre, 0, ButtonY).PoppingIn()));
 
     private void SetState(ScrapUpgradeState state)
     {

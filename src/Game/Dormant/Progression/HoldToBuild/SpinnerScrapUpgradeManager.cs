@@ -37,6 +37,8 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
     /// <summary>The scrap of one step: a tick's worth at least.</summary>
     private int upgradeStep => (int)MathF.Ceiling(amountSpentStep * Clock.TickSeconds);
 
+    private static BeforeFightManager Home => BeforeFightManager.instance;
+
     private int Missing => _progressAtPress.Remaining - scrapSpent;
 
     private float Share => _progressAtPress.ShareWith(scrapSpent);
@@ -44,7 +46,8 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
     public override void EnablePanel()
     {
         base.EnablePanel();
-        UIManager.instance.ResetBackground();
+        Home.DisableBattleSetup();
+        Home.DisableBeforeFightSetup();
         UIManager.instance.SetHudOpacity(0);
         CameraManager.instance.EnableSpinnerUpgradeCamera(0);
         _environment.ShowEnvironment(Math.Min(Save.Progress.SpawnBlade + 1, Tiers.Count - 1));
@@ -54,15 +57,19 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         VelbrookEventManager.instance.ScrapModeEnterUI();
     }
 
+    /// <summary>Leads to the home screen, whose podium catches up with what was built.</summary>
     public override void DisablePanel()
     {
         StopHolding();
         StopRoutines();
         base.DisablePanel();
         _environment.HideEnvironment();
-        UIManager.instance.SetBackground();
         UIManager.instance.SetHudOpacity(1);
-        CameraManager.instance.EnableMergeCamera(0);
+        Home.InitializeBeforeFightScreen();
+        if (State == ScrapUpgradeState.locked)
+            Home.InstantiateAndSetMainSpinner();
+        else if (Home.currentMaskSpinnerLevel == Save.Progress.SpawnBlade + 1)
+            Home.InstantiateAndSetUpgradedMainSpinner();
     }
 
     protected override void OnCreate()
@@ -178,6 +185,4 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         PvPManager.instance.EarnSkinRewards();
         return newSkins;
     }
-
-    private void Continue() => DisablePanel();
 }

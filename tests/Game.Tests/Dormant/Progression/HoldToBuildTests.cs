@@ -26,7 +26,7 @@ public sealed class HoldToBuildTests
         Assert.Equal(Save.Inventory.ownedSkins.Count - skins, game.Texts.Count(text => text == "NEW!"));
         game.Tap("CONTINUE");
 
-        Assert.True(BeforeFightUI.instance.IsOpen);
+        Assert.True(BeforeFightUI.instance.IsOpen && game.Shows($"{1000 - Cost}"));
         Assert.Equal(6, BeforeFightManager.instance.currentMaskSpinnerLevel);
         var progress = Save.Progress;
         Assert.Equal((4, 1000 - Cost, 0f), (progress.SpawnBlade, progress.TotalScraps, progress.ScrapUpgradePercentage));

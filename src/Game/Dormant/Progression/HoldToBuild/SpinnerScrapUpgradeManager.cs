@@ -148,6 +148,7 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         _isHolding = false;
         _environment.SetBuilding(false);
         BalanceManager.instance.SetScraps(_heldBalance);
+        HUDManager.instance.hudTop.SetScrapText();
         ScrapManager.instance.SetSpinnerUpgradePercentage(Share);
         VelbrookEventManager.instance.ScrapSpent(scrapSpent);
         _holdButton.IsInteractable = _heldBalance > 0;
@@ -183,6 +184,7 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         UIManager.instance.ShowSpawnTier();
         var newSkins = PvPManager.instance.CheckForSkinRewards();
         PvPManager.instance.EarnSkinRewards();
+        UserCustomizationPanel.instance.SetupPanel();
         return newSkins;
     }
 }

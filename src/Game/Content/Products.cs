@@ -13,7 +13,8 @@ public static class Products
             isConsumable = false,
         };
 
-    public static IAPProductData StarterPackDiscount { get; } = StarterPack with { id = "starter_pack_discount", defaultPrice = "$2.99" };
+    public static IAPProductData StarterPackDiscount { get; } =
+        StarterPack with { id = "starter_pack_discount", defaultPrice = "$2.99" };
 
     public static IAPProductData NoAds { get; } =
         new("remove_ads", "Remove Ads", Art.NoAds, new RewardBase.NoAdsReward()) { defaultPrice = "$3.99", isConsumable = false };

@@ -6,8 +6,11 @@ namespace Teetotum.Playtesting;
 /// </summary>
 public sealed class Bot
 {
-    /// <summary>The seconds of play in which a fight must begin, or end, before the game counts as stalled.</summary>
-    private const float Patience = 240;
+    /// <summary>
+    /// The seconds of play in which a fight must begin, or end, before the game counts as stalled. Buying out the shop, with the
+    /// packs and the upgrades that follow, takes several minutes.
+    /// </summary>
+    private const float Patience = 600;
 
     private const int HopelessLosses = 20;
     private const int IdleTicks = 6;
@@ -30,8 +33,8 @@ public sealed class Bot
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
             new CastSkills(this),
-            new VisitShop(this),
             new TendSkills(this),
+            new VisitShop(this),
             new MergeTops(this),
             new BuyTops(this),
             new StartFight(this),

@@ -70,7 +70,8 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         if (!isIAPenabled)
             return;
 
-        List<ProductRequest> products = [.. productsData.products.Select(product => new ProductRequest(product.id, product.isConsumable))];
+        List<ProductRequest> products =
+            [.. productsData.products.Select(product => new ProductRequest(product.id, product.isConsumable))];
         OutsideServices.Current.Purchases.Start(products, this);
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class CollectedCardsPanel
         {
             var (sin, cos) = MathF.SinCos(i * GoldenAngle);
             var reach = 400 + 8 * i;
-            swarm.Add(Ui.Icon(Art.Sparkle, 44 + i % 4 * 14).Tinted(Palette.Highlight).At(Anchors.Centre, 0.9f * reach * cos, 1.05f * reach * sin)
+            swarm.Add(Ui.Icon(Art.Sparkle, 44 + i % 4 * 14).Tinted(Palette.Highlight)
+                .At(Anchors.Centre, 0.9f * reach * cos, 1.05f * reach * sin)
                 .Pulsing(0.2f, 0.5f + i % 5 * 0.13f).Bobbing(30, 1.2f + i % 3 * 0.3f));
         }
 

@@ -24,7 +24,10 @@ public sealed partial class SkillInfoPopUp
         return Ui.Dialog(
             skillInfoName,
             Screen.DisableInfoPanel,
-            Ui.Row(30, skillInfoIcon, Ui.Column(10, skillLevelText, skillInfoDescription.Sized(TextWidth, 160), Offer.Progress.Wide(440))),
+            Ui.Row(
+                30,
+                skillInfoIcon,
+                Ui.Column(10, skillLevelText, skillInfoDescription.Sized(TextWidth, 160), Offer.Progress.Wide(440))),
             upgradedStats.FillingWidth(),
             Ui.Row(24, infoEquipButton, infoEquippedButton, Offer.upgradeButtonObj.Sized(400, ButtonHeight)).Padded(0, 8));
     }

@@ -7,7 +7,8 @@ public sealed class SkillManagerTests
     [Fact]
     public void Skills_that_are_due_at_the_start_are_claimed_in_order()
     {
-        using var game = Playtest.Start(save => save.With(progress => progress.SpawnBlade = SkillCatalogue.All.skills[3].unlockLevel - 1));
+        using var game = Playtest.Start(save =>
+            save.With(progress => progress.SpawnBlade = SkillCatalogue.All.skills[3].unlockLevel - 1));
 
         Assert.Equal([freeze, heal, frenzy], Save.Skills.equippedSkills);
         Assert.Equal([fireball], Save.Skills.freshEquipableSkills);

@@ -19,7 +19,8 @@ public sealed class PurchaseTests
     [InlineData("gems_medium", 180, "", true)]
     [InlineData("gems_large", 350, "", true)]
     [InlineData("gems_huge", 800, "", true)]
-    public void A_product_gives_nothing_when_cancelled_and_is_safe_on_disk_once_confirmed(string id, int gems, string packs, bool staysOnSale)
+    public void A_product_gives_nothing_when_cancelled_and_is_safe_on_disk_once_confirmed(
+        string id, int gems, string packs, bool staysOnSale)
     {
         using var game = Playtest.StartCollecting(skills: 1);
         var product = Products.Catalogue.GetProductData(id)!;
@@ -145,7 +146,8 @@ public sealed class PurchaseTests
     [InlineData(8, 0, false, false)]
     [InlineData(8, 1, true, false)]
     [InlineData(5, 1, false, false)]
-    public void The_counters_lead_to_an_unlocked_shop_while_the_tab_bar_can_lead_back(int level, int spawnTier, bool isFighting, bool opens)
+    public void The_counters_lead_to_an_unlocked_shop_while_the_tab_bar_can_lead_back(
+        int level, int spawnTier, bool isFighting, bool opens)
     {
         using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(1, 1).With(progress => progress.SpawnBlade = spawnTier));
         game.Pass(1);

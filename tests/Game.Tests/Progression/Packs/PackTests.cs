@@ -26,7 +26,9 @@ public sealed class PackTests
 
         Assert.Equal(skills, Cards.Length);
         Assert.All(Cards, count => Assert.InRange(count, 3, 4));
-        Assert.Equal(Cards.Select(count => $"{count}/2").Order(), game.Texts.Where(text => text.EndsWith("/2", StringComparison.Ordinal)).Order());
+        Assert.Equal(
+            Cards.Select(count => $"{count}/2").Order(),
+            game.Texts.Where(text => text.EndsWith("/2", StringComparison.Ordinal)).Order());
         Assert.Equal(skills, Save.Skills.freshUpgradableSkills.Count);
         Assert.Equal((before + coins, gems), (Wallet.GetCoins(), Wallet.GetGems()));
         Assert.True(game.Shows(coinText));
@@ -63,7 +65,8 @@ public sealed class PackTests
         game.Tap("CONTINUE");
 
         Assert.True(step.IsCompleted && !game.PackScreen.IsOpen);
-        Assert.Equal(["Silver", "Bronze", "Silver", "Gold"], game.Events.Where(sent => sent.Action == "open").Select(sent => sent.Category));
+        Assert.Equal(
+            ["Silver", "Bronze", "Silver", "Gold"], game.Events.Where(sent => sent.Action == "open").Select(sent => sent.Category));
         Assert.Equal(2 + 1 + 2 + 3, Wallet.GetGems());
     }
 

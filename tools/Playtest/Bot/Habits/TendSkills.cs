@@ -22,8 +22,9 @@ internal sealed class TendSkills(Bot bot) : Habit(bot)
             ? Wanted.Except(Skills.GetEquippedSkills()).FirstOrDefault()
             : SkillTypes.none;
 
+        var hasErrand = toUpgrade != SkillTypes.none || toEquip != SkillTypes.none;
         if (!Screen.IsOpen)
-            return (toUpgrade != SkillTypes.none || toEquip != SkillTypes.none) && TryTap(tabs.skillsTab.tabButton);
+            return hasErrand && tabs.selectedTab == tabs.homeTab && TryTap(tabs.skillsTab.tabButton);
         if (Screen.skillInfoPopUp.IsOpen)
             return TryTap(Art.Close.ToString()!);
         if (Screen.isSwappingSkills)

@@ -8,6 +8,9 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
     private readonly HashSet<string> _askedFor = [];
     private GameManager? _lastLevelVisited;
 
+    /// <summary>Another habit may call the bot away before it is done.</summary>
+    private bool _isShopping;
+
     private static Navigator Tabs => HUDManager.instance.hudBottom.navigator;
 
     private static bool HasFreeOffer => Save.Store.shouldRefreshDailyOffer || !Save.Store.dailyOfferCardIsClaimed[FreeSlot];
@@ -19,12 +22,14 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
         if (Tabs.selectedTab != Tabs.shopTab)
             return WantsToVisit() && TryTap(Tabs.shopTab.tabButton);
 
-        _lastLevelVisited = Battle;
-        return (IAPStorePanel.instance.IsOpen && TryShop(IAPStorePanel.instance)) || TryTap(Tabs.homeTab.tabButton);
+        _isShopping = IAPStorePanel.instance.IsOpen && TryShop(IAPStorePanel.instance);
+        if (!_isShopping)
+            _lastLevelVisited = Battle;
+        return _isShopping || TryTap(Tabs.homeTab.tabButton);
     }
 
     private bool WantsToVisit() =>
-        IsMergePhase && Battle != _lastLevelVisited && HasFreeOffer && Tabs.selectedTab == Tabs.homeTab
+        IsMergePhase && (_isShopping || (HasFreeOffer && Battle != _lastLevelVisited)) && Tabs.selectedTab == Tabs.homeTab
         && !Tabs.shopTab.menuButton.CheckIfLocked();
 
     private bool TryShop(IAPStorePanel shop)

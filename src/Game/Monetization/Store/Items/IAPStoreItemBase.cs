@@ -51,8 +51,8 @@ public abstract class IAPStoreItemBase : Component
 
     public void PlayGemParticle() => IAPStorePanel.instance.PlayGemSpreadParticleOnPurchase(Goods);
 
-    protected static int GemsIn(IAPProductData product) =>
-        product.contentItems.Where(reward => reward.AsCurrency?.currencyType == BalanceManager.CurrencyType.Gems).Sum(gems => gems.count);
+    protected static int GemsIn(IAPProductData product) => product.contentItems
+        .Where(reward => reward.AsCurrency?.currencyType == BalanceManager.CurrencyType.Gems).Sum(gems => gems.count);
 
     protected static RewardBase.PackReward? PacksIn(IAPProductData product) =>
         product.contentItems.OfType<RewardBase.PackReward>().LastOrDefault();

@@ -17,6 +17,7 @@ public sealed class NoAdsPackItem(string id, int duration) : IAPStoreItemBase(id
 
     protected override Element Layout() => Shelf.Card(Palette.Danger, Shelf.Width, 300,
         Shelf.Showpiece(Goods, 220).At(Anchors.Left, 36, -8),
-        Ui.Column(2, NameText, durationText, Ui.Paragraph("No banners or ad breaks. Reward videos stay.", 30)).Wide(410).At(Anchors.Left, 274, -8),
+        Ui.Column(2, NameText, durationText, Ui.Paragraph("No banners or ad breaks. Reward videos stay.", 30))
+            .Wide(410).At(Anchors.Left, 274, -8),
         purchaseButton.At(Anchors.Right, -36, -6));
 }

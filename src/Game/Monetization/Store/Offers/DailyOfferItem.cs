@@ -2,8 +2,8 @@ namespace Teetotum.Game.Monetization;
 
 /// <summary>One slot of the daily offers: some cards of one skill, once in a period.</summary>
 /// <param name="cost">In gems, for a slot that asks for them.</param>
-public sealed partial class DailyOfferItem(DailyOfferItem.DailyOfferItemType dailyOfferItemType, int cardAmount, int cost, Action onClaimed)
-    : Component
+public sealed partial class DailyOfferItem(
+    DailyOfferItem.DailyOfferItemType dailyOfferItemType, int cardAmount, int cost, Action onClaimed) : Component
 {
     private const float NotEnoughGemsSeconds = 3;
 

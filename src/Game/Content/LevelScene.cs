@@ -13,6 +13,8 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new LeaguesCanvasController());
+        scene.Add(new LeagueLayerController(new LeaguesList(Leagues.All)));
         scene.Add(new SkillCaster());
         scene.Add(new BeforeFightManager());
         scene.Add(new BeforeFightUI());

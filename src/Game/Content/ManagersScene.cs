@@ -13,11 +13,23 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps =
-                [new CloudRestoreProgressStep(), new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
-            beforeFightFlowSteps = [new BossAnnouncementStep()],
+            [
+                new CloudRestoreProgressStep(),
+                new SpinnerUpgradeStep(),
+                new SkillUnlockStep(),
+                new OpenRemainingPacksStep(),
+            ],
+            beforeFightFlowSteps =
+            [
+                new UpdateLeagueStep(),
+                new BossAnnouncementStep(),
+                new LeagueInfoTutorialStep(),
+                new LeagueEndedStep(),
+            ],
         });
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());

@@ -29,6 +29,7 @@ public sealed class Bot
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new FollowLeague(this),
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
@@ -74,6 +75,7 @@ public sealed class Bot
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];
     }

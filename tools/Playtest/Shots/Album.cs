@@ -23,6 +23,7 @@ internal static class Album
         new("offers", OfferShots.Take),
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
+        new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
         new("dormant", DormantShots.Take),
     ];

@@ -59,6 +59,14 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         Run(CutOpen());
     }
 
+    /// <summary>Goes straight to the cards, for a pack that was cut open on another screen.</summary>
+    public void SkipTheCut()
+    {
+        StopRoutines();
+        cardPack.Object.Hide();
+        Run(ShowCards());
+    }
+
     public void ContinueButtonPressed() => DisablePanel();
 
     /// <summary>Goes on to the next pack, if there is one.</summary>
@@ -102,6 +110,7 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         _reveal?.Object.Destroy();
         _reveal = null;
         _invitation.Show();
+        cardPack.Object.Show();
         continueButton.Hide();
         openAgainButton.Hide();
     }
@@ -117,9 +126,14 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         cardPack.PlaySliceParticles();
         SoundManager.instance.SlashSound();
         yield return Wait.RealSeconds(CutDelay);
+        cardPack.FallApart();
+        Run(ShowCards());
+    }
+
+    private IEnumerator<Wait> ShowCards()
+    {
         SetCollectedCards();
         _invitation.Hide();
-        cardPack.FallApart();
         yield return Wait.RealSeconds(CloseDelay - CutDelay);
         canCloseUI = true;
     }

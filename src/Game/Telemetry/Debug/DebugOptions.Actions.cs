@@ -15,7 +15,7 @@ public sealed partial class DebugOptions
     public void SetLevelDifficultyMultiplier()
     {
         Tuning.levelDifficultyMultiplier = LevelDifficultyMultiplier;
-        Interrupt().NextLevel();
+        NextLevelWithNewWave();
     }
 
     public void SetSpinnerMaxSpeedMultiplier() => Tuning.spinnerMaxSpeedMultiplier = SpinnerMaxSpeedMultiplier;
@@ -27,7 +27,7 @@ public sealed partial class DebugOptions
     public void SetLevelIndex()
     {
         Save.Progress.LevelNoInfinity = LevelIndex;
-        Interrupt().NextLevel();
+        NextLevelWithNewWave();
     }
 
     public static void CompleteNextMission() => MissionsManager.instance.CompleteNextLevel();
@@ -68,6 +68,13 @@ public sealed partial class DebugOptions
     {
         LeagueManager.instance.LeaderboardStartTimeCheat();
         Interrupt().LoadGameScene();
+    }
+
+    /// <summary>A wave is kept until it is beaten, and this one was drawn for another level or difficulty.</summary>
+    private static void NextLevelWithNewWave()
+    {
+        EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
+        Interrupt().NextLevel();
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed partial class DebugOptions
     public void SetLevelDifficultyMultiplier()
     {
         Tuning.levelDifficultyMultiplier = LevelDifficultyMultiplier;
-        NextLevelWithNewWave();
+        Interrupt().NextLevel();
     }
 
     public void SetSpinnerMaxSpeedMultiplier() => Tuning.spinnerMaxSpeedMultiplier = SpinnerMaxSpeedMultiplier;
@@ -27,7 +27,10 @@ public sealed partial class DebugOptions
     public void SetLevelIndex()
     {
         Save.Progress.LevelNoInfinity = LevelIndex;
-        NextLevelWithNewWave();
+
+        // A wave is kept until it is beaten, but this one was drawn for another level.
+        EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
+        Interrupt().NextLevel();
     }
 
     public static void CompleteNextMission() => MissionsManager.instance.CompleteNextLevel();
@@ -68,13 +71,6 @@ public sealed partial class DebugOptions
     {
         LeagueManager.instance.LeaderboardStartTimeCheat();
         Interrupt().LoadGameScene();
-    }
-
-    /// <summary>A wave is kept until it is beaten, and this one was drawn for another level or difficulty.</summary>
-    private static void NextLevelWithNewWave()
-    {
-        EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
-        Interrupt().NextLevel();
     }
 
     /// <summary>

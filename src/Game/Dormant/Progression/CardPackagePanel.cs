@@ -42,7 +42,7 @@ public sealed class CardPackagePanel : Panel<CardPackagePanel>
         _cards.PoppingIn().Holding(CardBack(-1), CardBack(1), CardBack(0)),
         _pack,
         _invitation.Holding(
-            Ui.Label("TAP TO OPEN", 76).Pulsing().At(Anchors.Centre, 0, 540),
+            Ui.Label("TAP TO OPEN", 76).Pulsing().At(Anchors.Centre, 0, 500),
             Ui.TapAnywhere(OpenPackButton).Sounding(ClickSounds.None)));
 
     /// <param name="place">Counted from the middle of the fan.</param>

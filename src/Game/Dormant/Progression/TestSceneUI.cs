@@ -9,13 +9,15 @@ public sealed class TestSceneUI : Component
 
     private static ChestSystemController Chests => ChestSystemController.instance;
 
-    protected override Element Build() => Ui.Canvas(Layers.TabScreens, Ui.Dialog("CHEST TEST", onClose: null,
-        Ui.Paragraph("Collect three keys, then open the chests."),
+    /// <summary>Narrow enough to leave the key bar in view.</summary>
+    protected override Element Build() => Ui.Canvas(Layers.TabScreens, Ui.Panel(
+        Ui.Title("CHEST TEST"),
+        Ui.Caption("Three keys open the chests"),
         Choice(Art.Key, "ADD KEY", Palette.Neutral, AddKey),
-        Choice(Art.ChestClosed, "OPEN CHESTS", Palette.Gold, OpenChestPanel)).At(Anchors.Top, 0, 260));
+        Choice(Art.ChestClosed, "OPEN CHESTS", Palette.Gold, OpenChestPanel)).Wide(680).At(Anchors.Centre, 0, -240).PoppingIn());
 
     private static SlabButton Choice(Picture icon, string text, Tone tone, Action onClick) =>
-        Ui.Button(tone, onClick, Ui.Row(20, Ui.Icon(icon, 96), Ui.Label(text, 56))).Wide(640);
+        Ui.Button(tone, onClick, Ui.Row(20, Ui.Icon(icon, 96), Ui.Label(text, 56))).Wide(600);
 
     /// <summary>A full bar has no place for a key to fly to.</summary>
     private void AddKey()

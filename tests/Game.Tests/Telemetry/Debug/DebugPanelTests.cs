@@ -129,14 +129,29 @@ public sealed class DebugPanelTests
     [Fact]
     public void The_league_cheat_ends_the_period()
     {
-        using var game = Playtest.StartInLeague(LeagueData.LeagueName.Bronze, medals: 10, setup: Developer);
+        using var game = Playtest.StartInLeague(LeagueData.LeagueName.Bronze, medals: 215, setup: Developer);
         game.Type(Key.F1);
         game.TapInDebugPanel("End league period");
-        var step = GameFlowManager.instance.GetFlowStepObject<LeagueEndedStep>()!;
-        game.Pass(3);
-        Assert.False(step.IsCompleted);
+        game.WaitFor("Silver League");
+        PlayOn(game);
+    }
+
+    [Theory]
+    [InlineData("Clear the board")]
+    [InlineData("Delete the save")]
+    [InlineData("Set level index")]
+    [InlineData("End league period")]
+    public void The_game_goes_on_after_a_press_in_the_middle_of_a_fight(string button)
+    {
+        using var game = Opened();
+        game.TypeDebugOption("LevelIndex", "99999");
+        PlayOn(game);
+        var interrupted = game.Battle;
         game.Type(Key.F1);
-        new Bot(game).ReachFight();
+        game.TapInDebugPanel(button);
+        game.Type(Key.F1);
+
+        new Bot(game).PlayUntil(() => game.Battle != interrupted && game.Battle.fightStartedBool, "the next fight");
     }
 
     [Fact]

@@ -27,6 +27,7 @@ internal static class OlderPanelShots
         });
         Shoot(photographer, "chest-test", after: 0.5f, game =>
         {
+            HUDManager.instance.hudBubbles.HideBonusSpinnerRVButton();
             game.Add(new TestSceneUI { keyBar = KeyBar.instance, chestPanel = ChestPanel.instance });
             game.Pass(0.5f);
             game.Tap("ADD KEY");

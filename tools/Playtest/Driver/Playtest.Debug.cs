@@ -8,7 +8,7 @@ public sealed partial class Playtest
         var parts = Find<DebugPanel>().Object.Tree().OfType<Element>().ToList();
         var list = parts.OfType<ScrollView>().Single();
         var target = parts.Single(part => (part is Label label ? label.Text : part.Name) == textOrName);
-        WaitUntil(() => CanTap(target) || (TryScrollToward(list, target) && CanTap(target)), $"\"{textOrName}\" to come within reach");
+        WaitUntil(() => CanTap(target) || (TryScrollToward(list, target) && CanTap(target)), $"\"{textOrName}\" within reach");
         Tap(target);
         return target;
     }

@@ -67,7 +67,7 @@ public sealed partial class MainPanel : Panel<MainPanel>
         GameManager.instance.LoadBattle();
     }
 
-    /// <summary>Before the first win it is the first tier, as a silhouette. When no tier is left to come, the last stays, whole.</summary>
+    /// <summary>Before the first win it is the first, as a silhouette. When none is left to come, the last stays.</summary>
     private void ShowNextTier()
     {
         var progress = Save.Progress;

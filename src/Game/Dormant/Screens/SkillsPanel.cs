@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Dormant;
 
-/// <summary>The forerunner of the skill screen. It lays out a card for every slot and every skill, but never turns them over.</summary>
+/// <summary>The forerunner of the skill screen. It has a card for every slot and skill, but never turns them over.</summary>
 public sealed class SkillsPanel : Panel<SkillsPanel>
 {
     private const float SlotWidth = 250, OwnedWidth = 190, Gap = 24;

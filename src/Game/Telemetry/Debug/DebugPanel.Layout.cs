@@ -30,7 +30,7 @@ public sealed partial class DebugPanel
             yield return _editors[^1];
         }
 
-        yield return Ui.Button(entry.Option is null ? Palette.Neutral : Palette.Confirm, () => Press(entry), Ui.Label(entry.Title, 36))
-            .Sized(Cell.X, Cell.Y);
+        var tone = entry.Option is null ? Palette.Neutral : Palette.Confirm;
+        yield return Ui.Button(tone, () => Press(entry), Ui.Label(entry.Title, 36)).Sized(Cell.X, Cell.Y);
     }
 }

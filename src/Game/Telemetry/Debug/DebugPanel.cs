@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Telemetry;
 
-/// <summary>The testers' panel, which only a development build has. F1 opens and closes it, and it stays through level loads.</summary>
+/// <summary>The testers' panel of a development build. F1 opens and closes it, and it outlasts level loads.</summary>
 public sealed partial class DebugPanel : Panel<DebugPanel>
 {
     private readonly List<DebugOptionEditor> _editors = [];

@@ -29,6 +29,8 @@ internal static class Album
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
+        new("debug", DebugShots.Take),
+        new("older-panels", OlderPanelShots.Take),
         new("dormant", DormantShots.Take),
     ];
 }

@@ -5,6 +5,7 @@ internal static class ManagersScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new CloudSaveManager());
         scene.Add(new GameSaveManager());
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
@@ -14,7 +15,8 @@ internal static class ManagersScene
         scene.Add(new PlayerActivityManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
+            sceneStartFlowSteps =
+                [new CloudRestoreProgressStep(), new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps = [new BossAnnouncementStep()],
         });
         scene.Add(Tuning.Create());

@@ -24,5 +24,6 @@ internal static class Album
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
         new("ads", AdShots.Take),
+        new("dormant", DormantShots.Take),
     ];
 }

@@ -13,12 +13,19 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(new RevengeBattleCalculator());
         scene.Add(DailyMissions.Create());
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps =
-                [new CloudRestoreProgressStep(), new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
+            [
+                new CloudRestoreProgressStep(),
+                new SpinnerUpgradeStep(),
+                new SkillUnlockStep(),
+                new DailyRewardsProgressStep(),
+                new OpenRemainingPacksStep(),
+            ],
             beforeFightFlowSteps =
             [
                 new UpdateLeagueStep(),
@@ -26,7 +33,9 @@ internal static class ManagersScene
                 new LeagueInfoTutorialStep(),
                 new LeagueEndedStep(),
             ],
+            afterFightFlowSteps = [new CollectKeyStep(), new ChestRewardStep()],
         });
+        scene.Add(new DailyRewardsManager());
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());

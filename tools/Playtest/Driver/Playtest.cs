@@ -130,6 +130,7 @@ public sealed partial class Playtest : IDisposable
         app.Mixer.Played += Sounds.Add;
         AnalyticsJournal.Current.Added += Reports.Add;
         ScriptServices();
+        PutOffDailyRewards(app);
         _setup.Prepare?.Invoke(app);
     }
 

@@ -1,4 +1,5 @@
 using Teetotum.Game.Dormant;
+using Teetotum.Game.Look.Sounds;
 using static Teetotum.Game.Progression.AttackerListManager;
 
 namespace Teetotum.Game.Tests.Dormant;

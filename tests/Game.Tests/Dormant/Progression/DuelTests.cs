@@ -1,4 +1,5 @@
 using Teetotum.Game.Dormant;
+using Teetotum.Game.Look.Sounds;
 
 namespace Teetotum.Game.Tests.Dormant;
 

@@ -22,7 +22,7 @@ public sealed partial class YouWereAttackedPanel
     }
 
     protected override Element Layout() => Ui.Screen(
-        _title.Sized(740, 140).At(Anchors.Centre, 0, -640),
+        _title.Sized(580, 140).At(Anchors.Centre, 0, -720),
         baseAttackedAnimation.At(Anchors.Centre, 0, 420),
         attackerAvatarsParent,
         Ui.Stack([.. scrapFlowParticals]).At(Anchors.Centre, 0, -120),

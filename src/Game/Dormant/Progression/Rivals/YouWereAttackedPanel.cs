@@ -17,6 +17,9 @@ public sealed partial class YouWereAttackedPanel : Panel<YouWereAttackedPanel>
     /// <summary>In world units from the top on the podium.</summary>
     private const float ThrowSide = 5, ThrowHeight = 10, ThrowScatter = 1, HitDistance = 0.5f;
 
+    /// <summary>The podium is seen from much nearer than the arena.</summary>
+    private const float ThrownScale = 0.55f;
+
     /// <summary>The enemy tiers that are thrown.</summary>
     private static readonly int[] spinnerTemplates = [2, 5, 9, 14];
 
@@ -56,7 +59,7 @@ public sealed partial class YouWereAttackedPanel : Panel<YouWereAttackedPanel>
         var (podium, dice) = (Home.currentMaskSpinner!.Object.WorldPosition, App.EffectDice);
         var target = podium + dice.Range(-ThrowScatter, ThrowScatter) * Vector3.UnitX;
         var thrown = new SceneObject { Position = podium + new Vector3(dice.Pick([-ThrowSide, ThrowSide]), ThrowHeight, 0) };
-        App.Scenes.Current.Add(thrown.Holding(new Model(Tops.Enemy(dice.Pick(spinnerTemplates))).Turned(-90, 0, 0)));
+        App.Scenes.Current.Add(thrown.Holding(new Model(Tops.Enemy(dice.Pick(spinnerTemplates))).Turned(-90, 0, 0)).Scaled(ThrownScale));
         thrown.Animate(() => thrown.Position, target, FlightSeconds, position =>
         {
             thrown.Position = position;
@@ -146,7 +149,7 @@ public sealed partial class YouWereAttackedPanel : Panel<YouWereAttackedPanel>
 
     private void Explode(SceneObject thrown)
     {
-        var explosion = FightEffects.Knockout();
+        var explosion = FightEffects.Knockout().Scaled(ThrownScale);
         explosion.Position = thrown.Position;
         App.Scenes.Current.Add(explosion);
         explosion.After(ExplosionSeconds, explosion.Destroy);

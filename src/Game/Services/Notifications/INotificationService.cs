@@ -3,7 +3,7 @@ namespace Teetotum.Game.Services;
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <summary>What a notification says, and when.</summary>
-public sealed record NotificationContent
+public readonly record struct NotificationContent()
 {
     public const int NoBadge = -1;
 
@@ -25,7 +25,7 @@ public sealed record NotificationContent
     public string LargeIcon { get; init; } = "";
 }
 
-public sealed record SentNotification(int Id, string ChannelId, NotificationContent Content);
+public readonly record struct SentNotification(int Id, string ChannelId, NotificationContent Content);
 
 /// <summary>Shows reminders at set times while the game is not in front.</summary>
 public interface INotificationService

@@ -51,20 +51,23 @@ public sealed class LocalNotifications : Component, INotificationService
         lock (_lock)
         {
             Cancel(sent.Id);
-            _scheduled.Insert(_scheduled.FindLastIndex(other => other.Content.DeliveryTime <= content.DeliveryTime) + 1, sent);
+            var place = _scheduled.Count;
+            while (place > 0 && _scheduled[place - 1].Content.DeliveryTime > content.DeliveryTime)
+                place--;
+            _scheduled.Insert(place, sent);
             SetTimer();
         }
 
         return sent.Id;
     }
 
-    public void Cancel(int id) => Remove(_scheduled, sent => sent.Id == id);
+    public void Cancel(int id) => Remove(_scheduled, id);
 
-    public void Dismiss(int id) => Remove(_displayed, sent => sent.Id == id);
+    public void Dismiss(int id) => Remove(_displayed, id);
 
-    public void CancelAllScheduled() => Remove(_scheduled, _ => true);
+    public void CancelAllScheduled() => Remove(_scheduled, id: null);
 
-    public void DismissAllDisplayed() => Remove(_displayed, _ => true);
+    public void DismissAllDisplayed() => Remove(_displayed, id: null);
 
     protected override void OnUpdate()
     {
@@ -123,10 +126,17 @@ public sealed class LocalNotifications : Component, INotificationService
         }
     }
 
-    private void Remove(List<SentNotification> list, Predicate<SentNotification> isMeant)
+    /// <param name="id">Null removes all.</param>
+    private void Remove(List<SentNotification> list, int? id)
     {
         lock (_lock)
-            list.RemoveAll(isMeant);
+        {
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                if (id is null || list[i].Id == id)
+                    list.RemoveAt(i);
+            }
+        }
     }
 
     private SentNotification[] CopyOf(List<SentNotification> list)

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Teetotum.Game.Telemetry;
 
 public enum TimeType
@@ -18,4 +20,4 @@ public sealed record NotificationData(string title, string message, TimeType tim
     public DateTime dateTime { get; init; }
 }
 
-public sealed record NotificationsConfig(IReadOnlyList<NotificationData> Notifications);
+public sealed record NotificationsConfig(ImmutableArray<NotificationData> Notifications);

@@ -15,6 +15,9 @@ public sealed class TarvelNotificationsBehaviour : CustomSingleton<TarvelNotific
     private const string SmallIcon = "icon_0";
     private const string LargeIcon = "icon_1";
 
+    /// <summary>The service copies what it is sent, so one serves for all and the cycle allocates nothing.</summary>
+    private IGameNotification? _draft;
+
     public static GameNotificationChannel channel { get; } =
         new("game.notifications", "Game Notifications", "Notifications related to the game");
 
@@ -36,7 +39,7 @@ public sealed class TarvelNotificationsBehaviour : CustomSingleton<TarvelNotific
     };
 
     public void CreatePlatform(IReadOnlyList<GameNotificationChannel> channels) =>
-        notificationsPlatform = new AndroidNotificationsPlatform(channels);
+        (notificationsPlatform, _draft) = (new AndroidNotificationsPlatform(channels), null);
 
     public void CancelAllNotifications()
     {
@@ -53,8 +56,11 @@ public sealed class TarvelNotificationsBehaviour : CustomSingleton<TarvelNotific
             ScheduleNewNotification(data);
 
         var now = Clock.UtcNow;
-        foreach (var data in settings_fixed?.Notifications.Where(data => data.dateTime > now) ?? [])
+        foreach (var data in settings_fixed?.Notifications ?? [])
         {
+            if (data.dateTime <= now)
+                continue;
+
             data.time = Math.Max(1, (int)(data.dateTime - now).TotalMinutes);
             ScheduleNewNotification(data);
         }
@@ -65,7 +71,8 @@ public sealed class TarvelNotificationsBehaviour : CustomSingleton<TarvelNotific
         if (data is null || notificationsPlatform is null)
             return;
 
-        var notification = notificationsPlatform.CreateNotification();
+        var notification = _draft ??= notificationsPlatform.CreateNotification();
+        notification.Id = null;
         (notification.Title, notification.Body, notification.Group) = (data.title, data.message, channel.Id);
         (notification.SmallIcon, notification.LargeIcon) = (SmallIcon, LargeIcon);
         notification.DeliveryTime = Clock.UtcNow + GetDelay(data.timeType, data.time);
@@ -74,7 +81,7 @@ public sealed class TarvelNotificationsBehaviour : CustomSingleton<TarvelNotific
 
     public void ScheduleDailyNotification()
     {
-        Log.Info($"Daily notifications: {settings_24?.Notifications.Count}");
+        Log.Info($"Daily notifications: {settings_24?.Notifications.Length}");
         foreach (var data in settings_24?.Notifications ?? [])
             ScheduleNewNotification(data);
     }

@@ -118,7 +118,7 @@ public sealed class NotificationTests : INotifier
     private Playtest Start(params NotificationData[] reminders)
     {
         var game = Playtest.Start(setup: new Setup { Prepare = _ => OutsideServices.Current.Notifier = this });
-        (Scheduler.settings, Scheduler.settings_fixed) = (new(reminders), null);
+        (Scheduler.settings, Scheduler.settings_fixed) = (new([.. reminders]), null);
         return game;
     }
 }

@@ -62,8 +62,8 @@ public sealed class AttackTests
     public void Revenge_costs_its_gems_and_strikes_off_the_right_attacker()
     {
         using var game = Raided(0, out var list);
-        foreach (var stolen in new[] { 11, 22, 33 })
-            list.cachedAttackersToSpawn.Add(new Attacker().SetUpAttacker(new(), ConditionEnum.Successful, DifficultyEnum.Easy, stolen, false));
+        list.cachedAttackersToSpawn.AddRange(new[] { 11, 22, 33 }.Select(stolen =>
+            new Attacker().SetUpAttacker(new(), ConditionEnum.Successful, DifficultyEnum.Easy, stolen, shielded: false)));
         list.SpawnSavedAttackers();
         Assert.DoesNotContain(DifficultyEnum.Easy, list.availableDifficulties);
         var rows = list.spawnedAttackers.ToList();
@@ -80,7 +80,8 @@ public sealed class AttackTests
 
     private static Playtest Raided(int cost, out AttackerList list, int level = 4)
     {
-        var game = Playtest.Start(save => save.AtLevel(level).WithGems(10).WithSpawnTier(3, Paid)).ReturnAfter(TimeSpan.FromHours(10));
+        var game = Playtest.Start(save => save.AtLevel(level).WithGems(10).WithSpawnTier(3, Paid));
+        game.ReturnAfter(TimeSpan.FromHours(10));
         list = game.Add(new AttackerList { currentSrapCost = cost });
         game.Tick();
         return game;

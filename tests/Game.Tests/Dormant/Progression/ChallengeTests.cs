@@ -64,7 +64,8 @@ public sealed class ChallengeTests : IDisposable
             _list.CompleteLevel(_list.Items.Single(row => row.Type == type));
 
         Assert.Equal([6, 7, 3, 3, 2, 3, 6000, 2, 20000, 420], _asset.Value.Challenges.Select(challenge => challenge.Quantity));
-        Assert.Equal([30, 30, 40, 40, 60, 50, 100, 90, 100, 150], Enumerable.Range(0, 10).Select(_list.GetInitialRewardValuesForMissions));
+        Assert.Equal(
+            [30, 30, 40, 40, 60, 50, 100, 90, 100, 150], Enumerable.Range(0, 10).Select(_list.GetInitialRewardValuesForMissions));
         Assert.Equal(("KILL 6 SPINNERS", 180), (_list.Items[0].MissionDescription, _list.Items[0].Prize));
         Assert.Equal("Play Game for 7 Minutes", Of(ChallengeType.PlayTime).MissionDescription);
     }
@@ -75,7 +76,8 @@ public sealed class ChallengeTests : IDisposable
         _game.Pass(2);
         Assert.Equal(0, Of(ChallengeType.PlayTime).ProgressQuantity);
 
-        _asset.Value.Challenges.ForEach(challenge => challenge.Lock = challenge.Type is not (ChallengeType.PlayTime or ChallengeType.Streak));
+        foreach (var challenge in _asset.Value.Challenges)
+            challenge.Lock = challenge.Type is not (ChallengeType.PlayTime or ChallengeType.Streak);
         _list.LoadChallenges();
         _list.CheckLevelProgression(ChallengeType.Streak, 1);
         _game.Pass(3);

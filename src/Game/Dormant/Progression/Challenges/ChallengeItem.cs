@@ -63,5 +63,6 @@ public sealed class ChallengeItem : Component
             Ui.Icon(Art.Coin, 64).At(Anchors.Top, 0, 10), PrizeTxt.Wide(112).At(Anchors.Bottom, 0, -8)),
         Ui.Stack(ClaimButton.Filling(), SkipButton.Filling()).Sized(176, 124)).At(Anchors.Centre, 0, -4));
 
-    private string Format(int amount) => Type is ChallengeType.Earn or ChallengeType.Spend ? ChallengeRule.Cash(amount) : $"{amount}";
+    private string Format(int amount) =>
+        Type is ChallengeType.Earn or ChallengeType.Spend ? ChallengeRule.Cash(amount) : $"{amount}";
 }

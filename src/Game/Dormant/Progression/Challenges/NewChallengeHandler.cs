@@ -50,10 +50,11 @@ public sealed partial class NewChallengeHandler : Panel<NewChallengeHandler>
     /// <summary>Only a challenge that is on a row advances. No progress at all breaks a streak.</summary>
     public void CheckLevelProgression(ChallengeType type, int progress)
     {
+        var isBroken = type == ChallengeType.Streak && progress <= 0;
         foreach (var _ in Items.Where(row => row.PrizeTxt.Text.Length > 0 && row.Type == type))
         {
             foreach (var challenge in Challenges.Where(challenge => challenge.Type == type))
-                challenge.ProgressQuantity = type == ChallengeType.Streak && progress <= 0 ? 0 : challenge.ProgressQuantity + progress;
+                challenge.ProgressQuantity = isBroken ? 0 : challenge.ProgressQuantity + progress;
         }
 
         PersistableSO.instance?.SaveData();

@@ -67,7 +67,7 @@ public abstract class Leaderboard(int entryCount) : Component
 
     private static List<LeaderboardEntry> Store(List<LeaderboardEntry> entries)
     {
-        Save.Progress.LeaderboardEntries = JsonSerializer.Serialize(new(entries), LeaderboardJson.Default.LeaderboardEntryListWrapper);
+        Save.Progress.LeaderboardEntries = JsonSerializer.Serialize(new(entries), LeaderboardJson.Default.Entries);
         return entries;
     }
 
@@ -79,7 +79,7 @@ public abstract class Leaderboard(int entryCount) : Component
 
         try
         {
-            var stored = JsonSerializer.Deserialize(Save.Progress.LeaderboardEntries, LeaderboardJson.Default.LeaderboardEntryListWrapper);
+            var stored = JsonSerializer.Deserialize(Save.Progress.LeaderboardEntries, LeaderboardJson.Default.Entries);
             return stored?.myList is { } entries && entries.Count >= entryCount && entries.TrueForAll(CanBeShown) ? entries : null;
         }
         catch (JsonException)
@@ -96,5 +96,5 @@ public abstract class Leaderboard(int entryCount) : Component
     public sealed record LeaderboardEntryListWrapper(List<LeaderboardEntry> myList);
 }
 
-[JsonSerializable(typeof(Leaderboard.LeaderboardEntryListWrapper))]
+[JsonSerializable(typeof(Leaderboard.LeaderboardEntryListWrapper), TypeInfoPropertyName = "Entries")]
 internal sealed partial class LeaderboardJson : JsonSerializerContext;

@@ -43,9 +43,10 @@ public sealed class MultiplayerUsername : CustomSingleton<MultiplayerUsername>
     protected override Element Build() => Ui.Canvas(Layers.Panels, Ui.Dim(), Ui.Dialog(
         "MATCH",
         onClose: null,
-        Ui.Row(20, Ui.Column(0, playerflag, playername.Wide(320)), Ui.Icon(Art.Swords, 130), Ui.Column(0, enemyflag, enemyname.Wide(320)))
-            .Padded(0, 20),
+        Ui.Row(20, Side(playerflag, playername), Ui.Icon(Art.Swords, 130), Side(enemyflag, enemyname)).Padded(0, 20),
         Ui.Row(20, PlayerInput, Ui.Button("OK", Palette.Confirm, CheckName).Sized(200, 120))));
+
+    private static Element Side(Image flag, Label name) => Ui.Column(0, flag, name.Wide(320));
 }
 
 /// <summary>A label that gives itself a random name.</summary>

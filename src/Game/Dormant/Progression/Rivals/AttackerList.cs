@@ -8,7 +8,8 @@ public sealed partial class AttackerList : AttackerListManager
     private readonly List<Attacker> _attackers = [];
     private readonly Image revengeBattlePanelBg = Ui.Dim().FadingIn().Hidden();
     private readonly Element revengeBattlePanel = Ui.Screen().Hidden();
-    private readonly Element successfulAttackSection = Ui.Column(14).FillingWidth(), failedAttackSection = Ui.Column(14).FillingWidth();
+    private readonly Element successfulAttackSection = Ui.Column(14).FillingWidth();
+    private readonly Element failedAttackSection = Ui.Column(14).FillingWidth();
 
     public static AttackerList Current => (AttackerList)instance;
 
@@ -60,7 +61,8 @@ public sealed partial class AttackerList : AttackerListManager
             DeleteOldestAvailableAttacker();
     }
 
-    public void DeleteAttackerSaveWithDifficulty(DifficultyEnum difficulty) => DeleteOldest(attacker => attacker.difficulty == difficulty);
+    public void DeleteAttackerSaveWithDifficulty(DifficultyEnum difficulty) =>
+        DeleteOldest(attacker => attacker.difficulty == difficulty);
 
     public void DeleteOldestAvailableAttacker() => DeleteOldest(attacker => !attacker.isShielded);
 

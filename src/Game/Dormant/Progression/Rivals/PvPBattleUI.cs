@@ -4,8 +4,8 @@ namespace Teetotum.Game.Dormant;
 public sealed partial class PvPBattleUI : Panel<PvPBattleUI>
 {
     private const int Rolls = 8;
-    private const float OpeningSeconds = 0.5f, ShortestRoll = 0.15f, LongestRoll = 0.25f, SettledSeconds = 0.4f, ClosingSeconds = 0.5f;
-
+    private const float OpeningSeconds = 0.5f, SettledSeconds = 0.4f, ClosingSeconds = 0.5f;
+    private const float ShortestRoll = 0.15f, LongestRoll = 0.25f;
     private const int NoRank = -1, TrainerBackground = 2, BossBackground = 4;
 
     public override void EnablePanel() => throw new NotImplementedException("The duel screen is opened by its roll.");
@@ -26,7 +26,8 @@ public sealed partial class PvPBattleUI : Panel<PvPBattleUI>
     public PlayerSaveInfo GetTrainerInfo() => Special("Trainer", GetEnemyRank(), "Body_1_Special", TrainerBackground);
 
     public PlayerSaveInfo GetBossInfo() => Special(
-        $"Boss {Extension.NumberToRoman(SpinnerManager.instance.GetBossStageIndex() + 1)}", NoRank, "Body_2_Special", BossBackground);
+        $"Boss {Extension.NumberToRoman(SpinnerManager.instance.GetBossStageIndex() + 1)}",
+        NoRank, "Body_2_Special", BossBackground);
 
     public IEnumerator<Wait> LoopThroughRandomEnemies()
     {

@@ -4,7 +4,7 @@ public sealed partial class YouWereAttackedPanel
 {
     private const float AvatarSide = 220;
 
-    /// <summary>From the middle of the canvas, in the order in which they fill. Staggered, so that the bubbles clear each other.</summary>
+    /// <summary>From the canvas's middle, in the order of filling. Staggered, so that the bubbles clear each other.</summary>
     private static readonly Vector2[] Seats = [new(0, 440), new(-205, 340), new(205, 340), new(-410, 440), new(410, 440)];
 
     private readonly IconFlight[] scrapFlowParticals = [.. Seats.Select(_ => new IconFlight(Art.Scrap))];

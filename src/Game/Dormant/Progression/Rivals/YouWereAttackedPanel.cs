@@ -59,7 +59,8 @@ public sealed partial class YouWereAttackedPanel : Panel<YouWereAttackedPanel>
         var (podium, dice) = (Home.currentMaskSpinner!.Object.WorldPosition, App.EffectDice);
         var target = podium + dice.Range(-ThrowScatter, ThrowScatter) * Vector3.UnitX;
         var thrown = new SceneObject { Position = podium + new Vector3(dice.Pick([-ThrowSide, ThrowSide]), ThrowHeight, 0) };
-        App.Scenes.Current.Add(thrown.Holding(new Model(Tops.Enemy(dice.Pick(spinnerTemplates))).Turned(-90, 0, 0)).Scaled(ThrownScale));
+        var pointFirst = new Model(Tops.Enemy(dice.Pick(spinnerTemplates))).Turned(-90, 0, 0);
+        App.Scenes.Current.Add(thrown.Holding(pointFirst).Scaled(ThrownScale));
         thrown.Animate(() => thrown.Position, target, FlightSeconds, position =>
         {
             thrown.Position = position;

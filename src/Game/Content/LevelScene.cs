@@ -13,12 +13,16 @@ internal static class LevelScene
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
         scene.Add(new UIManager());
+        scene.Add(new LeaguesCanvasController());
+        scene.Add(new LeagueLayerController(new LeaguesList(Leagues.All)));
         scene.Add(new SkillCaster());
         scene.Add(new BeforeFightManager());
         scene.Add(new BeforeFightUI());
         scene.Add(new SettingPanel());
         scene.Add(new ReviveSpinnersPanel());
         scene.Add(new SkillSelectionPanel());
+        scene.Add(new MissionPanel());
+        scene.Add(new MissionPanelRewardPopUp());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -12,10 +12,18 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(DailyMissions.Create());
+        scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
-            beforeFightFlowSteps = [new BossAnnouncementStep()],
+            beforeFightFlowSteps =
+            [
+                new UpdateLeagueStep(),
+                new BossAnnouncementStep(),
+                new LeagueInfoTutorialStep(),
+                new LeagueEndedStep(),
+            ],
         });
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());

@@ -29,9 +29,11 @@ public sealed class Bot
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new FollowLeague(this),
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
+            new ClaimMissions(this),
             new CastSkills(this),
             new TendSkills(this),
             new VisitShop(this),
@@ -74,6 +76,7 @@ public sealed class Bot
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];
     }

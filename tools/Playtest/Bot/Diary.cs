@@ -20,4 +20,6 @@ public sealed record FightNote(int Level, bool IsBoss, bool IsWon, double Second
     public int Skills { get; init; }
 
     public int Casts { get; init; }
+
+    public LeagueData.LeagueName League { get; init; }
 }

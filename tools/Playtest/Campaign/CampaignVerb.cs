@@ -37,9 +37,11 @@ internal static class CampaignVerb
         {
             using var game = Playtest.Start(setup: new Setup { Seed = seed });
             var bot = new Bot(game, temperament);
+            var days = new Days(bot, seed);
             for (; level <= levels; level++)
             {
                 bot.PlayThrough(level);
+                days.SleepIfDone();
                 game.Sounds.Clear();
                 game.Reports.Clear();
                 if (level % LevelsPerProgressLine == 0)

@@ -21,6 +21,7 @@ public static class Targets
         new("first level with a skill", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.Skills > 0))),
         new("first level with all skills", 60, 110, Levels: 110, Each(run => FirstLevelWhere(run, HasAllSkills))),
         new("casts of a card in a fight", 1, 3, FullLength, Each(CastsPerCard)),
+        new("highest league (1 to 6)", 2, 6, FullLength, Each(run => run.Fights.Max(fight => (int)fight.League + 1))),
         new($"spawn tier at level {FullLength}", 25, 45, FullLength,
             Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
     ];

@@ -21,8 +21,10 @@ internal static class Album
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("offers", OfferShots.Take),
+        new("missions", MissionShots.Take),
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
+        new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -58,6 +58,8 @@ public sealed partial class EnemySpawnLogic
 
     public void CalculateInitialPool() => initialEnemyHpPool = GetEnemyBaseHPPoll();
 
+    public float GetLeagueMultiplier() => WaveFactors.League((int)LeagueLayerController.GetCurrenLeagueName());
+
     public float GetSpawnSpinnerHP() => GetPlayerSpinnerHpFromTheTemplate(Save.Progress.SpawnBlade);
 
     public float GetTotalPlayerHP() => Logged("TotalPlayerHP ", Battle.players.Sum(spinner => spinner.maxHealth));
@@ -70,6 +72,7 @@ public sealed partial class EnemySpawnLogic
         var (level, skills) = (Save.Progress.LevelNoInfinity, Save.Skills.equippedSkills.Count);
         var difficulty = Spawner.GetDifficultyLevel(level, makeTheLevelEasierAfterLosing: true);
         var (winRate, losses) = (LevelProgressTracker.instance.GetWinRate(), Save.Progress.ConsecutiveLose);
+        leagueMultiplier = GetLeagueMultiplier();
         winRatioMultiplier = Logged("Win ratio multiplier: ", WaveFactors.WinRatio(level, winRate));
         levelDifficultyMultiplier = Logged("Level Difficulty multiplier: ", WaveFactors.Difficulty(difficulty));
         consecutiveLossMultiplier = Logged("Consecutive loss multiplier: ", WaveFactors.ConsecutiveLoss(losses));

@@ -91,6 +91,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     {
         GameEventsManager.instance.RaiseMedalsGained(amount);
         Save.Progress.TotalMedals += amount;
+        Analytics.Send.MedalsGained(amount, LeagueLayerController.GetCurrenLeagueName().ToString());
     }
 
     public void LoseMedals(int amount) => Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);

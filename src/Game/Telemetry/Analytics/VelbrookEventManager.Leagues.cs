@@ -1,3 +1,5 @@
+using static Teetotum.Game.Progression.LeagueData;
+
 namespace Teetotum.Game.Telemetry;
 
 // Medals, league periods and their rewards.
@@ -18,19 +20,19 @@ public sealed partial class VelbrookEventManager
     public void EndOfLeagueMedalsReport(int medalsGained, string leagueName) =>
         Send("medals_wallet", "leaderboard", leagueName, "", medalsGained);
 
-    public void LeaderboardStart(Enum currentLeague, int rank) => LeagueEvent(currentLeague, "start", rank);
+    public void LeaderboardStart(LeagueName currentLeague, int rank) => LeagueEvent(currentLeague, "start", rank);
 
     /// <param name="condition">"stay", "promote" or "demote".</param>
-    public void LeaderboardEnd(Enum currentLeague, int rank, string condition) => LeagueEvent(currentLeague, condition, rank);
+    public void LeaderboardEnd(LeagueName currentLeague, int rank, string condition) => LeagueEvent(currentLeague, condition, rank);
 
-    public void LevelEndLeaderboardShown(Enum currentLeague, int rank) => LeagueEvent(currentLeague, "show", rank);
+    public void LevelEndLeaderboardShown(LeagueName currentLeague, int rank) => LeagueEvent(currentLeague, "show", rank);
 
-    public void LeaderboardContinueButton(Enum currentLeague, int rank) => LeagueEvent(currentLeague, "next", rank);
+    public void LeaderboardContinueButton(LeagueName currentLeague, int rank) => LeagueEvent(currentLeague, "next", rank);
 
     /// <param name="condition">"RV_click" or "RV_success".</param>
-    public void LeaderboardRVTriggered(Enum currentLeague, int rank, string condition) =>
+    public void LeaderboardRVTriggered(LeagueName currentLeague, int rank, string condition) =>
         LeagueEvent(currentLeague, condition, rank);
 
-    private static void LeagueEvent(Enum league, string action, int rank) =>
+    private static void LeagueEvent(LeagueName league, string action, int rank) =>
         GameAction("leaderboard", league.ToString(), action, rank);
 }

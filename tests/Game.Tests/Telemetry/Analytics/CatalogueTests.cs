@@ -87,11 +87,11 @@ public sealed class CatalogueTests
         (e => e.PackGainedFromLeague(Bronze, "a", 21), "pack_inflow leaderboard a Bronze = 21"),
         (e => e.MedalsGained(21, "a"), "medals_inflow leaderboard a = 21"),
         (e => e.EndOfLeagueMedalsReport(21, "a"), "medals_wallet leaderboard a = 21"),
-        (e => e.LeaderboardStart(Named.Ruby, 21), "game_action leaderboard Ruby start = 21"),
-        (e => e.LeaderboardEnd(Named.Ruby, 21, "a"), "game_action leaderboard Ruby a = 21"),
-        (e => e.LevelEndLeaderboardShown(Named.Ruby, 21), "game_action leaderboard Ruby show = 21"),
-        (e => e.LeaderboardContinueButton(Named.Ruby, 21), "game_action leaderboard Ruby next = 21"),
-        (e => e.LeaderboardRVTriggered(Named.Ruby, 21, "a"), "game_action leaderboard Ruby a = 21"),
+        (e => e.LeaderboardStart(LeagueData.LeagueName.Ruby, 21), "game_action leaderboard Ruby start = 21"),
+        (e => e.LeaderboardEnd(LeagueData.LeagueName.Ruby, 21, "a"), "game_action leaderboard Ruby a = 21"),
+        (e => e.LevelEndLeaderboardShown(LeagueData.LeagueName.Ruby, 21), "game_action leaderboard Ruby show = 21"),
+        (e => e.LeaderboardContinueButton(LeagueData.LeagueName.Ruby, 21), "game_action leaderboard Ruby next = 21"),
+        (e => e.LeaderboardRVTriggered(LeagueData.LeagueName.Ruby, 21, "a"), "game_action leaderboard Ruby a = 21"),
         (e => e.KeyClaim(), "game_action key_system level_5 claim"),
         (e => e.ChestUIShow(), "game_action chest_panel level_5 show"),
         (e => e.ChestClaim("a"), "game_action chest_system level_5 claim a"),
@@ -123,9 +123,6 @@ public sealed class CatalogueTests
         (e => e.PackGainedFromBossLevel(Gold), "pack_inflow boss_level level_5 = 1"),
         (e => e.RVFail("a", false, " "), "rewarded_video a level_5 fail"),
     ];
-
-    /// <summary>Leagues go out by their names.</summary>
-    private enum Named { Ruby }
 
     [Fact]
     public void Every_event_goes_out_as_the_dashboards_expect_it()

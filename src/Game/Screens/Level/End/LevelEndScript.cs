@@ -13,6 +13,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
 
     private const float CountDelay = 0.2f;
     private const float CountSeconds = 0.6f;
+    private const float MedalCountDelay = 0.5f;
     private const float ScrapFlightDelay = 0.5f;
     private const float ScrapFlightSeconds = 1;
 
@@ -86,6 +87,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
         VelbrookEventManager.instance.LevelEndCoinEarned(earned, win ? "win" : "loss");
         PayRewards(earned);
         CountRewardsUp();
+        NoteMedals();
         SpendScrapOnNextTier();
     }
 
@@ -120,6 +122,18 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
             .Delayed(2 * CountDelay).WithId("ScrapReward");
         this.Animate(0, GameManager.instance.currentLvlcoinCount, CountSeconds, coins.counter.WriteCoins)
             .Delayed(3 * CountDelay).WithId("CoinReward");
+    }
+
+    /// <summary>Medals are not paid here: the leaderboard credits them as the next level opens.</summary>
+    private void NoteMedals()
+    {
+        LeagueManager.instance.cachedMedals = GetMedalReward();
+        if (!LeagueManager.instance.ShouldEnableLeagueLevelEndPanel(1))
+            return;
+
+        endRewards.medals.Object.Show();
+        this.Count(0, GetMedalReward(), CountSeconds, count => endRewards.medals.counter.Text = $"{count}")
+            .Delayed(MedalCountDelay).WithId("MedalReward");
     }
 
     private void SpendScrapOnNextTier()

@@ -1,0 +1,57 @@
+namespace Teetotum.Game.Progression;
+
+public sealed partial class LeaderBoardListItem
+{
+    public const float Width = 940;
+    public const float Height = 124;
+
+    private const float ChestX = -262;
+
+    private static readonly Tone Plain = new(0x6A63CF, 0x4B44A8, 0x332C80);
+    private static readonly Tone SecondPlace = new(0xDCE6FA, 0x93A3CF, 0x62709F);
+    private static readonly Tone ThirdPlace = new(0xF2B27A, 0xC4703A, 0x8A4622);
+    private static readonly Plate EmptySlot = new(Palette.Ink.Faded(0.35f), 36);
+
+    private readonly Label nameText = Ui.Label("", 44);
+    private readonly Label rankText = Ui.Label("", 46);
+    private readonly Label starText = Ui.Label("", 44);
+    private readonly Image starIcon = Ui.Icon(Art.Medal, 80);
+    private readonly RewardBubble chestRewardPopup = new(pictureSize: 70);
+    private readonly Element _face = Ui.Screen();
+    private readonly Image _slot = Ui.Box(EmptySlot, Ui.Caption("• • •").Faded(0.35f)).Filling().Hidden();
+
+    public LeaderBoardListItem(ItemType itemType)
+    {
+        GetItemType = itemType;
+        rewardParent = Ui.Tappable(ChestClicked, Ui.Icon(Art.LeagueChestClosed, Ui.SmallestTarget)).Named("Rank chest").Hidden();
+    }
+
+    /// <summary>The chest of a top rank.</summary>
+    public SoftButton rewardParent { get; }
+
+    /// <summary>The player's row is green wherever it stands, so that it is found at a glance.</summary>
+    private (Tone Tone, Picture? Badge) Style => GetItemType switch
+    {
+        ItemType.GoldBot => (Palette.Gold, Art.RankFirst),
+        ItemType.BronzeBot => (SecondPlace, Art.RankSecond),
+        ItemType.SilverBot => (ThirdPlace, Art.RankThird),
+        ItemType.GoldPlayer => (Palette.Confirm, Art.RankFirst),
+        ItemType.BronzePlayer => (Palette.Confirm, Art.RankSecond),
+        ItemType.SilverPlayer => (Palette.Confirm, Art.RankThird),
+        ItemType.RegularPlayer => (Palette.Confirm, null),
+        _ => (Plain, null),
+    };
+
+    protected override Element Build() => Ui.Stack(
+        _slot,
+        _face.Holding(
+            Ui.Box(Plates.PressedSlab(Style.Tone)).Filling(),
+            Ui.Icon(Style.Badge, 104).At(Anchors.Left, 22, 2),
+            rankText.Sized(84, 64).At(Anchors.Left, 32, -4),
+            nameText.Aligned(Anchors.Left).Sized(420, 70).At(Anchors.Left, 150, -4),
+            rewardParent.At(Anchors.Right, ChestX, -4),
+            Ui.Box(Plates.Pill, starText.Sized(130, 60).At(Anchors.Right, -16)).Sized(190, 68).At(Anchors.Right, -24, -3),
+            starIcon.At(Anchors.Right, -166, -3),
+            chestRewardPopup.At(Anchors.Right, ChestX - Ui.SmallestTarget - 6, -2).Pivoted(Anchors.Right)))
+        .Sized(Width, Height).At(Anchors.Top);
+}

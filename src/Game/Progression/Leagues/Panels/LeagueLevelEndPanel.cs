@@ -1,0 +1,92 @@
+namespace Teetotum.Game.Progression;
+
+/// <summary>
+/// Opens a level with the last fight's medals: credits them, shows the player's move, and offers to credit them again for a video.
+/// </summary>
+public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPanel>
+{
+    public const string Placement = "leagues_multiplier";
+
+    /// <summary>The medals that are being credited.</summary>
+    private int _collectedStar;
+
+    private bool isMultiplierClicked;
+
+    /// <summary>The video turns a loss into a gain of twice its size.</summary>
+    private int VideoMedals => _collectedStar < 0 ? -2 * _collectedStar : _collectedStar;
+
+    public void InitializeAndOpenPanel(int collectedMedals)
+    {
+        (_collectedStar, isMultiplierClicked) = (collectedMedals, false);
+        ShowCurrentLeague();
+        SetButtonsState(true);
+        _offerText.Text = $"+{VideoMedals}";
+        OpenPanel();
+        LeagueManager.instance.cachedMedals = 0;
+        BalanceManager.instance.GainMedals(collectedMedals);
+    }
+
+    /// <summary>To be called before the medals are credited.</summary>
+    public void OpenPanel()
+    {
+        EnablePanel();
+        ShowChange();
+        UpdatePlayerRank(MoveDelay);
+        Analytics.Send.LevelEndLeaderboardShown(_leagueData.leagueName, GetCurrentPlayerRank());
+    }
+
+    public void ClosePanel()
+    {
+        scrollController.StopScroll();
+        DisablePanel();
+    }
+
+    public override void UpdatePlayerRank(float startDelay)
+    {
+        var target = Medals + _collectedStar;
+        scrollController.StartScrollMove(_leagueData.GetPlayerRank(target), target, startDelay, levelEnd: true);
+    }
+
+    public void SetButtonsState(bool isOn) =>
+        (continueButton.IsInteractable, multiplyButton.IsInteractable) = (isOn, isOn && !isMultiplierClicked);
+
+    public void OnMultiplyButtonClick()
+    {
+        Analytics.Send.LeaderboardRVTriggered(_leagueData.leagueName, GetCurrentPlayerRank(), "RV_click");
+        Analytics.Send.RVClick(Placement, false);
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
+        {
+            Analytics.Send.LeaderboardRVTriggered(_leagueData.leagueName, GetCurrentPlayerRank(), "RV_success");
+            OnRewardedSuccess();
+        });
+    }
+
+    public void OnRewardedSuccess()
+    {
+        (_collectedStar, isMultiplierClicked) = (VideoMedals, true);
+        scrollController.InitScroll(_leagueData, Medals);
+        SetButtonsState(false);
+        OpenPanel();
+        SpreadMedals();
+        BalanceManager.instance.GainMedals(_collectedStar);
+        SoundManager.instance.TrevicePurchaseSound();
+    }
+
+    public void OnContinueButtonClick()
+    {
+        ClosePanel();
+        Analytics.Send.LeaderboardContinueButton(_leagueData.leagueName, GetCurrentPlayerRank());
+        GameFlowManager.instance.GetFlowStepObject<UpdateLeagueStep>()?.StepFinished();
+        Log.Info("OnContinueButtonClick");
+    }
+
+    public void OnHomeButtonClick() => Log.Info("OnHomeButtonClick");
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        scrollController.ScrollMoveFinished += _ => SetButtonsState(true);
+    }
+
+    protected override void OnResultPanelCompleted() => OnContinueButtonClick();
+}

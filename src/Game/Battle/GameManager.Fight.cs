@@ -32,6 +32,8 @@ public sealed partial class GameManager
         ClearHudForFight();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
+        TutorialManager.instance.DisableFightTutorial();
+        TutorialManager.instance.DisableTutorialPanel();
         Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
         SkillCaster.instance.EnablePanel();
@@ -170,5 +172,6 @@ public sealed partial class GameManager
     {
         _coinsAtLevelEnd = coinCount;
         (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
+        TutorialManager.instance.CheckForScrapTutorial();
     }
 }

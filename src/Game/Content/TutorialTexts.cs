@@ -5,7 +5,7 @@ namespace Teetotum.Game.Content;
 /// <summary>What the tutorial says.</summary>
 public static class TutorialTexts
 {
-    public const string TrainerName = "Coach Kai";
+    public const string TrainerName = "Trainer";
 
     public const string MissionsHint = "You finished a <color=yellow>mission</color>!\nCome and claim your reward.";
     public const string ShopHint = "The <color=yellow>shop</color> is open!\nHave a look at the card packs.";

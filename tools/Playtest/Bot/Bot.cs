@@ -25,6 +25,7 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new FollowTutorial(this),
             new OpenPacks(this),
             new DismissTierScreens(this),
             new TakeNewSkills(this),
@@ -33,6 +34,7 @@ public sealed class Bot
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
+            new LetLevelOpen(this),
             new ClaimMissions(this),
             new CastSkills(this),
             new TendSkills(this),

@@ -58,6 +58,8 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
 
     public void NewBattleButtonClicked()
     {
+        TrainerOnboardingPanel.instance.DisablePanel();
+        TutorialManager.instance.DisableSecondBattleTutorial();
         Analytics.Send.FTUE_BattleButtonTapped();
         _stage?.Hide();
         Screen.DisablePanel();

@@ -7,6 +7,8 @@ public sealed partial class TutorialManager
 
     private static Navigator Tabs => HUDManager.instance.hudBottom.navigator;
 
+    private static bool IsAtHome => Tabs.selectedTab == Tabs.homeTab;
+
     public bool CheckForMissionTutorial() =>
         Progress.MissionTutorialShowed == 0 && CanPointAt(Tabs.missionsTab) && Save.Missions.totalCompletedMissions == 0
         && MissionsManager.instance.Daily.GetReadyToClaimMissionsCount() > 0;
@@ -58,7 +60,7 @@ public sealed partial class TutorialManager
 
     /// <summary>Only from the board: another tab's screen may be the one asked for, or may have sent the bar away.</summary>
     private static bool CanPointAt(NavigatorTab tab) =>
-        IsMergePhase && Tabs.parentObject.IsShown && Tabs.homeTab.selected && !tab.menuButton.CheckIfLocked();
+        IsMergePhase && Tabs.parentObject.IsShown && IsAtHome && !tab.menuButton.CheckIfLocked();
 
     private void PointAt(NavigatorTab tab, string hint)
     {
@@ -89,7 +91,7 @@ public sealed partial class TutorialManager
         if (_lifted is null)
             return;
 
-        if (Tabs.homeTab.selected)
+        if (IsAtHome)
             _lifted.iconAndButton.Centre = ((Element)_lifted.Object).Centre;
         else
             PutTabBack();

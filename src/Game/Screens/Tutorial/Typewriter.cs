@@ -1,3 +1,4 @@
+using Teetotum.Game.Look.Sounds;
 using static Teetotum.Game.Screens.TrainerOnboardingPanel;
 
 namespace Teetotum.Game.Screens;

@@ -66,7 +66,11 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
         TutorialManager.instance.CheckForCustomizationTutorial();
     }
 
-    public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
+    public void AfterFightFlowEnd()
+    {
+        KeyBar.instance.DisablePanelSlowly();
+        OnAfterFightFlowEnd.Raise();
+    }
 
     protected override SceneObject Build() => base.Build().With([.. AllSteps]);
 

@@ -7,7 +7,7 @@ public sealed partial class Playtest
 
     /// <summary>What the trainer is talking about, while he is there.</summary>
     public TrainerOnboardingPanel.PanelType? TrainerMoment =>
-        TrainerOnboardingPanel.instanceOrNull is { IsOpen: true } trainer ? trainer.currentPanelType : null;
+        App.Scenes.FindActive<TrainerOnboardingPanel>() is { IsOpen: true } trainer ? trainer.currentPanelType : null;
 
     /// <summary>Whether a mask of the tutorial is up, with nothing lying over it.</summary>
     public bool IsMasked => App.UI.HitTest(Vector2.One) is TutorialMask;

@@ -14,6 +14,15 @@ public static class SaveBuilding
             progress.MissionTutorialShowed = progress.MissionClaimShowed = progress.IAPTutorialShowed =
             progress.AbilityMenuTutorialShowed = progress.LeagueMenuTutorialShowed = isDone ? 1 : 0);
 
+        /// <summary>A level at which all four tabs are to be pointed at, and the first cast is still to be taught.</summary>
+        public GameSaveInfo WithEveryTabPointerDue()
+        {
+            var mission = save.WithMissions().Daily.currentMissionsSave[0];
+            mission.quantitity = mission.goal;
+            return save.WithTutorial(isDone: false).AtLevel(MenuLevels.Rank + 2).WithBoard(3, 3)
+                .WithSkill(SkillCatalogue.All.skills[0].skillType, cards: 99, locked: 1);
+        }
+
         /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
         /// <param name="tier">Counted from 0.</param>
         /// <param name="paid">The share of the next tier's scrap.</param>

@@ -27,6 +27,7 @@ internal static class Album
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
+        new("tutorial", TutorialShots.Take),
         new("ads", AdShots.Take),
     ];
 }

@@ -29,5 +29,6 @@ internal static class Album
         new("leagues", LeagueShots.Take),
         new("tutorial", TutorialShots.Take),
         new("ads", AdShots.Take),
+        new("dormant", DormantShots.Take),
     ];
 }

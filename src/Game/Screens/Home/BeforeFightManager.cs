@@ -56,13 +56,18 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
         ShowProgress();
     }
 
+    public void DisableBeforeFightSetup()
+    {
+        _stage?.Hide();
+        Screen.DisablePanel();
+    }
+
     public void NewBattleButtonClicked()
     {
         TrainerOnboardingPanel.instance.DisablePanel();
         TutorialManager.instance.DisableSecondBattleTutorial();
         Analytics.Send.FTUE_BattleButtonTapped();
-        _stage?.Hide();
-        Screen.DisablePanel();
+        DisableBeforeFightSetup();
         GameManager.instance.LoadBattle();
     }
 

@@ -38,6 +38,16 @@ public sealed partial class Playtest
         return hand;
     }
 
+    /// <summary>Takes down the lesson that one of the first two levels opens with, for a test of what lies under its mask.</summary>
+    public Playtest WithoutLesson()
+    {
+        TutorialManager.instance.DisableFightTutorial();
+        TutorialManager.instance.DisableTutorialPanel();
+        HUDManager.instance.actionButtons.SetRVButton();
+        HUDManager.instance.actionButtons.SetFightButton();
+        return this;
+    }
+
     public void HearTrainerOut()
     {
         while (IsHeldByTrainer)

@@ -6,7 +6,7 @@ public sealed partial class MissionGiftBox
     private const float WobbleDegrees = 7, WobbleSeconds = 0.22f;
 
     /// <summary>Leaves the button's label in view.</summary>
-    private static readonly Vector2 HandOffset = new(60, 20);
+    private static readonly Vector2 HandOffset = new(70, 0);
 
     private readonly Image giftIconOpen = Ui.Icon(Art.GiftOpen, IconSize).Hidden();
     private readonly Burst spreadParticle = Ui.Sparkles(260).Hidden();
@@ -21,7 +21,7 @@ public sealed partial class MissionGiftBox
         claimAnimator = new Animations(Wobble) { IsEnabled = false };
         giftIconClosed = Ui.Icon(GetGiftBoxClosedIcon(), IconSize).With(claimAnimator);
         claimButton = Ui.Button(Palette.Confirm, ClaimButtonClicked, Ui.Label("OPEN", 40)).Sized(180, Ui.SmallestTarget).Hidden();
-        tutorialHand = new TutorialHand("gift", () => claimButton.Centre + HandOffset);
+        tutorialHand = new TutorialHand("gift", () => claimButton.Centre + HandOffset).Tilted(TutorialHand.FromRight);
         _milestoneTag = Ui.Box(Plates.Bead(Palette.Neutral), Ui.Label($"{Milestone}", 36)).Sized(60);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class TrainerOnboardingPanel
     /// <summary>From the holder's place to where it rests: under what the panels show, or over the player's half of the board.</summary>
     private const float LowBubble = 320, HighBubble = -200;
 
-    private const float PortraitSize = 320;
+    private const float PortraitSize = 310, BubbleHeight = 250;
 
     private static readonly Plate Bubble = new(Colour.White, 44) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth, Shadow = 12 };
 
@@ -32,16 +32,16 @@ public sealed partial class TrainerOnboardingPanel
 
     public Button skipButton { get; }
 
-    public Element speechBubbleParent { get; } = Ui.Stack().Sized(1000, 290).Shifted(0, LowBubble);
+    public Element speechBubbleParent { get; } = Ui.Stack().Sized(1000, BubbleHeight).Shifted(0, LowBubble);
 
     protected override Element Layout() => Ui.Screen(
         maskImage,
         _tapAnywhere,
-        speechBubbleParent.At(Anchors.Centre, 0, 130).Holding(
+        speechBubbleParent.At(Anchors.Centre, 0, 230).Holding(
             Portrait().At(Anchors.BottomLeft).SlidingIn(-500, 0),
-            speechBubble.Sized(690, 290).At(Anchors.Right).Pivoted(Anchors.Left).PoppingIn(0.5f).Holding(
+            speechBubble.Sized(690, BubbleHeight).At(Anchors.Right).Pivoted(Anchors.Left).PoppingIn(0.5f).Holding(
                 Ui.Icon(Art.BubbleTail, 80).At(Anchors.Left, -61, 20),
-                Ui.Stack(typewriter).FillingWidth(38).FillingHeight(36).Shifted(0, 8),
+                Ui.Stack(typewriter).FillingWidth(38).FillingHeight(30).Shifted(0, 10),
                 Ui.Tag(TutorialTexts.TrainerName, Palette.Neutral).At(Anchors.TopLeft, 36, -32),
                 _moreMark.At(Anchors.BottomRight, -22, -14),
                 skipButton)));

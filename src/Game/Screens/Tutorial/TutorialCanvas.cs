@@ -9,7 +9,7 @@ public sealed class TutorialCanvas : CustomSingleton<TutorialCanvas>
     private const float TopReach = 105;
 
     /// <summary>The hand presses a button's lower right, to leave its label in view.</summary>
-    private static readonly Vector2 PressSpot = new(0.72f, 0.68f);
+    private static readonly Vector2 PressSpot = new(0.82f, 0.66f);
 
     public TutorialCanvas()
     {

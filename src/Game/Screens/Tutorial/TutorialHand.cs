@@ -3,8 +3,8 @@ namespace Teetotum.Game.Screens;
 /// <summary>A glove that shows a tap or a drag over and over, in real time. Its fingertip is the element's middle.</summary>
 public sealed class TutorialHand : Element
 {
-    /// <summary>For what lies along the bottom edge: turns the glove to point straight down.</summary>
-    public const float FromAbove = 204;
+    /// <summary>Tilts for where there is no room below: the glove then points straight down, or to the left.</summary>
+    public const float FromAbove = 204, FromRight = -66;
 
     private const float GloveSize = 200, RingSize = 190;
     private const float TapSeconds = 1, DragSeconds = 1.9f;

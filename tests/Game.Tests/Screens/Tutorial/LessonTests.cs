@@ -114,7 +114,7 @@ public class LessonTests
     }
 
     [Fact]
-    public void Going_straight_on_to_the_shop_brings_no_pointer_at_its_open_tab()
+    public void Going_straight_on_to_the_shop_brings_no_pointer_at_an_open_tab_and_the_leagues_are_still_shown()
     {
         using var game = Playtest.Start(save => save.WithEveryTabPointerDue());
 
@@ -123,6 +123,7 @@ public class LessonTests
         game.Pass(1);
 
         Assert.False(game.IsMasked);
+        Assert.True(game.LeagueHome.infoPanel.IsOpen);
         new Bot(game).ReachFight();
     }
 

@@ -4,11 +4,17 @@ public class NewPlayerTests
 {
     private const int LastLevel = 15;
 
-    /// <summary>A hand, a talk of the trainer, or both. Their order depends on the luck of the fights.</summary>
+    /// <summary>A hand, a talk of the trainer, or both. The order of the later ones depends on the luck of the fights.</summary>
     private static readonly string[] Moments =
     [
         "fight fightTutorial", "collectScraps", "spawn initialTalkAndSpawnTutorial", "merge mergeSpinners", "fight",
         "avatar chooseYourName", "edit chooseYourName", "cast", "shop", "missions", "gift", "skills", "rank",
+    ];
+
+    private static readonly string[] FirstTimeEvents =
+    [
+        "start_battle", "win_battle", "first_level_complete", "second_spawn", "spawn_spinner_2", "first_merge", "spinner_unlock",
+        "start_battle_2", "win_battle_2", "open_missions_UI", "close_missions_UI",
     ];
 
     [Fact]
@@ -18,8 +24,9 @@ public class NewPlayerTests
 
         Assert.Equal(Moments.Order(), Play(game, onMoment: _ => { }).Order());
 
-        var steps = game.Sent("").Where(line => line.Contains("ftue") && !line.Contains("first_ad")).ToArray();
-        Assert.Equal([], steps);
+        var steps = game.Events.Where(sent => sent.Category == "ftue" && sent.Element != "first_ad").ToList();
+        Assert.Equal(FirstTimeEvents, steps.Select(sent => sent.Element));
+        Assert.Equal(steps.Select((_, index) => $"{index + 1}"), steps.Select(sent => sent.Action));
         Assert.Equal("Bot", Save.Player.avatarName);
     }
 

@@ -55,5 +55,7 @@ public sealed partial class Playtest
     }
 
     private static TutorialHand? HandUnder(SceneObject parent) =>
-        !parent.IsActive ? null : parent as TutorialHand ?? parent.Children.Select(HandUnder).FirstOrDefault(hand => hand is not null);
+        parent.IsActive
+            ? parent as TutorialHand ?? parent.Children.Select(HandUnder).FirstOrDefault(hand => hand is not null)
+            : null;
 }

@@ -2,12 +2,13 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class TrainerOnboardingPanel
 {
-    /// <summary>From the holder's place to where it rests: under what the panels show, or over the player's half of the board.</summary>
+    /// <summary>Shifts of the holder: to below what the panels show, and to the middle of the board.</summary>
     private const float LowBubble = 320, HighBubble = -200;
 
     private const float PortraitSize = 310, BubbleHeight = 250;
 
-    private static readonly Plate Bubble = new(Colour.White, 44) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth, Shadow = 12 };
+    private static readonly Plate Bubble =
+        new(Colour.White, 44) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth, Shadow = 12 };
 
     private static readonly Plate Tile = new(Palette.Gold.Top, Palette.Gold.Bottom, 48)
     {

@@ -32,7 +32,7 @@ public sealed partial class TrainerOnboardingPanel : Panel<TrainerOnboardingPane
     /// <summary>Over the masks of his own layer too.</summary>
     protected override int Layer => Layers.Trainer + 1;
 
-    /// <summary>Starts a moment's lines, in place of whatever he was saying. Most moments bring a mask, and need no dimming.</summary>
+    /// <summary>Starts a moment's lines in place of the last one's. Most moments bring a mask, and need no dimming.</summary>
     public void Talk(PanelType moment)
     {
         DisablePanel();

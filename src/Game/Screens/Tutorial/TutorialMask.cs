@@ -46,7 +46,7 @@ public sealed class TutorialMask : Element
     private static void PaintShade(IPainter painter, in Brush brush, Vector2 topLeft, Vector2 bottomRight) =>
         painter.DrawPicture(brush, Gradient.White, Rect.Between(topLeft, bottomRight), Shade);
 
-    /// <summary>One round drawing makes all eight pieces around the core: a quarter for a corner, a stretched line for a side.</summary>
+    /// <summary>One round drawing makes all eight pieces: a quarter of it for a corner, a stretched line for a side.</summary>
     private static void PaintEdge(IPainter painter, in Brush brush, Rect core, Rect outer)
     {
         ReadOnlySpan<float> xs = [outer.X, core.X, core.Right, outer.Right], ys = [outer.Y, core.Y, core.Bottom, outer.Bottom];

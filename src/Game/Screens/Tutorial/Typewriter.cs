@@ -39,7 +39,8 @@ public sealed class Typewriter(Action<PanelState> setState) : Component
 
     private string Line => writer[writerIndex];
 
-    public static string ApplyRichTextPieces(string text) => text.Replace("[", richTextSubStrings[0]).Replace("]", richTextSubStrings[1]);
+    public static string ApplyRichTextPieces(string text) =>
+        text.Replace("[", richTextSubStrings[0]).Replace("]", richTextSubStrings[1]);
 
     /// <summary>Always from the first line, since the last talk may have been cut short.</summary>
     public void SetUpTypeWriter(IReadOnlyList<string> lines)

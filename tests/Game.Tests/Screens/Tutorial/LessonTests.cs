@@ -12,7 +12,8 @@ public class LessonTests
 
         game.FollowHand("spawn");
         Assert.Empty(Reachable());
-        Assert.Equal([0, 1], Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Where(cell => game.ReachesBoard(game.Cell(cell))));
+        var cells = Enumerable.Range(0, ArenaLayout.PlayerCells.Length);
+        Assert.Equal([0, 1], cells.Where(cell => game.ReachesBoard(game.Cell(cell))));
 
         IEnumerable<Button> Reachable() =>
             game.Visible.OfType<Button>().Where(button => game.CanTap(button) && button != TrainerOnboardingPanel.instance.skipButton);

@@ -57,9 +57,9 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
     public void InitialFlowEnd()
     {
         var hud = HUDManager.instance;
-        hud.actionButtons.SetFightButton();
-        hud.hudBubbles.CheckAndShowDamageMultiplierButton();
         hud.hudBubbles.CheckAndShowBonusSpinnerButton();
+        hud.hudBubbles.CheckAndShowDamageMultiplierButton();
+        hud.actionButtons.SetFightButton();
         hud.HomeScreenButton.CheckAndShow();
         UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();

@@ -63,7 +63,8 @@ public class SoundTests
     public void A_button_works_in_silence_before_there_are_managers()
     {
         var taps = 0;
-        using var game = new Playtest().LaunchScene(scene => scene.Add(Ui.Canvas(0, Ui.Button("OK", Palette.Gold, () => taps++))));
+        using var game = new Playtest().LaunchScene(
+            scene => scene.Add(Ui.Canvas(0, Ui.Button("OK", Palette.Gold, () => taps++))));
         game.Tap("OK");
         Assert.Equal(1, taps);
         Assert.Empty(game.Sounds);

@@ -13,6 +13,7 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(new RevengeBattleCalculator());
         scene.Add(DailyMissions.Create());
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
@@ -29,6 +30,10 @@ internal static class ManagersScene
             [
                 new UpdateLeagueStep(),
                 new BossAnnouncementStep(),
+                new MissionTutorialProgressStep(),
+                new IAPTutorialProgressStep(),
+                new AbilityMenuTutorialStep(),
+                new LeagueMenuStep(),
                 new LeagueInfoTutorialStep(),
                 new LeagueEndedStep(),
             ],

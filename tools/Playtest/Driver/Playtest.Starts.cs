@@ -39,12 +39,21 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Closes the program and starts it again after a while.</summary>
+    public Playtest ReturnAfter(TimeSpan absence)
+    {
+        Quit();
+        WallClock.Advance(absence);
+        return Restart();
+    }
+
     public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
 
-    /// <summary>Leaves a new record, edited so, for the next start to find.</summary>
+    /// <summary>Leaves a new record with the one-time pointers behind it, edited so, for the next start to find.</summary>
     public void WriteSave(Action<GameSaveInfo> edit)
     {
         var save = new GameSaveInfo();
+        save.WithTutorial(isDone: true);
         edit(save);
         var file = new JsonObject { [PVPSaveKey] = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo) };
         File.WriteAllText(SavePath, file.ToJsonString());

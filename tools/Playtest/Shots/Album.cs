@@ -28,9 +28,11 @@ internal static class Album
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
+        new("tutorial", TutorialShots.Take),
         new("ads", AdShots.Take),
         new("debug", DebugShots.Take),
         new("older-panels", OlderPanelShots.Take),
         new("dormant", DormantShots.Take),
+        new("rivals", RivalShots.Take),
     ];
 }

@@ -24,10 +24,12 @@ public sealed partial class MissionGiftBox : Component
 
     public MissionsSet GetMissionsSet() => currentMissionsSet;
 
+    public int GetGiftIndex() => currentGiftIndex;
+
     public void UpdateGiftBox(MissionsSet missionsSet)
     {
         currentMissionsSet = missionsSet;
-        toolTip.SetReward(GetFirstReward());
+        SetRewards();
         ShowState();
     }
 
@@ -46,9 +48,15 @@ public sealed partial class MissionGiftBox : Component
         giftIconClosed.IsShown = !Record.claimed;
         giftIconOpen.IsShown = Record.claimed;
         claimButton.IsShown = claimAnimator.IsEnabled = _glow.IsShown = isOnOffer;
+        if (isOnOffer && currentGiftIndex == 0 && TutorialManager.instance.CheckForMissionClaimTutorial())
+            EnableTutorialHand();
+        else
+            DisableTutorialHand();
         _milestoneTag.IsShown = !isOnOffer;
         ResetGiftIconClosed();
     }
+
+    private void SetRewards() => toolTip.SetReward(GetFirstReward());
 
     private void ResetGiftIconClosed() => giftIconClosed.Scaled(1).Tilted(0);
 

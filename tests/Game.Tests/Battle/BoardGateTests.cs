@@ -31,6 +31,7 @@ public sealed class BoardGateTests
     public void A_screen_covers_the_whole_window_from_its_first_tick_to_its_last(string name)
     {
         using var game = FullBoard();
+        game.WaitUntil(() => IAPStoreManager.instance.IsInitialized, "the shop to be ready");
         var screen = Screens[name]();
         Assert.True(screen.ParentRoot.IsShown);
 
@@ -57,7 +58,8 @@ public sealed class BoardGateTests
     private static Playtest FullBoard() =>
         Playtest.Start(save => save.AtLevel(14).WithSpawnTier(1).WithBoard([.. Enumerable.Range(1, 15)]));
 
-    private static void Resize(Playtest game, (int Width, int Height) window) => game.App.Viewport.Resize(window.Width, window.Height);
+    private static void Resize(Playtest game, (int Width, int Height) window) =>
+        game.App.Viewport.Resize(window.Width, window.Height);
 
     private static bool CanPick(Playtest game, PlayerSpinner top)
     {

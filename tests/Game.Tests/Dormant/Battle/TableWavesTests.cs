@@ -25,6 +25,14 @@ public sealed class TableWavesTests
         Assert.All(tiers.Skip(1), tier => Assert.InRange(tier, 6, 7));
     }
 
+    [Fact]
+    public void An_empty_board_leaves_a_real_tier_in_the_save()
+    {
+        using var game = Reloaded(save => save.AtLevel(4));
+
+        Assert.Equal(0, Save.Progress.Spinner);
+    }
+
     [Theory]
     [InlineData(SpinnerSpawnLogic.DiffucultyLevel.hard, 0, 1.15f, 1)]
     [InlineData(SpinnerSpawnLogic.DiffucultyLevel.medium, 1, 1.1f * 0.8f, 0.9f * 0.8f)]

@@ -43,6 +43,27 @@ public sealed class BoardGateTests
         }
     }
 
+    [Theory]
+    [InlineData("fight")]
+    [InlineData("spawn")]
+    [InlineData("tab")]
+    public void The_hole_of_a_tutorial_mask_lets_no_press_through_to_the_board(string lesson)
+    {
+        using var game = lesson == "tab" ? FullBoard() : Playtest.Start(save => save.AtLevel(lesson == "fight" ? 1 : 2));
+        var overlay = TutorialCanvas.instance;
+        var mask = lesson == "fight" ? overlay.fightButtonMask : lesson == "spawn" ? overlay.spawnButtonMask : overlay.maskCanvas;
+        if (lesson == "tab")
+            TutorialManager.instance.EnableIAPTutorial(HUDManager.instance.hudBottom.navigator.shopTab);
+        game.WaitUntil(() => mask.IsShown, "the mask");
+
+        foreach (var window in Windows)
+        {
+            Resize(game, window);
+            game.Tick();
+            Assert.DoesNotContain(Everywhere(game), game.ReachesBoard);
+        }
+    }
+
     [Fact]
     public void With_no_screen_open_every_top_can_be_picked_in_any_window()
     {

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Tests.Battle;
 
-/// <summary>Only the interface's own shapes keep the pointer from the board, so a gap in any screen would let it through.</summary>
+/// <summary>Only the shapes of the interface keep the pointer from the board, so any gap would let it through.</summary>
 public sealed class BoardGateTests
 {
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (1920, 800), (400, 1400)];

@@ -46,7 +46,8 @@ public sealed partial class SkillShopItem
         infoButton = new Button(ToggleButtonPopUp).Sounding(ClickSounds.Click)
             .Holding(_face, lockedImage.Filling(), buttonPopUp.Filling(), _ownedMarks);
         _foot = Ui.Stack(Offer.Progress.FillingWidth(8), Offer.upgradeButtonObj.FillingWidth()).Sized(FaceWidth, FootHeight);
-        return _card = Ui.Screen(backGroundImage.Filling(), infoButton.At(Anchors.Top, 0, Rim), _foot.At(Anchors.Bottom, 0, -Rim));
+        return _card = Ui.Screen(
+            backGroundImage.Filling(), infoButton.At(Anchors.Top, 0, Rim), _foot.At(Anchors.Bottom, 0, -Rim));
     }
 
     private static SlabButton SmallButton(string text, Tone tone, Action? onClick) =>

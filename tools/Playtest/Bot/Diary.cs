@@ -9,6 +9,9 @@ public sealed class Diary
     public int TopsBought { get; set; }
 
     public int SkillsCast { get; set; }
+
+    /// <summary>The managed memory in use after some of the levels.</summary>
+    public Dictionary<int, long> ManagedBytes { get; } = [];
 }
 
 /// <param name="Level">From 1, as the player reads it.</param>

@@ -18,7 +18,7 @@ public static class Targets
         new("longest run of losses", 0, 5, Levels: 1, Each(LongestLosingRun)),
         new("median fight (s)", 8, 20, FullLength, runs => [MedianSeconds(runs)]),
         new("longest fight (s)", 0, Playtest.LongestFight, Levels: 1, Each(run => run.Fights.Max(fight => fight.Seconds))),
-        new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.TopsBought / run.Fights[^1].Level)),
+        new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.Fights[^1].TopsBought / run.Fights[^1].Level)),
         new("first level with spawn tier 2", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.SpawnTier >= 2))),
         new("first level with a skill", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.Skills > 0))),
         new("first level with all skills", 60, 110, Levels: 110, Each(run => FirstLevelWhere(run, HasAllSkills))),

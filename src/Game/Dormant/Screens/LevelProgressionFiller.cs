@@ -19,6 +19,7 @@ public sealed class LevelProgressionFiller : CustomSingleton<LevelProgressionFil
     protected override void OnLateUpdate()
     {
         if (fillImage.IsActive)
-            fillImage.FillAmount = Math.Clamp(targetHealth, fillImage.FillAmount - Clock.Delta, fillImage.FillAmount + Clock.Delta);
+            fillImage.FillAmount =
+                Math.Clamp(targetHealth, fillImage.FillAmount - Clock.Delta, fillImage.FillAmount + Clock.Delta);
     }
 }

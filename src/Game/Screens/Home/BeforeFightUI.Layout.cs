@@ -24,7 +24,11 @@ public sealed partial class BeforeFightUI
     private readonly EquippedSkillsPanel equippedSkillsPanel = new();
     private readonly Element _skillsHolder = Ui.Stack();
 
-    public BeforeFightUI() => IsDimmed = false;
+    public BeforeFightUI()
+    {
+        IsDimmed = false;
+        scrapUpgradeButton = Ui.Button(Palette.Confirm, null, Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)));
+    }
 
     public LevelBadgeUI LevelBadge { get; } = new();
 
@@ -36,7 +40,7 @@ public sealed partial class BeforeFightUI
     public Canvas canvasMask { get; } = Ui.Canvas(Layers.Bars + 1).Hidden();
 
     /// <summary>Has no click: it counts for as long as it is pressed.</summary>
-    public Button scrapUpgradeButton { get; } = Ui.Button(Palette.Confirm, null);
+    public Button scrapUpgradeButton { get; }
 
     /// <summary>Whoever opens the scrap view says where it leads.</summary>
     public Button tapToContinueButton { get; } = Ui.Button("CONTINUE", Palette.Confirm, null).Hidden();
@@ -66,8 +70,7 @@ public sealed partial class BeforeFightUI
 
     private Element ScrapView() => scrapUpgradeUIParent.Holding(
         Ui.Ribbon(percentageText).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
-        scrapUpgradeButton.Sized(HomeAndNewBattleButton.RoomBetween, BuildButtonHeight).At(Anchors.Bottom, 0, ButtonsY)
-            .Holding(Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)).Shifted(0, -Plates.LipHeight / 2)),
+        scrapUpgradeButton.Sized(HomeAndNewBattleButton.RoomBetween, BuildButtonHeight).At(Anchors.Bottom, 0, ButtonsY),
         tapToContinueButton.At(Anchors.Bottom, 0, ButtonsY).PoppingIn(),
         Ui.Stack(homeAndBattleButtonParent).Tall(BuildButtonHeight).At(Anchors.Bottom, 0, ButtonsY));
 }

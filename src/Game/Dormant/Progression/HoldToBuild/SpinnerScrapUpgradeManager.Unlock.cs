@@ -43,6 +43,7 @@ public sealed partial class SpinnerScrapUpgradeManager
         // This screen is the new tier's showcase, so the next level needs none.
         Save.Progress.ScrapUpgradeShouldLoad = 0;
         UIManager.instance.ShowSpawnTier();
+        HUDManager.instance.hudTop.playerAvatar.SetUpAvatar(Save.Player);
         var newSkins = PvPManager.instance.CheckForSkinRewards();
         PvPManager.instance.EarnSkinRewards();
         UserCustomizationPanel.instance.SetupPanel();

@@ -15,9 +15,8 @@ public sealed partial class NavigatorTab
         this.menuButton = menuButton;
         icon = Ui.Icon(picture, 112).At(Anchors.Centre, 0, 6);
         nameText = Ui.Label(name, 42).Wide(Width - 30).At(Anchors.Bottom, 0, -6).Hidden();
-        locked = Ui.Screen(
-            Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14),
-            lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10)).Hidden();
+        locked = Ui.Screen(Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14), lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10))
+            .Hidden();
         tabButton = new SoftButton(() => onClick(this), Ui.Screen(icon, nameText, locked, notificationImage))
             .Sized(Width, HUDBottom.Height).Named($"{name} tab");
         unlockInfoParent = Ui.Box(Plates.Slab(Palette.Offer), unlockInfoText.At(Anchors.Centre, 0, -Plates.LipHeight / 2))
@@ -29,7 +28,7 @@ public sealed partial class NavigatorTab
 
     public Button tabButton { get; }
 
-    /// <summary>Has a size of its own and holds all that a press needs, so it can be lifted out of the bar.</summary>
+    /// <summary>Has a size of its own and holds all that is needed to press the tab, so it can be lifted out of the bar.</summary>
     public Element iconAndButton => tabButton;
 
     public Image icon { get; }

@@ -36,6 +36,7 @@ internal static class NavigationShots
         using (var game = Playtest.Start(save => save.AtLevel(9).WithSpawnTier(2, 0.4f)))
         {
             game.Tap("Home screen");
+            game.Pass(1);
             BeforeFightManager.instance.UpgradeSpinner();
             Shot(game, "home-level-up", seconds: 1.9f);
         }

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>What stays on screen around the board. A fight sends parts of it away for good: the next level builds it anew.</summary>
+/// <summary>What stays on screen around the board. A fight sends parts of it away until the next level.</summary>
 public sealed class HUDManager : CustomSingleton<HUDManager>
 {
     private const float SlideSeconds = 0.2f;
@@ -46,7 +46,8 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     public void UnHideTheNavigator() => Slide(hudBottom.Bar, 0);
 
-    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
+    public void HideThePlayerAvatar() =>
+        Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
 
     public void UnHideThePlayerAvatar()
     {

@@ -15,6 +15,8 @@ public sealed partial class GameManager
 
     public bool levelWin;
 
+    private bool _isSettled;
+
     /// <summary>The game waits for the player, also after an ad that played meanwhile.</summary>
     public bool IsFrozen { get; private set; }
 
@@ -98,6 +100,7 @@ public sealed partial class GameManager
         foreach (var enemy in enemies.OfType<EnemySpinner>())
             enemy.Celebrate();
         SoundManager.instance.LevelFailSound();
+        ChestSystemController.instance.RemoveCollectedKeyAfterALoss();
         Run(GameFlowManager.instance.StartAfterFightFlow());
     }
 
@@ -166,8 +169,13 @@ public sealed partial class GameManager
         Analytics.Send.BattleEnded(win ? "win" : "lose");
     }
 
-    private void EnableWinLosePanel()
+    /// <summary>Opening the screen pays the level's rewards, so it happens once.</summary>
+    public void EnableWinLosePanel()
     {
+        if (_isSettled)
+            return;
+
+        _isSettled = true;
         _coinsAtLevelEnd = coinCount;
         (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
     }

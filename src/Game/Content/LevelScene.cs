@@ -9,6 +9,7 @@ internal static class LevelScene
         scene.Add(new CameraManager());
         scene.Add(new SpinnerManager());
         scene.Add(new BossManager());
+        scene.Add(new ChestSystemController());
         scene.Add(new GameManager());
         scene.Add(new ScrapManager());
         scene.Add(new SpinnerUpgradeManager());
@@ -21,6 +22,8 @@ internal static class LevelScene
         scene.Add(new SettingPanel());
         scene.Add(new ReviveSpinnersPanel());
         scene.Add(new SkillSelectionPanel());
+        scene.Add(new KeyBar());
+        scene.Add(new ChestPanel());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

@@ -15,7 +15,8 @@ internal static class ManagersScene
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {
-            sceneStartFlowSteps = [new SpinnerUpgradeStep(), new SkillUnlockStep(), new OpenRemainingPacksStep()],
+            sceneStartFlowSteps =
+                [new SpinnerUpgradeStep(), new SkillUnlockStep(), new DailyRewardsProgressStep(), new OpenRemainingPacksStep()],
             beforeFightFlowSteps =
             [
                 new UpdateLeagueStep(),
@@ -23,7 +24,9 @@ internal static class ManagersScene
                 new LeagueInfoTutorialStep(),
                 new LeagueEndedStep(),
             ],
+            afterFightFlowSteps = [new CollectKeyStep(), new ChestRewardStep()],
         });
+        scene.Add(new DailyRewardsManager());
         scene.Add(Tuning.Create());
         scene.Add(new SkillManager());
         scene.Add(new AdManagerCustom());

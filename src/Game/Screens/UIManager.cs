@@ -6,6 +6,7 @@ public sealed class UIManager : CustomSingleton<UIManager>
     public const int BossBonus = 3;
 
     private const int LevelsPerBackground = 10;
+    private const int FirstDailyRewardLevel = 11;
 
     private readonly HUDManager _hud = new();
     private readonly Canvas _barsCanvas = Ui.Canvas(Layers.Bars);
@@ -71,6 +72,16 @@ public sealed class UIManager : CustomSingleton<UIManager>
         duringFightUI.IsShown && GameManager.instance.CheckIfBossLevel() && Save.Progress.ConsecutiveLose == 0;
 
     public void ShowAnnouncements() => bossLevelAnnouncement.EnablePanel();
+
+    /// <summary>A first-time player is left in peace: the calendar waits for the next start of the program.</summary>
+    public bool CheckForDailyRewards()
+    {
+        var level = Save.Progress.LevelNoInfinity;
+        var isReturningPlayer = level > FirstDailyRewardLevel && Save.Record.sessionCount > 1 && Save.Progress.DailyRewardShown == 0;
+        var hasJustArrived = AppStart.instance.firstSession && level >= FirstDailyRewardLevel;
+        return (isReturningPlayer || hasJustArrived)
+            && DailyRewardsManager.instance.CheckForAvaliableRewards() != DailyRewardsManager.NoReward;
+    }
 
     protected override SceneObject Build() => new SceneObject().Holding(
         mainCanvas.Holding(_hud), _barsCanvas.Holding(_hud.Bars), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);

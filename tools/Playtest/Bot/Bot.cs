@@ -15,7 +15,11 @@ public sealed class Bot
     private const int HopelessLosses = 20;
     private const int IdleTicks = 6;
 
+    /// <summary>A level's opening flow takes a tick a step to reach its first screen. No player would get a tap in before it.</summary>
+    private const float FirstLookSeconds = 0.25f;
+
     private readonly Habit[] _habits;
+    private GameManager? _level;
 
     public Bot(Playtest game, Temperament temperament = Temperament.Frugal)
     {
@@ -29,6 +33,8 @@ public sealed class Bot
             new DismissTierScreens(this),
             new TakeNewSkills(this),
             new SkipAnnouncements(this),
+            new ClaimDailyReward(this),
+            new OpenChests(this),
             new FollowLeague(this),
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
@@ -98,6 +104,12 @@ public sealed class Bot
     /// <returns>The habit that acted, if any did.</returns>
     private Habit? Step()
     {
+        if (Game.IsInLevel && _level != Game.Battle)
+        {
+            _level = Game.Battle;
+            Game.Pass(FirstLookSeconds);
+        }
+
         var acted = Game.IsInLevel ? Array.Find(_habits, habit => habit.TryStep()) : null;
         Game.Tick(acted is null ? IdleTicks : 1);
         return acted;

@@ -48,5 +48,6 @@ public sealed partial class Playtest
         edit(save);
         var file = new JsonObject { [PVPSaveKey] = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo) };
         File.WriteAllText(SavePath, file.ToJsonString());
+        _putsOffDailyRewards = !_setup.OffersDailyRewards;
     }
 }

@@ -123,6 +123,7 @@ public sealed partial class Playtest : IDisposable
         app.Mixer.Played += Sounds.Add;
         AnalyticsJournal.Current.Added += Reports.Add;
         ScriptServices();
+        PutOffDailyRewards(app);
         _setup.Prepare?.Invoke(app);
     }
 

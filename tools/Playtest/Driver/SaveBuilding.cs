@@ -34,6 +34,13 @@ public static class SaveBuilding
             return save;
         }
 
+        /// <param name="collection">Of the regular chest collections; without one the tutorial's is still to come.</param>
+        public GameSaveInfo WithKeys(int keys, int? collection = null)
+        {
+            save.endOfFightChestSystem = new() { keyCount = keys, collectionIndex = collection ?? 0 };
+            return save.With(progress => progress.ChestSystemTutorial = collection is null ? 0 : 1);
+        }
+
         /// <summary>Owned, and equipped if a slot is free.</summary>
         public GameSaveInfo WithSkill(SkillTypes type, int level = 1, int cards = 0, float locked = 0)
         {

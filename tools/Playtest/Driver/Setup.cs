@@ -12,6 +12,9 @@ public sealed record Setup
 
     public int TestGroup { get; init; } = 1;
 
+    /// <summary>A game that starts from a written save keeps the calendar out of the way unless this is set.</summary>
+    public bool OffersDailyRewards { get; init; }
+
     public Disk Disk { get; init; } = new();
 
     /// <summary>Runs before the first scene of each start: the place to script an outside service.</summary>

@@ -15,6 +15,8 @@ internal static class Album
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
+        new("chests", ChestShots.Take),
+        new("daily", DailyRewardShots.Take),
         new("skills", SkillShots.TakeFights),
         new("skill-screens", SkillShots.TakeScreens),
         new("hud", HudShots.Take),

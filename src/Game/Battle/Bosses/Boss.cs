@@ -125,6 +125,7 @@ public sealed class Boss : CharacterBase, IContactListener
         ShowDeath();
         Object.After(DeathSeconds, Object.Destroy);
         GameEventsManager.instance.RaiseBossDefeated(1);
+        DropKey();
     }
 
     private void ShowDeath()

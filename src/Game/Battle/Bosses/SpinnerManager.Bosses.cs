@@ -22,6 +22,8 @@ public sealed partial class SpinnerManager
                 : (App.Dice.Pick(Battle.Bosses), cell);
             Battle.enemies.Add(template.Create(Battle.playerSpinnerParent, stand.Position with { Y = -Boss.SunkBy }));
             cell.Occupy();
+            if (slot == 0 && ChestSystemController.instance.ShouldSpawnKey())
+                Battle.enemies[^1].AssignKey();
         }
     }
 }

@@ -95,6 +95,7 @@ public abstract partial class CharacterBase : Component, ITriggerListener
         if (keyObject is null)
             KeyMount.Add(keyObject = BossLooks.Key());
         keyObject.Show();
+        ChestSystemController.instance.SpawnKey();
     }
 
     public void ClaimKey() => keyObject?.Hide();
@@ -112,6 +113,16 @@ public abstract partial class CharacterBase : Component, ITriggerListener
 
     /// <summary>Takes it off its side's list, with all that follows from its fall. A second call does nothing.</summary>
     protected abstract void LeaveFight();
+
+    /// <summary>Hands the key that it carries, if any, to the player.</summary>
+    protected void DropKey()
+    {
+        if (!HasKey() || !ChestSystemController.instance.isExperimentEnabled)
+            return;
+
+        ChestSystemController.instance.CollectKey(KeyMount.WorldPosition);
+        ClaimKey();
+    }
 
     protected bool CanBeTouchedBy(CharacterBase other) => !unreachable && !other.unreachable;
 

@@ -75,6 +75,7 @@ public abstract partial class SpinnerBase : CharacterBase
     public virtual void RemoveSpinner()
     {
         (health, destroyed) = (0, true);
+        DropKey();
         if (HasTarget)
             currentTarget!.currentTarget = null;
         Remove();

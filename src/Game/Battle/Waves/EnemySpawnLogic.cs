@@ -102,7 +102,9 @@ public sealed partial class EnemySpawnLogic : LastingSingleton<EnemySpawnLogic>
             if (tier < 1)
                 continue;
 
-            Spawner.SpawnEnemySpinner(tier);
+            var enemy = Spawner.SpawnEnemySpinner(tier);
+            if (lastEnemyBoardSetup.Count == 0 && ChestSystemController.instance.ShouldSpawnKey())
+                enemy?.AssignKey();
             lastEnemyBoardSetup.Add(tier);
             maxHP -= GetEnemySpinnerHpFromTheTemplate(tier);
         }

@@ -65,7 +65,11 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
         hud.hudBottom.navigator.skillsTab.InitializeTab();
     }
 
-    public void AfterFightFlowEnd() => OnAfterFightFlowEnd.Raise();
+    public void AfterFightFlowEnd()
+    {
+        KeyBar.instance.DisablePanelSlowly();
+        OnAfterFightFlowEnd.Raise();
+    }
 
     protected override SceneObject Build() => base.Build().With([.. AllSteps]);
 

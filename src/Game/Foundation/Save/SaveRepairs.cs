@@ -18,6 +18,7 @@ internal static class SaveRepairs
         RepairBoard(save.playerBoardPositionSaveData.spinnerBoardPositionInfos);
         RepairSkills(save.skillsInfo);
         RepairPacks(save.remainingPacksToOpenData.remainingPacks);
+        RepairChests(save.endOfFightChestSystem);
         RepairMissions(save.missionsInfo);
         RepairStore(save.iapStoreInfo, save.skillsInfo);
         RepairAvatar(save.playerInfo, save.inventoryInfo);
@@ -81,6 +82,13 @@ internal static class SaveRepairs
         }
     }
 
+    /// <summary>With more keys than chests, the chest screen could never be left.</summary>
+    private static void RepairChests(EndOfFightChestSystem chests)
+    {
+        chests.keyCount = Math.Clamp(chests.keyCount, 0, ChestSystemController.keyCountForPanel);
+        Index(ref chests.collectionIndex, ChestCollections.Current.Regular.Count);
+    }
+
     private static void RepairMissions(MissionsSave missions)
     {
         Count(ref missions.totalCompletedMissions);
@@ -125,8 +133,6 @@ internal static class SaveRepairs
         Amount(ref save.secondsPlayed);
         save.secondsPlayed = Math.Min(save.secondsPlayed, MaxCount);
         Count(ref save.sessionCount);
-        Count(ref save.endOfFightChestSystem.keyCount);
-        Count(ref save.endOfFightChestSystem.collectionIndex);
         Count(ref save.limitedTimeRewards.scrapMultiplierDurationInSecond);
         Count(ref save.rVExperimentSave.watchedRVToday);
         Count(ref save.rVExperimentSave.watchedRVTotal);

@@ -34,7 +34,11 @@ public class GameFlowManagerTests
     [Fact]
     public void The_after_fight_flow_announces_its_end_and_waits_again_after_a_reset()
     {
-        using var game = new Playtest().LaunchScene(scene => scene.Add(new GameFlowManager { afterFightFlowSteps = [new Step()] }));
+        using var game = new Playtest().LaunchScene(scene =>
+        {
+            scene.Add(new GameFlowManager { afterFightFlowSteps = [new Step()] });
+            scene.Add(new KeyBar());
+        });
         var flow = GameFlowManager.instance;
         var ends = 0;
         flow.OnAfterFightFlowEnd.Subscribe(flow, () => ends++);

@@ -1,0 +1,26 @@
+namespace Teetotum.Game.Progression;
+
+public sealed partial class DailyRewardsManager
+{
+    private const int Columns = 3;
+    private const float Gap = 16;
+
+    private static readonly Vector2 Cell = new(276, 300);
+
+    private readonly Label rewardText = Ui.Caption("", 46);
+    private readonly Label _prizeText = Ui.Label("", 60).Coloured(Palette.Highlight);
+    private SlabButton claimButton = null!;
+    private SlabButton returnButton = null!;
+
+    public SlabButton closeButton { get; private set; } = null!;
+
+    /// <summary>The last day, which has the grandest reward, gets a row to itself.</summary>
+    protected override Element Layout() => Ui.Dialog("DAILY REWARDS", onClose: null,
+        Ui.Grid(Columns, Cell, Gap, [.. items.SkipLast(1).Select(item => item.Card.Sized(Cell.X, Cell.Y))]),
+        items[^1].Card.FillingWidth().Tall(Cell.Y),
+        Ui.Column(0, rewardText, _prizeText).Padded(0, 8),
+        Ui.Stack(
+            claimButton = Ui.Button("CLAIM", Palette.Confirm, ClaimButtonPressed).Pulsing(1.05f),
+            closeButton = Ui.Button("CONTINUE", Palette.Neutral, ReturnButtonPressed).Sounding(ClickSounds.Close).PoppingIn(0.3f)))
+        .Holding(returnButton = Ui.CloseButton(ReturnButtonPressed).At(Anchors.TopRight, 30, -44));
+}

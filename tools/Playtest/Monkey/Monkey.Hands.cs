@@ -20,12 +20,12 @@ public sealed partial class Monkey
     /// <summary>Tells controls apart by where they belong and what they show, whatever their figures.</summary>
     private static string Describe(Control control)
     {
-        SceneObject? owner = control;
-        while (owner is { Components.Count: 0 })
-            owner = owner.Parent;
+        SceneObject root = control;
+        while (root.Parent is Element parent)
+            root = parent;
         var face = control.Name.Length > 0 ? control.Name : control.Tree().OfType<Label>().FirstOrDefault()?.PlainText;
         var words = control is TextField ? "" : string.Concat((face ?? "").Where(letter => char.IsLetter(letter) || letter == ' '));
-        return $"{owner?.Components[0].GetType().Name} {control.GetType().Name} \"{words}\"";
+        return $"{control.GetType().Name} \"{words.Trim()}\" of {root}";
     }
 
     private void TapControl() => Tap(AimAtControl("tap"));
@@ -125,7 +125,7 @@ public sealed partial class Monkey
     /// <summary>Of two controls within reach the less worn is taken, so that rare ones get their turn.</summary>
     private Vector2 AimAtControl(string deed)
     {
-        var controls = Game.Visible.OfType<Control>().Where(Game.CanTap).ToList();
+        var controls = ControlsInReach();
         if (controls.Count == 0)
         {
             var anywhere = AnyPoint();
@@ -140,6 +140,8 @@ public sealed partial class Monkey
         Note($"{deed} {name} at {point:0}");
         return point;
     }
+
+    private List<Control> ControlsInReach() => [.. Game.Visible.OfType<Control>().Where(Game.CanTap)];
 
     private Vector2 AnyPoint()
     {

@@ -73,12 +73,14 @@ public sealed partial class Monkey : IDisposable
             while (Moves < moves)
                 Move();
             CheckWayOn();
+            _disk.Trouble = DiskTrouble.None;
             Game.Quit();
         }
         catch (Exception exception)
         {
             // What the game throws outside a hook, as when it is drawn, is a finding too.
-            throw new PlaytestException($"After {Moves} moves: {exception.Message}\n  {string.Join("\n  ", _lastMoves)}",
+            var reach = $"Within reach: {string.Join(", ", ControlsInReach().Select(Describe).Distinct())}";
+            throw new PlaytestException(string.Join("\n  ", [$"After {Moves} moves: {exception.Message}", reach, .. _lastMoves]),
                 exception is PlaytestException ? exception.InnerException : exception);
         }
     }

@@ -31,6 +31,15 @@ public sealed class Clock(TimeProvider wallClock)
 
     public DateTime UtcNow => wallClock.GetUtcNow().UtcDateTime;
 
+    /// <summary>How long it really is until the local clock first reads so, allowing for a change of the clocks on the way.</summary>
+    public TimeSpan Until(DateTime localTime)
+    {
+        var zone = wallClock.LocalTimeZone;
+        var reading = DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified);
+        var offset = zone.IsAmbiguousTime(reading) ? zone.GetAmbiguousTimeOffsets(reading).Max() : zone.GetUtcOffset(reading);
+        return reading - UtcNow - offset;
+    }
+
     internal void Advance()
     {
         TickCount++;

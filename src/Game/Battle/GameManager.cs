@@ -117,6 +117,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     protected override void OnStart()
     {
+        MissionsManager.instance.LoadMissions();
         if (Save.Progress.removeads > 0)
             IAPStoreManager.instance.DisableBanners();
         LoadBattle();

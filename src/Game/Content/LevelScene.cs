@@ -24,6 +24,8 @@ internal static class LevelScene
         scene.Add(new SkillSelectionPanel());
         scene.Add(new KeyBar());
         scene.Add(new ChestPanel());
+        scene.Add(new MissionPanel());
+        scene.Add(new MissionPanelRewardPopUp());
         scene.Add(new FightTextPanel());
         scene.Add(new UnlockBladeScript());
         scene.Add(new SpinnerUpgradeUI());

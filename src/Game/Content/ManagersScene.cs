@@ -12,6 +12,7 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(DailyMissions.Create());
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager
         {

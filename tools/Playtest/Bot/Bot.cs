@@ -39,6 +39,7 @@ public sealed class Bot
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
+            new ClaimMissions(this),
             new CastSkills(this),
             new TendSkills(this),
             new VisitShop(this),

@@ -23,6 +23,7 @@ internal static class Album
         new("avatar", AvatarShots.Take),
         new("navigation", NavigationShots.Take),
         new("offers", OfferShots.Take),
+        new("missions", MissionShots.Take),
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),

@@ -94,12 +94,17 @@ internal static class SaveRepairs
         Count(ref missions.totalCompletedMissions);
         foreach (var set in missions.missionSetsSave)
         {
-            Count(ref set.groupIndex);
+            Index(ref set.groupIndex, DailyMissions.NormalDays.Count);
             Count(ref set.challangeLevel);
-            set.currentMissionsSave.RemoveAll(mission => mission.missionIndex < 0 || !float.IsFinite(mission.goal));
+            if (set.dailyMissionsStartTime.Year == DateTime.MaxValue.Year)
+                set.dailyMissionsStartTime = default;
+
+            // The slots go together: with one missing or unknown, the day is drawn anew.
+            if (set.currentMissionsSave.Count != MissionsManager.missionSlotCount || !set.currentMissionsSave.TrueForAll(IsMission))
+                set.currentMissionsSave = [];
             foreach (var mission in set.currentMissionsSave)
             {
-                Count(ref mission.difficultyIndex);
+                Index(ref mission.difficultyIndex, DailyMissions.Catalogue[mission.missionIndex].goals.Count);
 
                 // A medal mission may rightly stand below zero.
                 if (!float.IsFinite(mission.quantitity))
@@ -109,6 +114,9 @@ internal static class SaveRepairs
     }
 
     /// <summary>Only an owned skill can take cards.</summary>
+    private static bool IsMission(MissionSave mission) =>
+        mission.missionIndex >= 0 && mission.missionIndex < DailyMissions.Catalogue.Count && float.IsFinite(mission.goal);
+
     private static void RepairStore(IAPStoreSaveInfo store, SkillsSaveInfo skills) =>
         store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(
             type => skills.ownedSkills.Exists(skill => skill.skillType == type) ? type : SkillTypes.none);

@@ -14,8 +14,11 @@ public static partial class Ui
     /// The frame of a screen on <see cref="Layers.TabScreens"/>. The content fills the canvas's width from under the title down to
     /// the tab bar, whose selected tab reaches a little into it.
     /// </summary>
-    public static Element TabScreen(Label title, Gradient backdrop, Element content) => Screen(
-        Backdrop(backdrop),
+    public static Element TabScreen(Label title, Gradient backdrop, Element content) => TabScreen(title, Backdrop(backdrop), content);
+
+    /// <inheritdoc cref="TabScreen(Label, Gradient, Element)"/>
+    public static Element TabScreen(Label title, Element backdrop, Element content) => Screen(
+        backdrop,
         Screen(
             Stack(content.Filling()).FillingWidth().FillingHeight((TabContentTop + TabBarHeight) / 2)
                 .At(Anchors.Centre, 0, (TabContentTop - TabBarHeight) / 2).FadingIn(),

@@ -139,7 +139,8 @@ public class GameSaveManagerTests
         save.skillsInfo.ownedSkills = [new(SkillTypes.fireball, 7, 0.35f)];
         save.skillsInfo.equippedSkills = [SkillTypes.fireball];
         save.skillsInfo.cardsAcquired[SkillTypes.fireball] = 12;
-        save.missionsInfo.missionSetsSave[0].currentMissionsSave = [new() { missionIndex = 3, quantitity = 1.5f, goal = 4 }];
+        save.missionsInfo.missionSetsSave[0].dailyMissionsStartTime = today.Date;
+        save.WithMissions(typeof(WinBattlesMission)).missionsInfo.missionSetsSave[0].currentMissionsSave[0].quantitity = 1.5f;
         save.missionsInfo.missionSetsSave[0].currentGiftsSave[1].claimed = true;
         save.iapStoreInfo.dailyOfferCountdownStartTime = save.rVExperimentSave.startTime = today;
         save.iapStoreInfo.dailyOfferCardTypes[2] = SkillTypes.fireball;

@@ -15,10 +15,13 @@ public sealed partial class GameSaveManager
         public const int GiftCount = 3;
 
         public List<MissionSave> currentMissionsSave = [];
-        public List<MissionGiftSave> currentGiftsSave = [.. Enumerable.Range(0, GiftCount).Select(_ => new MissionGiftSave())];
+        public List<MissionGiftSave> currentGiftsSave = UnclaimedGifts();
         public int groupIndex;
         public int challangeLevel;
         public DateTime dailyMissionsStartTime;
+
+        public static List<MissionGiftSave> UnclaimedGifts() =>
+            [.. Enumerable.Range(0, GiftCount).Select(_ => new MissionGiftSave())];
     }
 
     public sealed class MissionSave

@@ -44,6 +44,9 @@ internal sealed class SaveDocument
     public T Get<T>(string key, JsonTypeInfo<T> type, T fallback) =>
         _root.TryGetProperty(key, out var value) ? value.Deserialize(type)! : fallback;
 
+    /// <summary>Whether writing this value would alter or drop nothing that the key holds now.</summary>
+    public bool IsKeptBy(string key, JsonElement value) => !_root.TryGetProperty(key, out var stored) || IsPartOf(stored, value);
+
     /// <summary>The text with one value replaced or added, and the others as they were.</summary>
     public string TextWith(string key, JsonElement value)
     {
@@ -60,4 +63,14 @@ internal sealed class SaveDocument
 
         return Encoding.UTF8.GetString(bytes.ToArray());
     }
+
+    private static bool IsPartOf(JsonElement part, JsonElement whole) => (part.ValueKind, whole.ValueKind) switch
+    {
+        (JsonValueKind.Null, _) => true,
+        (JsonValueKind.Object, JsonValueKind.Object) =>
+            part.EnumerateObject().All(member => whole.TryGetProperty(member.Name, out var twin) && IsPartOf(member.Value, twin)),
+        (JsonValueKind.Array, JsonValueKind.Array) =>
+            part.GetArrayLength() <= whole.GetArrayLength() && part.EnumerateArray().Zip(whole.EnumerateArray(), IsPartOf).All(isPart => isPart),
+        _ => JsonElement.DeepEquals(part, whole),
+    };
 }

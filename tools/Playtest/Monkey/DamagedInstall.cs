@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Teetotum.Playtesting;
 
@@ -8,18 +10,23 @@ public static class DamagedInstall
     private const int MovesOfPlay = 400;
     private const int MovesAfterDamage = 60;
 
-    /// <summary>One stage in so many is played anew, since playing takes longer than the trial itself.</summary>
-    private const int Players = 25;
+    /// <summary>The trials share the files of so many players, since playing takes longer than a trial does.</summary>
+    private const int Players = 22;
+
+    /// <summary>So many of those players have not started the game since it had a save.</summary>
+    private const int OldInstalls = 2;
+
+    private const int OldInstallLevel = 20;
 
     private static readonly ConcurrentDictionary<int, Lazy<Files>> Played = [];
 
-    /// <returns>Whether the game found the file unreadable and set it aside.</returns>
+    /// <returns>Whether the game kept a copy of the file.</returns>
     /// <exception cref="PlaytestException">A finding, with the damage that led to it.</exception>
     public static bool Try(int seed)
     {
         var dice = new Dice(seed);
-        var files = Played.GetOrAdd(seed % Players, player => new(() => Play(player))).Value;
-        var name = dice.Range(0, 3) == 0 ? Preferences.FileName : SaveFile.FileName;
+        var files = Played.GetOrAdd(seed % Players, player => new(() => player < OldInstalls ? OldInstall() : Play(player - OldInstalls))).Value;
+        var name = !files.HasSave || dice.Range(0, 3) == 0 ? Preferences.FileName : SaveFile.FileName;
         var vandal = new Vandal(dice);
         var damaged = vandal.Damage(files.Contents[name]);
 
@@ -30,9 +37,9 @@ public static class DamagedInstall
         game.WallClock.AdjustTime(files.Time);
         try
         {
-            var isSetAside = Start(game, name, damaged, files.Level);
+            var isKept = Start(game, name, damaged, files);
             monkey.Play(MovesAfterDamage);
-            return isSetAside;
+            return isKept;
         }
         catch (PlaytestException finding)
         {
@@ -40,23 +47,25 @@ public static class DamagedInstall
         }
     }
 
-    /// <summary>The file must either be taken over, with what was sound in it, or be kept as it was beside the new one.</summary>
-    private static bool Start(Playtest game, string name, byte[] damaged, int level)
+    /// <summary>Unless the file was kept as it was, the player must still be at the level that it names.</summary>
+    private static bool Start(Playtest game, string name, byte[] damaged, Files files)
     {
+        var level = files.Level;
         game.Restart();
         game.StepAway();
-        var copies = Directory.GetFiles(game.DataFolder, "*damaged*");
+        var isKept = game.DamagedFiles is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged);
         var isReported = game.Errors.ToString().StartsWith($"{name} is unreadable", StringComparison.Ordinal);
-        if (isReported != (copies is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged)))
-            throw game.Failure($"The game kept {copies.Length} copies, and reported \"{game.Errors}\".");
+        if (isReported && !isKept)
+            throw game.Failure("The file was called unreadable, but was not kept.");
 
-        var spellsLevel = damaged.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes($"\"LevelNoInfinity\":{level},")) >= 0;
-        if ((spellsLevel || isReported || name != SaveFile.FileName) && Save.Progress.LevelNoInfinity != level)
+        var namesLevel = Regex.IsMatch(Encoding.UTF8.GetString(damaged), $"\"LevelNoInfinity\":{level}[,}}]");
+        var hasOtherSource = name == SaveFile.FileName ? isReported : files.HasSave;
+        if ((hasOtherSource || (namesLevel && !isKept)) && Save.Progress.LevelNoInfinity != level)
             throw game.Failure($"Level {level + 1} became {Save.Progress.LevelNoInfinity + 1}.");
 
         if (isReported)
             game.Errors.GetStringBuilder().Clear();
-        return isReported;
+        return isKept;
     }
 
     /// <summary>Skips the first stage, which has no save. The backup is as good as the save.</summary>
@@ -68,12 +77,30 @@ public static class DamagedInstall
         var game = monkey.Game.Restart();
         var level = Save.Progress.LevelNoInfinity;
         game.StepAway();
-        game.Quit();
+        return QuitAndCollect(game, level, SaveFile.FileName, SaveFile.BackupName, Preferences.FileName);
+    }
 
-        string[] names = [SaveFile.FileName, SaveFile.BackupName, Preferences.FileName];
+    /// <summary>An install from before there was a save, with every value that it kept in its preferences.</summary>
+    private static Files OldInstall()
+    {
+        using var game = new Playtest().LaunchScene(_ => { });
+        foreach (var setting in typeof(GameSettings).GetProperties())
+            setting.SetValue(null, setting.GetValue(null));
+        GameSettings.LevelNoInfinity = OldInstallLevel;
+        for (var tier = 1; tier <= PlayerBoardPositionInfo.CellCount; tier++)
+            game.App.Preferences.SetInt($"Top{tier}_Spinner", tier % 2);
+        return QuitAndCollect(game, OldInstallLevel, Preferences.FileName);
+    }
+
+    private static Files QuitAndCollect(Playtest game, int level, params string[] names)
+    {
+        game.Quit();
         return new(names.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(game.DataFolder, name))),
             game.WallClock.GetUtcNow(), level);
     }
 
-    private sealed record Files(Dictionary<string, byte[]> Contents, DateTimeOffset Time, int Level);
+    private sealed record Files(Dictionary<string, byte[]> Contents, DateTimeOffset Time, int Level)
+    {
+        public bool HasSave => Contents.ContainsKey(SaveFile.FileName);
+    }
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Teetotum.Playtesting;
 
 /// <summary>What must be true of the game whatever its player has done.</summary>
-public static class Invariants
+public static partial class Invariants
 {
     /// <summary>An ad freezes the game a moment before it shows.</summary>
     private const float ThawSeconds = 2;
@@ -16,7 +18,8 @@ public static class Invariants
         CheckWallet(game);
         CheckBoard(game);
         CheckFighters(game);
-        game.WaitUntil(() => game.App.Clock.Scale == 1 || MayBeFrozen(game), "time to run", ThawSeconds);
+        CheckScreens(game);
+        game.WaitUntil(() => game.App.Clock.Scale == (ShouldBeFrozen(game) ? 0 : 1), "time to run, or to stop", ThawSeconds);
     }
 
     /// <summary>For a game that has just loaded what it saved at its last quit.</summary>
@@ -29,6 +32,10 @@ public static class Invariants
             $"level {progress.LevelNoInfinity + 1}, {progress.TotalCoinsFloat} coins, {progress.TreviceTotalGems} gems, "
             + $"{progress.TotalScraps} scrap, {progress.TotalMedals} medals";
     }
+
+    /// <summary>A file that the game wrote itself never needs to be set aside or repaired.</summary>
+    public static void CheckSaveWasSound(Playtest game) =>
+        Require(game, game.DamagedFiles.Length == 0, "The game found fault with its own save.");
 
     private static void Require(Playtest game, bool isTrue, string finding)
     {
@@ -91,7 +98,19 @@ public static class Invariants
         }
     }
 
-    private static bool MayBeFrozen(Playtest game) => game.Ad is not null || ReviveSpinnersPanel.instance.IsOpen;
+    private static void CheckScreens(Playtest game)
+    {
+        var tabs = HUDManager.instance.hudBottom.navigator;
+        Require(game, !game.Battle.fightStartedBool || tabs.selectedTab == tabs.homeTab, "A tab screen is open during the fight.");
+        if (game.Texts.FirstOrDefault(text => BrokenFigure().IsMatch(text)) is { } broken)
+            throw game.Failure($"A label reads \"{broken}\".");
+    }
+
+    /// <summary>No number at all, one in the exponent form, or a time below zero.</summary>
+    [GeneratedRegex(@"NaN|Infinity|∞|\dE[+-]\d|-\d+[dhms:]")]
+    private static partial Regex BrokenFigure();
+
+    private static bool ShouldBeFrozen(Playtest game) => game.Ad is not null || ReviveSpinnersPanel.instance.IsOpen;
 
     /// <summary>Draws nothing, but objects to whatever could not be drawn.</summary>
     private sealed class Proofreader(Playtest game) : IPainter

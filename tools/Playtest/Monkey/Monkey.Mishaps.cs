@@ -61,8 +61,7 @@ public sealed partial class Monkey
     private void Restart()
     {
         Note("quit");
-        var wasInLevel = Game.IsInLevel;
-        var progress = wasInLevel ? Save.Progress : null;
+        var progress = Game.IsInLevel ? Save.Progress : null;
         Game.Quit();
         StartAgain();
         if (progress is { LevelNoInfinity: > 0 } && _disk.Trouble == DiskTrouble.None)
@@ -85,7 +84,10 @@ public sealed partial class Monkey
         if (OneIn(2))
             JumpClock();
         Note("start");
+        var wasSound = Game.DamagedFiles.Length == 0;
         Game.Launch();
         Game.WaitUntil(() => GameSaveManager.instanceOrNull is not null, "the save to load");
+        if (wasSound)
+            Invariants.CheckSaveWasSound(Game);
     }
 }

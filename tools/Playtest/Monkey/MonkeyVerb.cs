@@ -45,11 +45,11 @@ internal static class MonkeyVerb
 
     private static int DamageFiles(Arguments arguments)
     {
-        var (trials, setAside) = (arguments.Number("saves", 0), 0);
+        var (trials, kept) = (arguments.Number("saves", 0), 0);
         var watch = Stopwatch.StartNew();
-        var findings = RunTrials(arguments, trials, "--saves 1", seed => Interlocked.Add(ref setAside, DamagedInstall.Try(seed) ? 1 : 0));
+        var findings = RunTrials(arguments, trials, "--saves 1", seed => Interlocked.Add(ref kept, DamagedInstall.Try(seed) ? 1 : 0));
         Console.WriteLine(
-            $"monkey: {trials} damaged files, {setAside} of them set aside, {findings} findings, {watch.Elapsed.TotalSeconds:0} s");
+            $"monkey: {trials} damaged files, {kept} of them kept as a copy, {findings} findings, {watch.Elapsed.TotalSeconds:0} s");
         return Math.Min(findings, 1);
     }
 

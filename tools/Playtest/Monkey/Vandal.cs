@@ -24,6 +24,13 @@ internal sealed class Vandal(Dice dice)
 
     private static readonly string[] Strangers = ["null", "true", "[]", "{}", "[null]", "\"seven\"", "1.5", "1e999"];
 
+    /// <summary>The text of a whole number does not say whether its field takes fractions.</summary>
+    private static readonly HashSet<string> FloatFields =
+    [
+        .. typeof(GameSaveManager).GetNestedTypes().SelectMany(type => type.GetFields())
+            .Where(field => field.FieldType == typeof(float)).Select(field => field.Name),
+    ];
+
     /// <summary>What it has done, in words.</summary>
     public List<string> Deeds { get; } = [];
 
@@ -91,8 +98,8 @@ internal sealed class Vandal(Dice dice)
         _ => dice.Pick(["{}", "null"]),
     };
 
-    /// <summary>The text of a whole number does not say whether its field takes fractions, so a few more are tried.</summary>
-    private bool MayBeFraction(JsonNode number) => number.ToJsonString().Contains('.') || dice.Range(0, 10) == 0;
+    private static bool MayBeFraction(JsonNode number) =>
+        number.ToJsonString().Contains('.') || (number.Parent is JsonObject && FloatFields.Contains(number.GetPropertyName()));
 
     /// <summary>A text that holds a date, a list or a table is damaged as one.</summary>
     private string OtherText(string text)

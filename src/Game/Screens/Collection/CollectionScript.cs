@@ -17,6 +17,7 @@ public sealed class CollectionScript : CollectionPanel<CollectionScript>
     private void Close()
     {
         DisablePanel();
-        HUDManager.instance.UnHideThePlayerAvatar();
+        if (GameManager.instance is { fightStartedBool: false, fightEndedBool: false })
+            HUDManager.instance.UnHideThePlayerAvatar();
     }
 }

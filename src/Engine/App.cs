@@ -10,6 +10,7 @@ public sealed class App : IDisposable
     private static App? _current;
 
     private readonly Dictionary<Type, object> _state = [];
+    private bool _isQuitAsked;
 
     public App(AppOptions options)
     {
@@ -114,6 +115,8 @@ public sealed class App : IDisposable
         View.Advance();
         Scenes.RemoveDestroyed();
         Scenes.SwitchIfAsked();
+        if (_isQuitAsked)
+            Quit();
     }
 
     public void SetFocus(bool hasFocus)
@@ -137,6 +140,9 @@ public sealed class App : IDisposable
         if (isPaused)
             Preferences.Flush();
     }
+
+    /// <summary>The way to quit from inside a tick, whose remaining steps still need the scene and the physics.</summary>
+    public void QuitAfterTick() => _isQuitAsked = true;
 
     /// <summary>Ends the run: every component hears of it while the scene is still whole, then all are destroyed.</summary>
     public void Quit()

@@ -14,6 +14,7 @@ public static class TeetotumApp
         var app = new App(options with { Scenes = GameScenes.All });
         prepare?.Invoke(app);
         app.Start();
+        TarvelNotifications.Init();
         return app;
     }
 }

@@ -95,6 +95,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
             return;
 
         window.CollectText(app.Input.IsTyping);
+        GlWindow.HideCursor(app.Input.HidesCursor);
         Draw();
         window.Present();
     }

@@ -96,6 +96,14 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
+    internal static void HideCursor(bool isHidden)
+    {
+        if (isHidden && SDL_CursorVisible())
+            SDL_HideCursor();
+        else if (!isHidden && !SDL_CursorVisible())
+            SDL_ShowCursor();
+    }
+
     public void Dispose()
     {
         Destroy();

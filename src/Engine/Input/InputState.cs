@@ -30,6 +30,9 @@ public sealed class InputState
     /// <summary>True while a text field has the focus: the window then collects text, and shortcuts must keep quiet.</summary>
     public bool IsTyping { get; internal set; }
 
+    /// <summary>Set by a game that draws a pointer of its own.</summary>
+    public bool HidesCursor { get; set; }
+
     public bool WentDown(Key key) => _keystrokes.Contains(new Keystroke(key, null));
 
     public void QueueMove(Vector2 point) => _queue.Enqueue(new InputEvent(InputKind.Move, point));

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Teetotum.Engine.Storage;
 
-/// <summary>The player's text files, by name. Trouble with the disk never throws: it is answered, and the game goes on.</summary>
+/// <summary>The player's files, by name. Trouble with the disk never throws: it is answered, and the game goes on.</summary>
 public sealed class DataFolder
 {
     private const char ByteOrderMark = '\uFEFF';
@@ -24,22 +24,33 @@ public sealed class DataFolder
     {
         try
         {
-            return Exists(name) ? StrictUtf8.GetString(_disk.Read(PathOf(name))).TrimStart(ByteOrderMark) : null;
+            return ReadBytes(name) is { } bytes ? StrictUtf8.GetString(bytes).TrimStart(ByteOrderMark) : null;
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) || exception is DecoderFallbackException)
+        catch (DecoderFallbackException)
         {
             return null;
         }
     }
 
+    /// <summary>Null when the file is missing or cannot be opened.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        byte[]? bytes = null;
+        Attempt(() => bytes = Exists(name) ? _disk.Read(PathOf(name)) : null);
+        return bytes;
+    }
+
     /// <summary>Replaces the whole file. Whenever this fails or is cut short, the old file is still whole.</summary>
-    public bool Write(string name, string text)
+    public bool Write(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="Write"/>
+    public bool WriteBytes(string name, byte[] bytes)
     {
         var draft = PathOf(name + ".tmp");
         var isWritten = Change(name, "write", () =>
         {
             _disk.CreateFolder(_folder);
-            _disk.Write(draft, Encoding.UTF8.GetBytes(text));
+            _disk.Write(draft, bytes);
             _disk.Rename(draft, PathOf(name), overwrite: true);
         });
         if (!isWritten)
@@ -95,7 +106,7 @@ public sealed class DataFolder
     }
 
     /// <summary>The words for the player's log about what <see cref="SetAside"/> answered.</summary>
-    internal static string DescribeDamage(string name, string? aside) =>
+    public static string DescribeDamage(string name, string? aside) =>
         $"{name} is unreadable and " + (aside is null ? "could not be set aside." : $"was set aside as {aside}.");
 
     private static string AsideName(string name, int number) =>

@@ -86,6 +86,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     public void NextLevel()
     {
+        CloudSaveManager.instance.SaveToCloud("Level End");
         AddMoneyInEnd();
         LoadGameScene();
     }

@@ -5,6 +5,7 @@ internal static class ManagersScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new CloudSaveManager());
         scene.Add(new GameSaveManager());
         scene.Add(new SoundManager());
         scene.Add(new GameEventsManager());
@@ -17,7 +18,13 @@ internal static class ManagersScene
         scene.Add(new GameFlowManager
         {
             sceneStartFlowSteps =
-                [new SpinnerUpgradeStep(), new SkillUnlockStep(), new DailyRewardsProgressStep(), new OpenRemainingPacksStep()],
+            [
+                new CloudRestoreProgressStep(),
+                new SpinnerUpgradeStep(),
+                new SkillUnlockStep(),
+                new DailyRewardsProgressStep(),
+                new OpenRemainingPacksStep(),
+            ],
             beforeFightFlowSteps =
             [
                 new UpdateLeagueStep(),

@@ -55,6 +55,13 @@ public sealed partial class Playtest : IDisposable
         return app;
     });
 
+    /// <summary>Puts into the running scene something that the game never builds.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        App.Scenes.Current.Add(component);
+        return component;
+    }
+
     /// <summary>Closes the program as the player would.</summary>
     public void Quit()
     {

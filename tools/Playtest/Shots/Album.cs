@@ -28,5 +28,6 @@ internal static class Album
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
+        new("dormant", DormantShots.Take),
     ];
 }

@@ -24,3 +24,15 @@ public sealed class FlagScript : Component
 
     protected override void OnUpdate() => HealthBar.Face(App.View.Position);
 }
+
+/// <summary>Turns its object to the camera about the vertical axis only.</summary>
+public sealed class CameraFacing : Component
+{
+    protected override void OnUpdate() => Object.Face(App.View.Position with { Y = Object.WorldPosition.Y });
+}
+
+/// <summary>Turns its object to the camera.</summary>
+public sealed class CameraLookAtTrevice : Component
+{
+    protected override void OnUpdate() => Object.Face(App.View.Position);
+}

@@ -32,6 +32,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         if (gameSave.independentSaveInfo.LevelNoInfinity == 0 || !BackCompatibilityManager.instance.backCompatibilityAplied)
             return;
 
+        CloudSaveManager.instanceOrNull?.SaveToCloud("Application State Changed");
         record.secondsPlayed = GetTotalPlaytimeFloat();
         record.lastPlayTime = Clock.UtcNow.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
         Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
@@ -62,6 +63,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     {
         base.OnCreate();
         InitializeSaveManager();
+        CloudSaveManager.instanceOrNull?.CheckForCloudSave();
         gameSave.sessionCount++;
     }
 

@@ -67,7 +67,7 @@ public sealed partial class TarvelSDKBehaviour
 
     private void RunAfterTestGroupFoundOperations(int group)
     {
-        activeTestGroupIndex = group;
+        (activeTestGroupIndex, HasTestGroup) = (group, true);
         OnTestGroupFound.Raise(group);
         NoteAttribution($"Got the test group ID: {group}");
         if (!_settings.isCMPEnabled)

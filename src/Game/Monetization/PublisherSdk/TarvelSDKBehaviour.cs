@@ -29,6 +29,8 @@ public sealed partial class TarvelSDKBehaviour : Component
 
     public int activeTestGroupIndex { get; private set; } = DefaultTestGroup;
 
+    public bool HasTestGroup { get; private set; }
+
     public TarvelTestGroupSettings activeTestGroupSettings => _settings.ForGroup(activeTestGroupIndex);
 
     /// <summary>The real time at which the last interstitial or rewarded video closed.</summary>

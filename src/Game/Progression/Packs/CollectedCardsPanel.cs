@@ -59,7 +59,12 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         Run(CutOpen());
     }
 
-    public void ContinueButtonPressed() => DisablePanel();
+    public void ContinueButtonPressed()
+    {
+        if (canCloseUI)
+            CloudSaveManager.instance.SaveToCloud("OpenPacks");
+        DisablePanel();
+    }
 
     /// <summary>Goes on to the next pack, if there is one.</summary>
     public override void DisablePanel()

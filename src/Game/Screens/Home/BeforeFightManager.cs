@@ -56,11 +56,16 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
         ShowProgress();
     }
 
+    public void DisableBeforeFightSetup()
+    {
+        _stage?.Hide();
+        Screen.DisablePanel();
+    }
+
     public void NewBattleButtonClicked()
     {
         Analytics.Send.FTUE_BattleButtonTapped();
-        _stage?.Hide();
-        Screen.DisablePanel();
+        DisableBeforeFightSetup();
         GameManager.instance.LoadBattle();
     }
 

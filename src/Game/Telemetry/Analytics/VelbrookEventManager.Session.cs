@@ -3,8 +3,6 @@ namespace Teetotum.Game.Telemetry;
 // The start of a run, and the cloud save.
 public sealed partial class VelbrookEventManager
 {
-    private bool _hasSentCloudFetch;
-
     private static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     /// <param name="value">Not sent: the group is always the one in force.</param>
@@ -15,10 +13,10 @@ public sealed partial class VelbrookEventManager
     /// <summary>Sent once in a run.</summary>
     public void CloudFetchSuccessful(string resultString)
     {
-        if (_hasSentCloudFetch)
+        if (CloudSaveManager.instance.firstFetchOperationFinished)
             return;
 
-        _hasSentCloudFetch = true;
+        CloudSaveManager.instance.firstFetchOperationFinished = true;
         Send("cloud_fetch", resultString, "", "", GameSaveManager.instance.secondsPlayedThisSession, unit: ValueUnit.Seconds);
     }
 

@@ -30,7 +30,7 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
 
     private bool WantsToVisit() =>
         IsMergePhase && (_isShopping || (HasFreeOffer && Battle != _lastLevelVisited)) && Tabs.selectedTab == Tabs.homeTab
-        && !Tabs.shopTab.menuButton.CheckIfLocked();
+        && !Tabs.shopTab.menuButton.CheckIfLocked() && !GameFlowManager.instance.CheckIfAnySceneStartFlowStepIsWaiting();
 
     private bool TryShop(IAPStorePanel shop)
     {

@@ -20,9 +20,15 @@ internal sealed class SaveDocument
     {
         try
         {
-            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? new(text, root) : null;
+            if (text is null || JsonElement.Parse(text) is not { ValueKind: JsonValueKind.Object } root)
+                return null;
+
+            // Half an escaped character gets past the parser, and throws only when its text is used.
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            root.WriteTo(nowhere);
+            return new(text, root);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }

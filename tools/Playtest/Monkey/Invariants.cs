@@ -101,7 +101,8 @@ public static partial class Invariants
     private static void CheckScreens(Playtest game)
     {
         var tabs = HUDManager.instance.hudBottom.navigator;
-        Require(game, !game.Battle.fightStartedBool || tabs.selectedTab == tabs.homeTab, "A tab screen is open during the fight.");
+        var showsTab = tabs.selectedTab == tabs.shopTab ? game.Shop.IsOpen : tabs.selectedTab != tabs.homeTab;
+        Require(game, !(showsTab && game.Battle.fightStartedBool), "A tab screen is open during the fight.");
         if (game.Texts.FirstOrDefault(text => BrokenFigure().IsMatch(text)) is { } broken)
             throw game.Failure($"A label reads \"{broken}\".");
     }

@@ -11,10 +11,10 @@ public sealed class Studio : IDisposable
     private readonly Renderer _renderer;
     private readonly RenderTarget _target;
 
-    /// <param name="portraitsPerFrame">Without limit by default, so that a single frame is a complete picture.</param>
-    public Studio(int width, int height, int portraitsPerFrame = int.MaxValue)
+    /// <param name="paintsAllAtOnce">Makes a single frame a complete picture. Off, frames are drawn as in play.</param>
+    public Studio(int width, int height, bool paintsAllAtOnce = true)
     {
-        _renderer = new Renderer(_window.Gl, portraitsPerFrame);
+        _renderer = new Renderer(_window.Gl, paintsAllAtOnce);
         _target = new RenderTarget(_window.Gl, width, height);
     }
 

@@ -32,6 +32,8 @@ internal static class KeyboardInput
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_1 => Key.Digit1,
+        SDL_Keycode.SDLK_M => Key.M,
+        SDL_Keycode.SDLK_P => Key.P,
         SDL_Keycode.SDLK_F1 => Key.F1,
         _ => null,
     };

@@ -5,13 +5,15 @@ using Teetotum.Desktop.Rendering.World;
 namespace Teetotum.Desktop.Rendering;
 
 /// <summary>Draws a frame: the world, then the interface over it. It only reads the app.</summary>
-/// <param name="portraitsPerFrame">
-/// A new portrait takes most of a frame to paint, so a list of them fills in over several frames rather than stalling one.
+/// <param name="paintsAllAtOnce">
+/// Makes every frame complete, however long it takes. In play, a screen full of new pictures fills in over a few frames instead.
 /// </param>
-public sealed class Renderer(GL gl, int portraitsPerFrame = 1) : IDisposable
+public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
 {
+    private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(15);
+
     private readonly WorldRenderer _world = new(gl);
-    private readonly InterfaceRenderer _interface = new(gl, portraitsPerFrame);
+    private readonly InterfaceRenderer _interface = new(gl, paintsAllAtOnce ? TimeSpan.MaxValue : PaintingTime);
 
     /// <param name="framebuffer">A target of the viewport's size; 0 is the window.</param>
     public void Draw(App app, uint framebuffer = 0)

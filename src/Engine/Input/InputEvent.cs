@@ -1,6 +1,6 @@
 namespace Teetotum.Engine.Input;
 
-/// <summary>The keys that the game listens to. Letters arrive as typed text.</summary>
+/// <summary>The keys that the game listens to. What is typed into a field arrives as text.</summary>
 public enum Key
 {
     Backspace,
@@ -13,6 +13,8 @@ public enum Key
     End,
     Space,
     Digit1,
+    M,
+    P,
     F1,
 }
 

@@ -46,5 +46,7 @@ internal static class ManagersScene
         scene.Add(new LevelProgressTracker());
         scene.Add(Difficulties.Create());
         scene.Add(new EnemySpawnLogic());
+        if (scene.App.Options.IsDevelopmentBuild)
+            scene.Add(new DebugPanel());
     }
 }

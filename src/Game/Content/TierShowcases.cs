@@ -7,7 +7,7 @@ public static class TierShowcases
     private const int FirstUpgradeCost = 12;
 
     private const int BaseCost = 30;
-    private const int CostPerTier = 100;
+    private const int CostPerTier = 120;
 
     public static IReadOnlyList<MaskSpinnerTemplate> Templates { get; } =
         [.. Enumerable.Range(0, Tops.Count).Select(tier => new MaskSpinnerTemplate(tier, CostToReach(tier)))];

@@ -38,13 +38,13 @@ public sealed class InterfaceRenderingTests : IDisposable
     }
 
     [GlFact]
-    public void Many_new_portraits_are_painted_over_several_frames()
+    public void Pictures_that_are_slow_to_paint_are_spread_over_several_frames()
     {
         var painted = new HashSet<int>();
-        using var studio = new Studio(540, 960, portraitsPerFrame: 2);
-        _game.LaunchScene(scene => scene.Add(Ui.Canvas(0, Ui.Row(0, [.. Enumerable.Range(0, 5).Select(Top)]))));
+        using var studio = new Studio(540, 960, paintsAllAtOnce: false);
+        _game.LaunchScene(scene => scene.Add(Ui.Canvas(0, Ui.Row(0, [.. Enumerable.Range(0, 3).Select(Top)]))));
 
-        foreach (var expected in new[] { 2, 4, 5 })
+        foreach (var expected in new[] { 1, 2, 3, 3 })
         {
             studio.Draw(_game.App);
             Assert.Equal(expected, painted.Count);
@@ -52,6 +52,8 @@ public sealed class InterfaceRenderingTests : IDisposable
 
         Image Top(int tier) => Ui.Icon(new Portrait(() =>
         {
+            // Longer than any frame's allowance, however fast the machine.
+            Thread.Sleep(50);
             painted.Add(tier);
             return Tops.Player(tier);
         }));

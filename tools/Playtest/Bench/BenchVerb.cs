@@ -7,7 +7,7 @@ internal static class BenchVerb
 
     public static int Run()
     {
-        using var studio = new Studio(540, 960);
+        using var studio = new Studio(540, 960, paintsAllAtOnce: false);
         var figures = new List<Figure>();
         foreach (var figure in Figures(studio))
         {
@@ -15,20 +15,23 @@ internal static class BenchVerb
             figures.Add(figure);
         }
 
-        Console.WriteLine($"bench: {figures.Count(figure => figure.Limit is not null)} limits, {figures.Count(figure => figure.IsOver)} over");
+        var limited = figures.FindAll(figure => figure.Limit is not null);
+        Console.WriteLine($"bench: {limited.Count} limits, {limited.Count(figure => figure.IsOver)} over");
         return 0;
     }
 
     private static IEnumerable<Figure> Figures(Studio studio)
     {
+        yield return StartBench.Figure(studio);
         yield return EmptyFrame(studio);
 
         using var level = new LevelBench(studio);
-        foreach (var figure in level.Loading().Concat(level.MergePhase()).Concat(level.Fight()))
+        foreach (var figure in new[] { level.Loading, level.MergePhase, level.Fight }.SelectMany(stage => stage()))
             yield return figure;
 
-        yield return new Figure("resident memory", Environment.WorkingSet / BytesPerMegabyte, "MB");
-        yield return new Figure("managed memory in use", GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, "MB");
+        yield return new Figure("resident memory", Environment.WorkingSet / BytesPerMegabyte, "MB", 350);
+        foreach (var figure in new ScreenBench(studio).Figures())
+            yield return figure;
     }
 
     private static Figure EmptyFrame(Studio studio)

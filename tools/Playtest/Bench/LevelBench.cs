@@ -8,18 +8,25 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     private const int Ticks = 2000;
     private const int Loads = 15;
     private const int Rounds = 9;
-    private const double FrameMilliseconds = 16.7;
 
     /// <summary>Until the events of a level's start have been written to the journal.</summary>
     private const float SettleSeconds = 6;
+
+    /// <summary>As soon as the last frenzy is over, which is about twice as often as the cards could charge.</summary>
+    private const int TicksBetweenCasts = 5 * Clock.TicksPerSecond;
 
     private const float Endless = 1e12f;
 
     private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
 
+    /// <summary>The three that add most to a fight: bodies, lasting flames, and an effect on every enemy.</summary>
+    private static readonly SkillTypes[] Skills = [SkillTypes.cloning, SkillTypes.frenzy, SkillTypes.downgrade];
+
     // With ads removed, no idle ad freezes the level.
     private readonly Playtest _game =
-        Playtest.Start(save => save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
+        Playtest.Start(save => Skills.Aggregate(
+            save.AtLevel(15).WithBoard(BoardTiers).With(progress => progress.removeads = 1),
+            (skilled, skill) => skilled.WithSkill(skill, SkillsSaveInfo.MaxLevel)));
 
     public IEnumerable<Figure> Loading()
     {
@@ -43,37 +50,44 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         foreach (var fighter in _game.Battle.enemies.Concat(_game.Battle.players))
             fighter.maxHealth = fighter.health = Endless;
         _game.Battle.StartFight();
-
-        var (bare, tick) = BareStepAndTick();
-        yield return new Figure("bare physics step, 30 tops", bare, "µs");
-        yield return new Figure("tick, a fight of 15 against 15", tick, "µs", 5 * bare);
-        yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, Tick), "B", 1024);
-
-        // Another program can spoil any one round, but a slow frame of the game's own comes back in each.
-        Measure.WarmUp(PlayFrame);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Measure.Times(Frames, Draw, between: Tick)).ToList();
-        var frame = Measure.Median(rounds.SelectMany(times => times));
-        yield return new Figure("frame of that fight", frame.TotalMilliseconds, "ms", FrameMilliseconds);
-        var worst = rounds.ConvertAll(times => times.Max().TotalMilliseconds);
-        yield return new Figure($"worst of {Frames} frames, in the best round", worst.Min(), "ms", FrameMilliseconds);
-        yield return new Figure("worst frame of all rounds", worst.Max(), "ms");
+        return FightFigures("15 against 15", Tick).Concat(FightFigures("the same with clones and three skills", TickAndCast));
     }
 
     public void Dispose() => _game.Dispose();
 
+    private IEnumerable<Figure> FightFigures(string fight, Action tick)
+    {
+        var (bare, ticked) = BareStepAndTick(tick);
+        yield return new Figure("bare physics step, 30 tops", bare, "µs");
+        yield return new Figure($"tick, {fight}", ticked, "µs", 5 * bare);
+        yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, tick), "B", 1024);
+
+        Measure.WarmUp(tick + Draw);
+        var frames = Measure.Times(Ticks / 2, Draw, between: tick);
+        yield return new Figure("frame of that fight", Measure.Median(frames).TotalMilliseconds, "ms", Figure.FrameMilliseconds);
+        yield return new Figure("its worst frame", frames.Max().TotalMilliseconds, "ms", Figure.StallMilliseconds);
+    }
+
     /// <summary>In microseconds. The two take turns, so that they meet the same load on the machine.</summary>
-    private (double Bare, double Tick) BareStepAndTick()
+    private static (double Bare, double Tick) BareStepAndTick(Action tick)
     {
         using var physics = new BarePhysics();
         Measure.WarmUp(() => physics.MedianStep(Ticks));
-        Measure.WarmUp(Tick);
+        Measure.WarmUp(tick);
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, Tick))).ToList();
+            .Select(_ => (Bare: physics.MedianStep(Ticks), Tick: Measure.Median(Ticks, tick))).ToList();
         var middle = rounds.OrderBy(round => round.Tick / round.Bare).ElementAt(Rounds / 2);
         return (middle.Bare.TotalMicroseconds, middle.Tick.TotalMicroseconds);
     }
 
     private void Tick() => _game.App.Tick();
+
+    private void TickAndCast()
+    {
+        if (_game.App.Clock.TickCount % TicksBetweenCasts == 0)
+            Array.ForEach(Skills, SkillCaster.instance.ApplyEffectEasyToUse);
+        Tick();
+    }
 
     private void Draw() => studio.Draw(_game.App);
 

@@ -82,6 +82,7 @@ public sealed class Bot
         {
             Skills = skills,
             Casts = Diary.SkillsCast - castsBefore,
+            TopsBought = Diary.TopsBought,
             League = LeagueLayerController.GetCurrenLeagueName(),
         });
         return Diary.Fights[^1];

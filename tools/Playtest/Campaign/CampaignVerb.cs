@@ -16,10 +16,10 @@ internal static class CampaignVerb
 
         var temperament = arguments.Has("lavish") ? Temperament.Lavish : Temperament.Frugal;
         var watch = Stopwatch.StartNew();
-        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament)).OfType<Diary>().ToList();
+        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament, seeds == 1)).OfType<Diary>().ToList();
 
         var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels)
-            .Select(target => target.Read(runs)).ToList();
+            .Select(target => target.Read(runs)).Where(reading => reading.Values.Length > 0).ToList();
         readings.ForEach(Console.WriteLine);
         var missed = readings.Count(reading => !reading.IsMet);
         var isJudged = temperament == Temperament.Frugal;
@@ -29,8 +29,9 @@ internal static class CampaignVerb
         return runs.Count < seeds || (isJudged && missed > 0) ? 1 : 0;
     }
 
+    /// <param name="isAlone">Memory can be weighed only while no other run shares the process.</param>
     /// <returns>Null after an error or a stall, which it has reported.</returns>
-    private static Diary? Play(int seed, int levels, Temperament temperament)
+    private static Diary? Play(int seed, int levels, Temperament temperament, bool isAlone)
     {
         var level = 1;
         try
@@ -44,6 +45,8 @@ internal static class CampaignVerb
                 days.SleepIfDone();
                 game.Sounds.Clear();
                 game.Reports.Clear();
+                if (level is Targets.EarlyLevel or Targets.LongLength && isAlone)
+                    bot.Diary.ManagedBytes[level] = GC.GetTotalMemory(forceFullCollection: true);
                 if (level % LevelsPerProgressLine == 0)
                     Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights");
             }

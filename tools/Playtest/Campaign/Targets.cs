@@ -6,6 +6,8 @@ namespace Teetotum.Playtesting.Campaign;
 public static class Targets
 {
     public const int FullLength = 120;
+    public const int EarlyLevel = 30;
+    public const int LongLength = 300;
 
     public static IReadOnlyList<Target> All { get; } =
     [
@@ -16,7 +18,7 @@ public static class Targets
         new("longest run of losses", 0, 5, Levels: 1, Each(LongestLosingRun)),
         new("median fight (s)", 8, 20, FullLength, runs => [MedianSeconds(runs)]),
         new("longest fight (s)", 0, Playtest.LongestFight, Levels: 1, Each(run => run.Fights.Max(fight => fight.Seconds))),
-        new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.TopsBought / run.Fights[^1].Level)),
+        new("tops bought a level", 2, 5, FullLength, Each(run => (double)run.Fights[^1].TopsBought / run.Fights[^1].Level)),
         new("first level with spawn tier 2", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.SpawnTier >= 2))),
         new("first level with a skill", 4, 7, Levels: 7, Each(run => FirstLevelWhere(run, fight => fight.Skills > 0))),
         new("first level with all skills", 60, 110, Levels: 110, Each(run => FirstLevelWhere(run, HasAllSkills))),
@@ -24,6 +26,8 @@ public static class Targets
         new("highest league (1 to 6)", 2, 6, FullLength, Each(run => run.Fights.Max(fight => (int)fight.League + 1))),
         new($"spawn tier at level {FullLength}", 25, 45, FullLength,
             Each(run => run.Fights.First(fight => fight.Level == FullLength).SpawnTier)),
+        new($"spawn tier at level {LongLength}", Tiers.Count, Tiers.Count, LongLength, Each(run => run.Fights[^1].SpawnTier)),
+        new($"memory there, % of level {EarlyLevel}'s", 0, 110, LongLength, MemoryPercent),
     ];
 
     private static Measure Each(Func<Diary, double> measure) => runs => [.. runs.Select(measure)];
@@ -33,6 +37,9 @@ public static class Targets
 
     /// <summary>A lost level is fought again until it is won, so each run of losses belongs to one level.</summary>
     private static double LongestLosingRun(Diary run) => run.Fights.CountBy(fight => fight.Level).Max(level => level.Value) - 1;
+
+    private static double[] MemoryPercent(IReadOnlyList<Diary> runs) =>
+        [.. runs.Select(run => run.ManagedBytes).Where(bytes => bytes.Count > 0).Select(bytes => 100.0 * bytes[LongLength] / bytes[EarlyLevel])];
 
     private static bool HasAllSkills(FightNote fight) => fight.Skills == SkillCatalogue.All.skills.Count;
 

@@ -1,17 +1,18 @@
 namespace Teetotum.Playtesting.Shots;
 
 /// <summary>Plays to a few related screens and takes their pictures.</summary>
-internal sealed record Script(string Name, Action<Photographer> Play);
+/// <param name="IsOfGame">False for a sample sheet, which no player sees.</param>
+internal sealed record Script(string Name, Action<Photographer> Play, bool IsOfGame = true);
 
 /// <summary>Every screen and state of the game that is worth looking at.</summary>
 internal static class Album
 {
     public static IReadOnlyList<Script> Scripts { get; } =
     [
-        new("widgets", WidgetShots.Take),
-        new("tops", TopShots.Take),
+        new("widgets", WidgetShots.Take, IsOfGame: false),
+        new("tops", TopShots.Take, IsOfGame: false),
         new("arena", ArenaShots.Take),
-        new("effects", EffectShots.Take),
+        new("effects", EffectShots.Take, IsOfGame: false),
         new("loading", LoadingShots.Take),
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
@@ -28,6 +29,8 @@ internal static class Album
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
         new("ads", AdShots.Take),
+        new("debug", DebugShots.Take),
+        new("older-panels", OlderPanelShots.Take),
         new("dormant", DormantShots.Take),
     ];
 }

@@ -11,7 +11,7 @@ internal static class ShotsVerb
         var (taken, unreached) = (0, 0);
         foreach (var script in Album.Scripts.Where(script => script.Name.Contains(only, StringComparison.Ordinal)))
         {
-            using var photographer = new Photographer(studio, folder, script.Name, width, height);
+            using var photographer = new FilePhotographer(studio, folder, script.Name, width, height);
             unreached += TryPlay(script, photographer) ? 0 : 1;
             photographer.SaveContactSheets();
             taken += photographer.Count;

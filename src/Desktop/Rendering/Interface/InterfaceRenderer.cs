@@ -6,7 +6,7 @@ namespace Teetotum.Desktop.Rendering.Interface;
 /// Draws the interface as textured quads. Every picture and letter is painted once, off the graphics card, so a frame needs one
 /// small shader and a handful of draw calls, and a text that changes costs nothing extra.
 /// </summary>
-internal sealed class InterfaceRenderer(GL gl, int portraitsPerFrame) : IPainter, IDisposable
+internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter, IDisposable
 {
     /// <summary>A clockwise fill is a fan whose blades end at the corners and the middles of the sides.</summary>
     private const int FanBlades = 8;
@@ -14,7 +14,7 @@ internal sealed class InterfaceRenderer(GL gl, int portraitsPerFrame) : IPainter
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1e5f));
 
     private readonly QuadBatch _batch = new(gl);
-    private readonly Sprites _sprites = new(gl, portraitsPerFrame);
+    private readonly Sprites _sprites = new(gl, paintingTime);
 
     public void Draw(App app)
     {

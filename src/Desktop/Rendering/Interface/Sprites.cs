@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Teetotum.Desktop.Rendering.World;
 
 namespace Teetotum.Desktop.Rendering.Interface;
 
 /// <summary>Finds the sprite for a picture or a letter at the size at which it appears, painting it the first time.</summary>
-internal sealed class Sprites(GL gl, int portraitsPerFrame) : IDisposable
+/// <param name="paintingTime">Once a frame has spent this long on new pictures, the rest wait for the next.</param>
+internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
 {
     // Sprites are painted finer than they are shown, so that they stay sharp between pixels and when they swell a little.
     private const float SmallOversampling = 2;
@@ -20,7 +22,7 @@ internal sealed class Sprites(GL gl, int portraitsPerFrame) : IDisposable
 
     private readonly SpriteCache _cache = new(gl);
     private readonly PortraitRenderer _portraits = new(gl);
-    private int _portraitsPainted;
+    private readonly Stopwatch _painting = new();
 
     public float PixelsPerUnit { get; set; }
 
@@ -46,20 +48,25 @@ internal sealed class Sprites(GL gl, int portraitsPerFrame) : IDisposable
         return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, PlateRaster.Paint(plate, size, key.Resolution / PlateYardstick));
     }
 
-    /// <summary>Null for a portrait that has to wait for a later frame.</summary>
+    /// <summary>Null for a picture that has to wait for a later frame.</summary>
     public Sprite? Of(Picture picture, Vector2 size)
     {
         var key = new SpriteKey(picture, Resolution(MathF.Max(size.X, size.Y)));
         if (_cache.TryGet(key, out var sprite))
             return sprite;
 
-        var mustWait = picture is Portrait && _portraitsPainted++ >= portraitsPerFrame;
-        return mustWait ? null : _cache.Add(key, Paint(picture, key.Resolution));
+        if (_painting.Elapsed > paintingTime)
+            return null;
+
+        _painting.Start();
+        sprite = _cache.Add(key, Paint(picture, key.Resolution));
+        _painting.Stop();
+        return sprite;
     }
 
     public void EndFrame()
     {
-        _portraitsPainted = 0;
+        _painting.Reset();
         _cache.EndFrame();
     }
 

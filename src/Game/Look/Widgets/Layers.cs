@@ -22,6 +22,8 @@ public static class Layers
     /// <summary>The banner ad, which lies over all of the game but not over the loading screen.</summary>
     public const int Banner = 700;
 
+    public const int Debug = 750;
+
     public const int Loading = 800;
 
     /// <summary>What the outside services show, which must cover every scene.</summary>

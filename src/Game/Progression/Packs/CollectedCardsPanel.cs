@@ -59,6 +59,14 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         Run(CutOpen());
     }
 
+    /// <summary>Goes straight to the cards, for a pack that was cut open on another screen.</summary>
+    public void SkipTheCut()
+    {
+        StopRoutines();
+        cardPack.Object.Hide();
+        Run(ShowCards());
+    }
+
     public void ContinueButtonPressed()
     {
         if (canCloseUI)
@@ -108,6 +116,7 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         _reveal?.Object.Destroy();
         _reveal = null;
         _invitation.Show();
+        cardPack.Object.Show();
         continueButton.Hide();
         openAgainButton.Hide();
     }
@@ -123,9 +132,14 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         cardPack.PlaySliceParticles();
         SoundManager.instance.SlashSound();
         yield return Wait.RealSeconds(CutDelay);
+        cardPack.FallApart();
+        Run(ShowCards());
+    }
+
+    private IEnumerator<Wait> ShowCards()
+    {
         SetCollectedCards();
         _invitation.Hide();
-        cardPack.FallApart();
         yield return Wait.RealSeconds(CloseDelay - CutDelay);
         canCloseUI = true;
     }

@@ -26,11 +26,28 @@ public class HastyPlayerTests
         game.TakeOffer("BONUS");
         game.LoseFight().WaitFor("REVIVE?");
 
-        IAPStoreManager.instance.ProcessPurchase(IAPStoreManager.instance.GetProductCollection()[Products.Boosters[0].id]);
+        DeliverLate(Products.Boosters[0]);
         Assert.True(game.PackScreen.IsOpen);
 
         new Bot(game).ReachFight();
     }
+
+    [Fact]
+    public void Gems_that_arrive_late_can_be_spent_on_the_open_skill_screen()
+    {
+        using var game = StartCollector();
+        Save.Skills.cardsAcquired[SkillTypes.freeze] = 50;
+        var offer = game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer;
+        Assert.False(offer.upgradeBtn.IsInteractable);
+
+        DeliverLate(Products.GemPacks[0]);
+        game.Tap(offer.upgradeBtn);
+
+        Assert.Equal(2, SkillManager.instance.GetSkillLevel(SkillTypes.freeze));
+    }
+
+    private static void DeliverLate(IAPProductData product) =>
+        IAPStoreManager.instance.ProcessPurchase(IAPStoreManager.instance.GetProductCollection()[product.id]);
 
     private static Playtest StartCollector() => Playtest.Start(save => save.AtLevel(8).WithSpawnTier(2).WithBoard(2, 3));
 }

@@ -24,7 +24,7 @@ public class MonkeyTests
     public void A_broken_invariant_is_a_finding(string finding)
     {
         using var game = Playtest.Start(save => save.AtLevel(3).WithBoard(0, 1));
-        Invariants.Check(game);
+        Check();
 
         Action breakIt = finding switch
         {
@@ -36,6 +36,12 @@ public class MonkeyTests
         };
         breakIt();
 
-        Assert.Contains(finding, Assert.Throws<PlaytestException>(() => Invariants.Check(game)).Message);
+        Assert.Contains(finding, Assert.Throws<PlaytestException>(Check).Message);
+
+        void Check()
+        {
+            Invariants.Check(game);
+            Invariants.CheckBoard(game);
+        }
     }
 }

@@ -16,10 +16,30 @@ public static partial class Invariants
             return;
 
         CheckWallet(game);
-        CheckBoard(game);
         CheckFighters(game);
         CheckScreens(game);
         game.WaitUntil(() => game.App.Clock.Scale == (ShouldBeFrozen(game) ? 0 : 1), "time to run, or to stop", ThawSeconds);
+    }
+
+    /// <summary>The top that the first two levels hand out is not saved until the player has touched the board.</summary>
+    public static void CheckBoard(Playtest game)
+    {
+        if (!game.IsInLevel || game.Battle is not { fightStartedBool: false, fightEndedBool: false } battle)
+            return;
+
+        var cells = EnvironmentManager.instance.playerGridPositions;
+        Require(game,
+            cells.Count(cell => !cell.hasPlace) == battle.players.Count && battle.players.All(top => cells[top.gridIndex].charOnPoint == top),
+            "The cells and the tops on them disagree.");
+        if (Save.Progress.LevelNoInfinity <= 1 && battle.players is [{ level: 1, gridIndex: 0 }])
+            return;
+
+        var standing = List(battle.players.Select(top => (top.gridIndex, top.level - 1, top is BonusSpinner)));
+        var saved = List(Save.Board.Select(piece => (piece.gridIndex, piece.spinnerLevel, piece.bonusSpinner)));
+        Require(game, standing == saved, $"The board holds [{standing}], but the save [{saved}].");
+
+        static string List(IEnumerable<(int Cell, int Tier, bool IsBonus)> tops) =>
+            string.Join(", ", tops.Order().Select(top => $"{(top.IsBonus ? "bonus" : top.Tier)} on {top.Cell}"));
     }
 
     /// <summary>For a game that has just loaded what it saved at its last quit.</summary>
@@ -65,28 +85,6 @@ public static partial class Invariants
         ];
         if (!balances.All(balance => float.IsFinite(balance) && balance >= 0))
             throw game.Failure($"Coins, gems, scrap, price, keys and cards stand at {string.Join(", ", balances)}.");
-    }
-
-    /// <summary>The top that the first two levels hand out is not saved until the player has touched the board.</summary>
-    private static void CheckBoard(Playtest game)
-    {
-        var battle = game.Battle;
-        if (battle.fightStartedBool || battle.fightEndedBool)
-            return;
-
-        var cells = EnvironmentManager.instance.playerGridPositions;
-        Require(game,
-            cells.Count(cell => !cell.hasPlace) == battle.players.Count && battle.players.All(top => cells[top.gridIndex].charOnPoint == top),
-            "The cells and the tops on them disagree.");
-        if (Save.Progress.LevelNoInfinity <= 1 && battle.players is [{ level: 1, gridIndex: 0 }])
-            return;
-
-        var standing = List(battle.players.Select(top => (top.gridIndex, top.level - 1, top is BonusSpinner)));
-        var saved = List(Save.Board.Select(piece => (piece.gridIndex, piece.spinnerLevel, piece.bonusSpinner)));
-        Require(game, standing == saved, $"The board holds [{standing}], but the save [{saved}].");
-
-        static string List(IEnumerable<(int Cell, int Tier, bool IsBonus)> tops) =>
-            string.Join(", ", tops.Order().Select(top => $"{(top.IsBonus ? "bonus" : top.Tier)} on {top.Cell}"));
     }
 
     private static void CheckFighters(Playtest game)

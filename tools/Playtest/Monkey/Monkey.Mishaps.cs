@@ -64,7 +64,7 @@ public sealed partial class Monkey
         var progress = Game.IsInLevel ? Save.Progress : null;
         Game.Quit();
         StartAgain();
-        if (progress is { LevelNoInfinity: > 0 } && _disk.Trouble == DiskTrouble.None)
+        if (progress is { LevelNoInfinity: > 0 } && _disk.Trouble == DiskTrouble.None && !MayCheat)
             Invariants.CheckNothingLost(Game, progress);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class Monkey : IDisposable
     private const int MovesRemembered = 25;
     private const int TestGroups = 3;
 
+    /// <summary>Shares no factor with the number of starting saves, so each of them meets the debug panel.</summary>
+    private const int DevelopmentBuildEvery = 13;
+
     private readonly Queue<string> _lastMoves = [];
     private readonly UnreliableDisk _disk = new();
     private readonly Dice _dice;
@@ -24,6 +27,7 @@ public sealed partial class Monkey : IDisposable
             Seed = seed,
             Disk = _disk,
             TestGroup = OneIn(2) ? 1 : _dice.Range(1, TestGroups + 1),
+            IsDevelopmentBuild = seed % DevelopmentBuildEvery == 0,
             Prepare = Prepare,
         });
         StartingSaves.Install(Game, seed, _dice);
@@ -62,6 +66,9 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>How often the bot got from where the monkey left it into a fight.</summary>
     public int WaysOn { get; private set; }
+
+    /// <summary>The debug panel clears the board and deletes the save on purpose.</summary>
+    private bool MayCheat => Game.App.Options.IsDevelopmentBuild;
 
     /// <summary>Starts the game and makes so many moves.</summary>
     /// <exception cref="PlaytestException">A finding, with the moves that led to it.</exception>
@@ -103,6 +110,8 @@ public sealed partial class Monkey : IDisposable
         _dice.Pick(_repertoire)();
         Game.Tick(PauseTicks());
         Invariants.Check(Game);
+        if (!MayCheat)
+            Invariants.CheckBoard(Game);
         Game.Sounds.Clear();
         Game.Reports.Clear();
     }
@@ -124,6 +133,9 @@ public sealed partial class Monkey : IDisposable
     {
         Note("the bot takes over");
         LetGo();
+        if (DebugPanel.instanceOrNull is { IsOpen: true })
+            Game.Type(Key.F1);
+
         var bot = new Bot(Game);
         bot.PlayUntil(() => GameManager.instanceOrNull is not { fightStartedBool: true }, "the end of the fight");
         bot.ReachFight();

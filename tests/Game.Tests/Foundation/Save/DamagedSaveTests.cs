@@ -123,6 +123,20 @@ public class DamagedSaveTests
         Assert.Equal(isCopied ? [FileWith(members)] : [], game.DamagedFiles.Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData(-3e38f, 5)]
+    [InlineData(1, 3e38f)]
+    public void A_mission_with_figures_beyond_writing_is_repaired(float count, float goal)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            var mission = save.AtLevel(9).WithMissions(typeof(WinBattlesMission)).missionsInfo.missionSetsSave[0].currentMissionsSave[0];
+            (mission.quantitity, mission.goal) = (count, goal);
+        });
+
+        Assert.Single(game.DamagedFiles);
+    }
+
     private static string FileWith(string members) => "{\"PvPSave\": {" + members + "}}";
 
     private static Playtest StartFrom(string members)

@@ -27,6 +27,10 @@ public sealed partial class BeforeFightUI
 
     public LevelBadgeUI LevelBadge { get; } = new();
 
+    public Button BattleButton { get; } =
+        Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
+            .Sized(400, 190).Sounding(ClickSounds.StartButton);
+
     public Element beforeFightPanel { get; } = Ui.Screen();
 
     public Element scrapUpgradeUIParent { get; } = Ui.Screen().Hidden();
@@ -58,8 +62,7 @@ public sealed partial class BeforeFightUI
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
         beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
             _skillsHolder.Sized(572, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
-            Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
-                .Sized(400, 190).Sounding(ClickSounds.StartButton)));
+            BattleButton));
 
     private Element ScrapView() => scrapUpgradeUIParent.Holding(
         percentageText.At(Anchors.Centre, 0, TitleY),

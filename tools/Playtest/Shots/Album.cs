@@ -33,5 +33,6 @@ internal static class Album
         new("debug", DebugShots.Take),
         new("older-panels", OlderPanelShots.Take),
         new("dormant", DormantShots.Take),
+        new("rivals", RivalShots.Take),
     ];
 }

@@ -32,6 +32,7 @@ public static class DamagedInstall
 
         using var monkey = new Monkey(seed);
         var game = monkey.Game;
+        File.Delete(game.SavePath);
         foreach (var (file, bytes) in files.Contents)
             File.WriteAllBytes(Path.Combine(game.DataFolder, file), file == name ? damaged : bytes);
         game.WallClock.AdjustTime(files.Time);

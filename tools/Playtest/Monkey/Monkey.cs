@@ -136,6 +136,10 @@ public sealed partial class Monkey : IDisposable
         if (DebugPanel.instanceOrNull is { IsOpen: true })
             Game.Type(Key.F1);
 
+        // A player without a top or the coins for one depends on a video.
+        if (Game.IsInLevel && Save.Board.Count == 0)
+            Game.AdTrouble = AdTrouble.None;
+
         var bot = new Bot(Game);
         bot.PlayUntil(() => GameManager.instanceOrNull is not { fightStartedBool: true }, "the end of the fight");
         bot.ReachFight();

@@ -18,7 +18,8 @@ internal static class StartingSaves
             .Select(_ => Math.Min(tier + dice.Range(0, 3), Tiers.Count - 1)).ToArray();
         game.WriteSave(save =>
         {
-            save.AtLevel(level).WithSpawnTier(tier, paid: dice.Range(0f, 1f)).WithBoard(board)
+            save.AtLevel(level).WithTutorial(isDone: level > 2 && dice.Range(0, 2) == 0)
+                .WithSpawnTier(tier, paid: dice.Range(0f, 1f)).WithBoard(board)
                 .WithCoins(dice.Pick([0, 20, 1000]) * level).WithGems(dice.Pick([0, 60, 5000]))
                 .With(progress => progress.Spinner = board.Append(tier).Max());
             foreach (var skill in save.skillsInfo.ownedSkills)

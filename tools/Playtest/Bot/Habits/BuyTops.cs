@@ -9,7 +9,10 @@ internal sealed class BuyTops(Bot bot) : Habit(bot)
             return false;
 
         var buttons = HUDManager.instance.actionButtons;
-        return TryBuy(buttons.spawnWithCoinsButton) || (IsLavish && TryTapOncePerLevel(buttons.spawnWithRVButton));
+
+        // A fight without a top earns nothing, so then even a frugal player needs the video.
+        var wantsVideo = IsLavish || Battle.players.Count == 0;
+        return TryBuy(buttons.spawnWithCoinsButton) || (wantsVideo && TryTapOncePerLevel(buttons.spawnWithRVButton));
     }
 
     private bool TryBuy(Button button)

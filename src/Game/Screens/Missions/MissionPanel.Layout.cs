@@ -26,7 +26,8 @@ public sealed partial class MissionPanel
     protected override Element Layout() => Ui.Screen(
         Ui.TabScreen(missionsText, Ui.Backdrop(Backdrop).Holding(challangeMissionsBackground), Ui.Stack(
             todaysMissionsCompletedScreen.Holding(DayCompleted()),
-            Ui.Box(Plates.Pill, Ui.Row(12, Ui.Icon(Art.Clock, 48), newMissionsCooldownText)).Sized(620, 64).At(Anchors.Top, 0, -8),
+            Ui.Box(Plates.Pill, Ui.Row(12, Ui.Icon(Art.Clock, 48), newMissionsCooldownText))
+                .Sized(620, 64).At(Anchors.Top, 0, -8),
             _board.Holding([missionProgressBar, completedMissionsCountText, .. missionItems])
                 .FillingWidth(Ui.Margin).At(Anchors.Top, 0, 56))),
         challangeMissionsPopUp.Holding(Ui.Dim().FadingIn(), ChallengeOffer()));

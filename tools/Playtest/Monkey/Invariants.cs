@@ -109,7 +109,8 @@ public static partial class Invariants
     [GeneratedRegex(@"NaN|Infinity|∞|\dE[+-]\d|-\d+[dhms:]")]
     private static partial Regex BrokenFigure();
 
-    private static bool ShouldBeFrozen(Playtest game) => game.Ad is not null || ReviveSpinnersPanel.instance.IsOpen;
+    private static bool ShouldBeFrozen(Playtest game) =>
+        game.Ad is not null || ReviveSpinnersPanel.instance.IsOpen || game.Find<TutorialCanvas>().castAbilityParent.IsActive;
 
     /// <summary>Draws nothing, but objects to whatever could not be drawn.</summary>
     private sealed class Proofreader(Playtest game) : IPainter

@@ -25,7 +25,7 @@ public sealed partial class Monkey
             root = parent;
         var face = control.Name.Length > 0 ? control.Name : control.Tree().OfType<Label>().FirstOrDefault()?.PlainText;
         var words = control is TextField ? "" : string.Concat((face ?? "").Where(letter => char.IsLetter(letter) || letter == ' '));
-        return $"{control.GetType().Name} \"{words.Trim()}\" of {root}";
+        return $"{root}/{control.GetType().Name} \"{words.Trim()}\"";
     }
 
     private void TapControl() => Tap(AimAtControl("tap"));

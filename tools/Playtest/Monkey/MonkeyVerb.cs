@@ -37,6 +37,8 @@ internal static class MonkeyVerb
                     controls[control] = true;
             }
         });
+        if (arguments.Has("controls"))
+            Console.WriteLine(string.Join('\n', controls.Keys.Order(StringComparer.Ordinal)));
         Console.WriteLine(
             $"monkey: {moves} inputs in {trials} trials, {controls.Count} different controls, {starts} starts, "
             + $"{fights} ways on to a fight, {findings} findings, {watch.Elapsed.TotalSeconds:0} s");

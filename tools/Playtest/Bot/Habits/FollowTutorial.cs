@@ -24,8 +24,12 @@ internal sealed class FollowTutorial(Bot bot) : Habit(bot)
         if (!editor.changeYourNameTutorial.IsActive)
             return TryTap(Art.Close.ToString());
 
-        if (TryTap(editor.nameInputField))
-            Game.Type("Bot");
+        if (!TryTap(editor.nameInputField) || !editor.nameInputField.HasFocus)
+            return true;
+
+        while (editor.nameInputField.Text.Length > 0)
+            Game.Type(Key.Backspace);
+        Game.Type("Bot");
         return true;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class Monkey
 
     private void Prepare(App app)
     {
-        Starts++;
+        if (Starts++ == 0 && !app.Data.Exists(Preferences.FileName))
+            app.Preferences.SetInt(LeagueLayerController.CurrentLeagueKey, (int)_dice.Pick(Enum.GetValues<LeagueData.LeagueName>()));
         OutsideServices.Current.Purchases = new UnreliableTill(() => _purchaseTrouble);
     }
 

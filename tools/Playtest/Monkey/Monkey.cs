@@ -26,6 +26,7 @@ public sealed partial class Monkey : IDisposable
         {
             Seed = seed,
             Disk = _disk,
+            OffersDailyRewards = true,
             TestGroup = OneIn(2) ? 1 : _dice.Range(1, TestGroups + 1),
             IsDevelopmentBuild = seed % DevelopmentBuildEvery == 0,
             Prepare = Prepare,

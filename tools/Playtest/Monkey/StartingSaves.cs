@@ -7,7 +7,7 @@ internal static class StartingSaves
 
     public static int Count => Stages.Length;
 
-    /// <summary>Leaves the save of a stage on disk, with a wallet and a board drawn by chance. The first stage has none.</summary>
+    /// <summary>Leaves the save of a stage on disk, with a board, a wallet and keys drawn by chance. The first stage has none.</summary>
     public static void Install(Playtest game, int stage, Dice dice)
     {
         var (level, tier) = Stages[stage % Count];
@@ -22,6 +22,8 @@ internal static class StartingSaves
                 .WithSpawnTier(tier, paid: dice.Range(0f, 1f)).WithBoard(board)
                 .WithCoins(dice.Pick([0, 20, 1000]) * level).WithGems(dice.Pick([0, 60, 5000]))
                 .With(progress => progress.Spinner = board.Append(tier).Max());
+            save.independentSaveInfo.TotalMedals = dice.Pick([0, 100, 100_000]);
+            save.endOfFightChestSystem.keyCount = dice.Range(0, ChestSystemController.keyCountForPanel + 1);
             foreach (var skill in save.skillsInfo.ownedSkills)
                 save.skillsInfo.cardsAcquired[skill.skillType] = dice.Pick([0, 5, 2000]);
         });

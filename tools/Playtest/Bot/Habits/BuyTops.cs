@@ -18,7 +18,10 @@ internal sealed class BuyTops(Bot bot) : Habit(bot)
     private bool TryBuy(Button button)
     {
         var (tops, before) = (Battle.players, Battle.players.Count);
-        if (Battle.coinCount < Save.Progress.SpawnCost || !TryTap(button))
+
+        // At a price that has stopped rising, a vast balance would never run out.
+        var price = Save.Progress.SpawnCost;
+        if (Battle.coinCount < price || price == int.MaxValue || !TryTap(button))
             return false;
 
         Diary.TopsBought += tops.Count - before;

@@ -58,7 +58,8 @@ internal static class SaveRepairs
 
     private static void RepairSkills(SkillsSaveInfo skills)
     {
-        skills.ownedSkills = [.. skills.ownedSkills.Where(skill => IsSkill(skill.skillType)).DistinctBy(skill => skill.skillType)];
+        skills.ownedSkills =
+            [.. skills.ownedSkills.Where(skill => IsSkill(skill.skillType)).DistinctBy(skill => skill.skillType)];
         foreach (var skill in skills.ownedSkills)
         {
             skill.skillLevel = Math.Clamp(skill.skillLevel, 1, SkillsSaveInfo.MaxLevel);
@@ -103,7 +104,8 @@ internal static class SaveRepairs
                 set.dailyMissionsStartTime = default;
 
             // The slots go together: with one missing or unknown, the day is drawn anew.
-            if (set.currentMissionsSave.Count != MissionsManager.missionSlotCount || !set.currentMissionsSave.TrueForAll(IsMission))
+            var slots = set.currentMissionsSave;
+            if (slots.Count != MissionsManager.missionSlotCount || !slots.TrueForAll(IsMission))
                 set.currentMissionsSave = [];
             foreach (var mission in set.currentMissionsSave)
             {

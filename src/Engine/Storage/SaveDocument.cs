@@ -76,7 +76,8 @@ internal sealed class SaveDocument
         (JsonValueKind.Object, JsonValueKind.Object) =>
             part.EnumerateObject().All(member => whole.TryGetProperty(member.Name, out var twin) && IsPartOf(member.Value, twin)),
         (JsonValueKind.Array, JsonValueKind.Array) =>
-            part.GetArrayLength() <= whole.GetArrayLength() && part.EnumerateArray().Zip(whole.EnumerateArray(), IsPartOf).All(isPart => isPart),
+            part.GetArrayLength() <= whole.GetArrayLength()
+            && part.EnumerateArray().Zip(whole.EnumerateArray(), IsPartOf).All(isPart => isPart),
         _ => JsonElement.DeepEquals(part, whole),
     };
 }

@@ -72,7 +72,7 @@ public sealed class SaveFile
         return Replace(FileName, current, text);
     }
 
-    /// <summary>For a value that was loaded and then repaired: keeps a copy of the file if it holds anything that the value lacks.</summary>
+    /// <summary>Keeps a copy of the file if it holds anything that a value, loaded and then repaired, has lost.</summary>
     public void KeepCopyIfAltered<T>(string key, JsonTypeInfo<T> type, T value)
     {
         if (SaveDocument.Parse(ReadText()) is { } stored && ToJson(key, type, value) is { } json && !stored.IsKeptBy(key, json))

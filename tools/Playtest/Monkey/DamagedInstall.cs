@@ -25,7 +25,7 @@ public static class DamagedInstall
     public static bool Try(int seed)
     {
         var dice = new Dice(seed);
-        var files = Played.GetOrAdd(seed % Players, player => new(() => player < OldInstalls ? OldInstall() : Play(player - OldInstalls))).Value;
+        var files = Played.GetOrAdd(seed % Players, player => new(() => FilesOf(player))).Value;
         var name = !files.HasSave || dice.Range(0, 3) == 0 ? Preferences.FileName : SaveFile.FileName;
         var vandal = new Vandal(dice);
         var damaged = vandal.Damage(files.Contents[name]);
@@ -44,7 +44,8 @@ public static class DamagedInstall
         }
         catch (PlaytestException finding)
         {
-            throw new PlaytestException($"{name} with {string.Join(", ", vandal.Deeds)}. {finding.Message}", finding.InnerException);
+            var deeds = string.Join(", ", vandal.Deeds);
+            throw new PlaytestException($"{name} with {deeds}. {finding.Message}", finding.InnerException);
         }
     }
 
@@ -68,6 +69,8 @@ public static class DamagedInstall
             game.Errors.GetStringBuilder().Clear();
         return isKept;
     }
+
+    private static Files FilesOf(int player) => player < OldInstalls ? OldInstall() : Play(player - OldInstalls);
 
     /// <summary>Skips the first stage, which has no save. The backup is as good as the save.</summary>
     private static Files Play(int player)

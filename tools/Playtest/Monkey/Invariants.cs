@@ -29,7 +29,8 @@ public static partial class Invariants
 
         var cells = EnvironmentManager.instance.playerGridPositions;
         Require(game,
-            cells.Count(cell => !cell.hasPlace) == battle.players.Count && battle.players.All(top => cells[top.gridIndex].charOnPoint == top),
+            cells.Count(cell => !cell.hasPlace) == battle.players.Count
+            && battle.players.All(top => cells[top.gridIndex].charOnPoint == top),
             "The cells and the tops on them disagree.");
         if (Save.Progress.LevelNoInfinity <= 1 && battle.players is [{ level: 1, gridIndex: 0 }])
             return;
@@ -69,10 +70,7 @@ public static partial class Invariants
         var lines = game.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.Errors.GetStringBuilder().Clear();
         foreach (var line in lines)
-        {
-            var isRefusal = line.Contains(": The disk ", StringComparison.Ordinal) || line.Contains(": The process ", StringComparison.Ordinal);
-            Require(game, isRefusal, $"The game reported: {line}");
-        }
+            Require(game, line.Contains(UnreliableDisk.Refusal, StringComparison.Ordinal), $"The game reported: {line}");
     }
 
     private static void CheckWallet(Playtest game)

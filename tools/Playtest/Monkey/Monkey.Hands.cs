@@ -8,7 +8,10 @@ public sealed partial class Monkey
     private const float MostNotches = 30;
 
     private static readonly string[] Scribbles =
-        ["a", " ", "Işıl", "🌀", "\ud83c", "<b>", "</color>", "<size=999>", "\"\\", "{0}", "\n\t", "PvPManager", "مرحبا", new('W', 300)];
+    [
+        "a", " ", "Işıl", "🌀", "\ud83c",
+        "<b>", "</color>", "<size=999>", "\"\\", "{0}", "\n\t", "PvPManager", "مرحبا", new('W', 300),
+    ];
 
     private readonly Dictionary<string, int> _tapCounts = [];
 
@@ -116,7 +119,7 @@ public sealed partial class Monkey
         if (Game.Visible.OfType<TextField>().FirstOrDefault(Game.CanTap) is { } field)
             Tap(field.Centre);
 
-        var (text, key) = (_dice.Pick(Scribbles), _dice.Pick(Enum.GetValues<Key>()));
+        var (text, key) = (_dice.Pick(Scribbles), Any<Key>());
         Note($"type \"{text.ReplaceLineEndings("\\n")}\" and {key}");
         Game.Type(text);
         Game.Type(key);

@@ -12,14 +12,17 @@ public sealed partial class Monkey
         [(540, 960), (1080, 1920), (1280, 800), (2560, 1080), (360, 1000), (700, 700), (90, 160), (1, 1)];
 
     private static readonly TimeSpan[] Absences =
-        [TimeSpan.Zero, TimeSpan.FromMinutes(2), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromDays(400)];
+    [
+        TimeSpan.Zero, TimeSpan.FromMinutes(2), TimeSpan.FromHours(5),
+        TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromDays(400),
+    ];
 
     private PurchaseTrouble _purchaseTrouble;
 
     private void Prepare(App app)
     {
         if (Starts++ == 0 && !app.Data.Exists(Preferences.FileName))
-            app.Preferences.SetInt(LeagueLayerController.CurrentLeagueKey, (int)_dice.Pick(Enum.GetValues<LeagueData.LeagueName>()));
+            app.Preferences.SetInt(LeagueLayerController.CurrentLeagueKey, (int)Any<LeagueData.LeagueName>());
         OutsideServices.Current.Purchases = new UnreliableTill(() => _purchaseTrouble);
     }
 
@@ -57,7 +60,9 @@ public sealed partial class Monkey
 
     private void UpsetDisk() => Note($"disk trouble: {_disk.Trouble = AnyOrNone<DiskTrouble>()}");
 
-    private T AnyOrNone<T>() where T : struct, Enum => OneIn(2) ? default : _dice.Pick(Enum.GetValues<T>());
+    private T AnyOrNone<T>() where T : struct, Enum => OneIn(2) ? default : Any<T>();
+
+    private T Any<T>() where T : struct, Enum => _dice.Pick(Enum.GetValues<T>());
 
     private void Restart()
     {

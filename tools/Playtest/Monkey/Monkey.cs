@@ -1,8 +1,8 @@
 namespace Teetotum.Playtesting;
 
 /// <summary>
-/// A player without a plan, on a machine that lets it down. After every move the <see cref="Invariants"/> must hold, and now and then
-/// the <see cref="Bot"/> takes over to show that there is still a way on. The seed decides everything, the starting save included.
+/// A player without a plan, on a machine that lets it down. After every move the <see cref="Invariants"/> must hold, and
+/// now and then the <see cref="Bot"/> takes over to show that there is still a way on. The seed decides everything.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {

@@ -49,9 +49,10 @@ internal static class MonkeyVerb
     {
         var (trials, kept) = (arguments.Number("saves", 0), 0);
         var watch = Stopwatch.StartNew();
-        var findings = RunTrials(arguments, trials, "--saves 1", seed => Interlocked.Add(ref kept, DamagedInstall.Try(seed) ? 1 : 0));
+        var findings = RunTrials(arguments, trials, "--saves 1",
+            seed => Interlocked.Add(ref kept, DamagedInstall.Try(seed) ? 1 : 0));
         Console.WriteLine(
-            $"monkey: {trials} damaged files, {kept} of them kept as a copy, {findings} findings, {watch.Elapsed.TotalSeconds:0} s");
+            $"monkey: {trials} damaged files, {kept} kept as a copy, {findings} findings, {watch.Elapsed.TotalSeconds:0} s");
         return Math.Min(findings, 1);
     }
 
@@ -73,7 +74,8 @@ internal static class MonkeyVerb
             catch (PlaytestException finding)
             {
                 Interlocked.Increment(ref findings);
-                Console.Error.WriteLine($"monkey {repeatWith} --seed {seed}: {finding.Message}\n{finding.InnerException}".TrimEnd());
+                Console.Error.WriteLine(
+                    $"monkey {repeatWith} --seed {seed}: {finding.Message}\n{finding.InnerException}".TrimEnd());
             }
 
             if (Interlocked.Increment(ref done) is var count && trials >= ProgressLines && count % (trials / ProgressLines) == 0)

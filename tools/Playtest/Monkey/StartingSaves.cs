@@ -3,11 +3,12 @@ namespace Teetotum.Playtesting;
 /// <summary>The players that the monkey starts as: just installed, at each stage where the game opens up, and at its end.</summary>
 internal static class StartingSaves
 {
-    private static readonly (int Level, int SpawnTier)[] Stages = [(1, 0), (2, 0), (7, 1), (13, 3), (60, 13), (300, Tiers.Count - 1)];
+    private static readonly (int Level, int SpawnTier)[] Stages =
+        [(1, 0), (2, 0), (7, 1), (13, 3), (60, 13), (300, Tiers.Count - 1)];
 
     public static int Count => Stages.Length;
 
-    /// <summary>Leaves the save of a stage on disk, with a board, a wallet and keys drawn by chance. The first stage has none.</summary>
+    /// <summary>Leaves the save of a stage on disk, its board and wallet drawn by chance. The first stage has none.</summary>
     public static void Install(Playtest game, int stage, Dice dice)
     {
         var (level, tier) = Stages[stage % Count];

@@ -16,6 +16,9 @@ internal enum DiskTrouble
 /// <summary>A disk that fails on demand. It never waits for the drive, since no real power cut is coming.</summary>
 internal sealed class UnreliableDisk : Disk
 {
+    /// <summary>The message of everything that it throws.</summary>
+    public const string Refusal = "The disk refuses.";
+
     private const int FlakyPeriod = 5;
 
     private int _steps;
@@ -31,7 +34,7 @@ internal sealed class UnreliableDisk : Disk
         var isCutShort = Trouble == DiskTrouble.Full || StepsToLive == 0;
         File.WriteAllBytes(path, isCutShort ? bytes[..(bytes.Length / 2)] : bytes);
         if (isCutShort)
-            throw new IOException("The disk is full.");
+            throw new IOException(Refusal);
     }
 
     public override void AppendLines(string path, ReadOnlySpan<byte> lines)
@@ -55,10 +58,10 @@ internal sealed class UnreliableDisk : Disk
     private void Step()
     {
         if (StepsToLive == 0)
-            throw new IOException("The process is dead.");
+            throw new IOException(Refusal);
 
         StepsToLive--;
         if (Trouble == DiskTrouble.ReadOnly || (Trouble == DiskTrouble.Flaky && ++_steps % FlakyPeriod == 0))
-            throw new UnauthorizedAccessException("The disk refuses.");
+            throw new UnauthorizedAccessException(Refusal);
     }
 }

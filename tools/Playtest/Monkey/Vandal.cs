@@ -5,8 +5,8 @@ using System.Text.Json.Nodes;
 namespace Teetotum.Playtesting;
 
 /// <summary>
-/// Damages a JSON file, as a bad disk or a player with an editor would. Most of its work keeps the types, since a file that does not
-/// load never gets as far as the game.
+/// Damages a JSON file, as a bad disk or a player with an editor would. Most of its work keeps the types, since a file that
+/// does not load never gets as far as the game.
 /// </summary>
 internal sealed class Vandal(Dice dice)
 {
@@ -16,11 +16,14 @@ internal sealed class Vandal(Dice dice)
     private static readonly string[] Numbers =
         ["-1", "0", "1", "2", "3", "7", "14", "15", "49", "50", "99", "1000", "1000000", "999999999", "2147483647", "-2147483648"];
 
-    private static readonly string[] Fractions = ["0.5", "-0.5", "1e-40", "3e38", "-3e38", "\"NaN\"", "\"Infinity\"", "\"-Infinity\""];
+    private static readonly string[] Fractions =
+        ["0.5", "-0.5", "1e-40", "3e38", "-3e38", "\"NaN\"", "\"Infinity\"", "\"-Infinity\""];
 
-    private static readonly string[] Dates = ["0001-01-01T00:00:00", "1970-01-01T00:00:00Z", "2999-01-01T00:00:00+14:00", "9999-12-31T23:59:59"];
+    private static readonly string[] Dates =
+        ["0001-01-01T00:00:00", "1970-01-01T00:00:00Z", "2999-01-01T00:00:00+14:00", "9999-12-31T23:59:59"];
 
-    private static readonly string[] Texts = ["", " ", "null", "[]", "[null]", "{}", "-1", "<size=1e9>", "{0}", "Hair_2_General", new('W', 2000)];
+    private static readonly string[] Texts =
+        ["", " ", "null", "[]", "[null]", "{}", "-1", "<size=1e9>", "{0}", "Hair_2_General", new('W', 2000)];
 
     private static readonly string[] Strangers = ["null", "true", "[]", "{}", "[null]", "\"seven\"", "1.5", "1e999"];
 
@@ -47,24 +50,27 @@ internal sealed class Vandal(Dice dice)
     private static IEnumerable<JsonNode> Children(JsonNode parent) =>
         (parent is JsonObject members ? members.Select(member => member.Value) : parent as JsonArray ?? []).OfType<JsonNode>();
 
-    private static IEnumerable<JsonNode> Descendants(JsonNode parent) => Children(parent).SelectMany(child => Descendants(child).Prepend(child));
+    private static IEnumerable<JsonNode> Descendants(JsonNode parent) =>
+        Children(parent).SelectMany(child => Descendants(child).Prepend(child));
 
     private byte[] DamageBytes(byte[] file)
     {
         var start = dice.Range(0, file.Length);
         var end = Math.Min(start + dice.Range(1, LongestRun), file.Length);
-        var (deed, bytes) = dice.Range(0, 6) switch
+        (string deed, byte[] bytes) = dice.Range(0, 6) switch
         {
             0 => ($"all from byte {start} lost", file[..start]),
             1 => ($"bytes {start} to {end} lost", [.. file[..start], .. file[end..]]),
             2 => ($"bytes {start} to {end} zeroed", [.. file[..start], .. new byte[end - start], .. file[end..]]),
             3 => ($"bytes {start} to {end} doubled", [.. file[..end], .. file[start..]]),
             4 => ($"half a character escaped at byte {start}", [.. file[..start], .. "\\ud800"u8, .. file[start..]]),
-            _ => ($"a bit of byte {start} flipped", (byte[])[.. file[..start], (byte)(file[start] ^ (1 << dice.Range(0, 8))), .. file[(start + 1)..]]),
+            _ => ($"a bit of byte {start} flipped", [.. file[..start], FlipBit(file[start]), .. file[(start + 1)..]]),
         };
         Deeds.Add(deed);
         return bytes;
     }
+
+    private byte FlipBit(byte value) => (byte)(value ^ (1 << dice.Range(0, 8)));
 
     private void Edit(JsonNode root, int edits)
     {
@@ -92,11 +98,17 @@ internal sealed class Vandal(Dice dice)
         JsonValueKind.True => "false",
         JsonValueKind.False => "true",
         JsonValueKind.String => JsonSerializer.Serialize(OtherText(node.GetValue<string>())),
-        JsonValueKind.Array when dice.Range(0, 3) > 0 && Children(node).ToList() is { Count: > 0 } items =>
-            $"[{string.Join(',', Enumerable.Range(0, dice.Range(0, 2 * items.Count + 2)).Select(_ => dice.Pick(items).ToJsonString()))}]",
+        JsonValueKind.Array when dice.Range(0, 3) > 0 && Children(node).ToList() is { Count: > 0 } items => Redrawn(items),
         JsonValueKind.Array => dice.Pick(["[]", "null"]),
         _ => dice.Pick(["{}", "null"]),
     };
+
+    /// <summary>A list of the same items, in which some are missing and others repeated.</summary>
+    private string Redrawn(List<JsonNode> items)
+    {
+        var drawn = Enumerable.Range(0, dice.Range(0, 2 * items.Count + 2)).Select(_ => dice.Pick(items).ToJsonString());
+        return $"[{string.Join(',', drawn)}]";
+    }
 
     private static bool MayBeFraction(JsonNode number) =>
         number.ToJsonString().Contains('.') || (number.Parent is JsonObject && FloatFields.Contains(number.GetPropertyName()));

@@ -17,7 +17,6 @@ public sealed class CollectionScript : CollectionPanel<CollectionScript>
     private void Close()
     {
         DisablePanel();
-        if (GameManager.instance is { fightStartedBool: false, fightEndedBool: false })
-            HUDManager.instance.UnHideThePlayerAvatar();
+        HUDManager.instance.UnHideThePlayerAvatar();
     }
 }

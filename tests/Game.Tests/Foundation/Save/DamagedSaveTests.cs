@@ -132,7 +132,7 @@ public class DamagedSaveTests
     {
         using var game = Playtest.Start(save =>
         {
-            var mission = save.AtLevel(9).WithMissions(typeof(WinBattlesMission)).missionsInfo.missionSetsSave[0].currentMissionsSave[0];
+            var mission = save.AtLevel(9).WithMissions(typeof(WinBattlesMission)).Daily.currentMissionsSave[0];
             (mission.quantitity, mission.goal) = (count, goal);
         });
 

@@ -10,7 +10,8 @@ public class EveryFieldTests
     private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>What every start or every write renews.</summary>
-    private static readonly string[] Renewed = ["sessionCount", "secondsPlayed", "lastPlayTime", "PvPPlayerID", "ScrapUpgradeShouldLoad"];
+    private static readonly string[] Renewed =
+        ["sessionCount", "secondsPlayed", "lastPlayTime", "PvPPlayerID", "ScrapUpgradeShouldLoad"];
 
     private int _filled;
 
@@ -65,7 +66,8 @@ public class EveryFieldTests
         return name switch
         {
             "flagId" => "Flag_2_General",
-            "bodyPartId" or "facePartId" or "hairPartId" or "clothPartId" => $"{char.ToUpperInvariant(name[0])}{name[1..^6]}_2_General",
+            "bodyPartId" or "facePartId" or "hairPartId" or "clothPartId" =>
+                $"{char.ToUpperInvariant(name[0])}{name[1..^6]}_2_General",
             "freshUnlockedSkins" when type == typeof(string) => "Hair_3_General",
             "keyCount" or "collectionIndex" or "groupIndex" or "difficultyIndex" or "backgroundIndex" => 1,
             "cardsAcquired" => new Dictionary<SkillTypes, int> { [SkillTypes.fireball] = n },

@@ -11,6 +11,9 @@ public class HastyPlayerTests
     public void What_a_fight_sends_away_takes_no_tap_as_it_leaves(string name)
     {
         using var game = StartCollector();
+
+        // Without the ad removal, a banner would cover the tabs.
+        Deliver(Products.NoAds);
         game.WaitUntil(() => game.Tappable(name) is not null, name);
         var leaving = game.Tappable(name)!;
         game.Tap("FIGHT!");
@@ -26,7 +29,7 @@ public class HastyPlayerTests
         game.TakeOffer("BONUS");
         game.LoseFight().WaitFor("REVIVE?");
 
-        DeliverLate(Products.Boosters[0]);
+        Deliver(Products.Boosters[0]);
         Assert.True(game.PackScreen.IsOpen);
 
         new Bot(game).ReachFight();
@@ -40,13 +43,13 @@ public class HastyPlayerTests
         var offer = game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer;
         Assert.False(offer.upgradeBtn.IsInteractable);
 
-        DeliverLate(Products.GemPacks[0]);
+        Deliver(Products.GemPacks[0]);
         game.Tap(offer.upgradeBtn);
 
         Assert.Equal(2, SkillManager.instance.GetSkillLevel(SkillTypes.freeze));
     }
 
-    private static void DeliverLate(IAPProductData product) =>
+    private static void Deliver(IAPProductData product) =>
         IAPStoreManager.instance.ProcessPurchase(IAPStoreManager.instance.GetProductCollection()[product.id]);
 
     private static Playtest StartCollector() => Playtest.Start(save => save.AtLevel(8).WithSpawnTier(2).WithBoard(2, 3));

@@ -59,8 +59,10 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
         new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
         Ui.Screen(LevelControls).With(new SafeArea()));
 
+    /// <summary>A part on its way out takes no more taps: they would open a screen over whatever sent it away.</summary>
     private static Tween Slide(Element part, float y)
     {
+        part.IgnoresPointer = y != 0;
         part.KillTweens();
         return part.ShiftTo(0, y, SlideSeconds);
     }

@@ -13,6 +13,7 @@ public class HastyPlayerTests
         using var game = StartCollector();
 
         // Without the ad removal, a banner would cover the tabs.
+        game.WaitUntil(() => IAPStoreManager.instance.IsInitialized, "the store");
         Deliver(Products.NoAds);
         game.WaitUntil(() => game.Tappable(name) is not null, name);
         var leaving = game.Tappable(name)!;

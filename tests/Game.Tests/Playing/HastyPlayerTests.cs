@@ -50,6 +50,23 @@ public class HastyPlayerTests
         Assert.Equal(2, SkillManager.instance.GetSkillLevel(SkillTypes.freeze));
     }
 
+    [Fact]
+    public void A_second_new_skill_in_one_level_can_be_taken_too()
+    {
+        using var game = Playtest.Start(save => save.AtLevel(8).WithSpawnTier(1).WithBoard(9));
+        Save.Progress.SpawnBlade = 9;
+
+        foreach (var owned in (int[])[2, 3])
+        {
+            game.Tap("Home screen");
+            game.WaitFor("GET IT!");
+            Assert.Single(game.App.Scenes.All<SkillUnlockItem>());
+            game.Tap("GET IT!");
+            Assert.Equal(owned, Save.Skills.ownedSkills.Count);
+            game.Tap("BATTLE!");
+        }
+    }
+
     private static void Deliver(IAPProductData product) =>
         IAPStoreManager.instance.ProcessPurchase(IAPStoreManager.instance.GetProductCollection()[product.id]);
 

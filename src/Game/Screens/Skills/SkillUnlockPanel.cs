@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>Presents a new skill. It hands over one at most in each level.</summary>
+/// <summary>Presents a new skill. The home screen runs the opening flow again, so a level may see more than one.</summary>
 public sealed class SkillUnlockPanel : Panel<SkillUnlockPanel>
 {
     private const float CardRise = 320;
@@ -16,6 +16,8 @@ public sealed class SkillUnlockPanel : Panel<SkillUnlockPanel>
     public override void EnablePanel()
     {
         base.EnablePanel();
+        getItButtonPressed = false;
+        parent.DestroyChildren();
         InstantiateSkillItem();
     }
 

@@ -54,6 +54,7 @@ public class HastyPlayerTests
     public void A_second_new_skill_in_one_level_can_be_taken_too()
     {
         using var game = Playtest.Start(save => save.AtLevel(8).WithSpawnTier(1).WithBoard(9));
+        game.Pass(1);
         Save.Progress.SpawnBlade = 9;
 
         foreach (var owned in (int[])[2, 3])

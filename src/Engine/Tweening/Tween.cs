@@ -34,6 +34,8 @@ public abstract class Tween
 
     internal Owner Owner { get; }
 
+    internal bool IsEndless => _rounds == Forever;
+
     internal string? Id { get; private set; }
 
     /// <summary>Set once a sequence has taken over the driving.</summary>

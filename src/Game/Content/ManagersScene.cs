@@ -13,6 +13,7 @@ internal static class ManagersScene
         scene.Add(new PackManager());
         scene.Add(new PvPManager());
         scene.Add(new PlayerActivityManager());
+        scene.Add(new RevengeBattleCalculator());
         scene.Add(DailyMissions.Create());
         scene.Add(new LeagueManager());
         scene.Add(new GameFlowManager

@@ -39,6 +39,14 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Closes the program and starts it again after a while.</summary>
+    public Playtest ReturnAfter(TimeSpan absence)
+    {
+        Quit();
+        WallClock.Advance(absence);
+        return Restart();
+    }
+
     public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
 
     /// <summary>Leaves a new record, edited so, for the next start to find.</summary>

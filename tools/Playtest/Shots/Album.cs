@@ -32,5 +32,6 @@ public static class Album
         new("debug", DebugShots.Take),
         new("older-panels", OlderPanelShots.Take),
         new("dormant", DormantShots.Take),
+        new("rivals", RivalShots.Take),
     ];
 }

@@ -113,10 +113,10 @@ internal static class SaveRepairs
         }
     }
 
-    /// <summary>Only an owned skill can take cards.</summary>
     private static bool IsMission(MissionSave mission) =>
         mission.missionIndex >= 0 && mission.missionIndex < DailyMissions.Catalogue.Count && float.IsFinite(mission.goal);
 
+    /// <summary>Only an owned skill can take cards.</summary>
     private static void RepairStore(IAPStoreSaveInfo store, SkillsSaveInfo skills) =>
         store.dailyOfferCardTypes = store.dailyOfferCardTypes.ConvertAll(
             type => skills.ownedSkills.Exists(skill => skill.skillType == type) ? type : SkillTypes.none);

@@ -22,7 +22,8 @@ public sealed partial class IAPStoreManager
                     Analytics.Send.DiamondGainedFromIAP(reward.count, productID);
                     break;
                 case RewardBase.PackReward packs:
-                    PackManager.instance.OpenMultiplePacks(packs.ToPacks(CollectedCardsPanel.CollectedCardsPanelTypes.IAPPurchase));
+                    PackManager.instance.OpenMultiplePacks(
+                        packs.ToPacks(CollectedCardsPanel.CollectedCardsPanelTypes.IAPPurchase));
                     Analytics.Send.PackGainedFromIAP(packs.rewardPackType, productID, packs.count);
                     break;
                 case RewardBase.NoAdsReward:

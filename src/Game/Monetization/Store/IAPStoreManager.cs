@@ -62,7 +62,8 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         return DeliveryAnswer.Complete;
     }
 
-    public void OnPurchaseFailed(ListedProduct product, PurchaseFailure reason) => Log.Info("IAPStoreController.OnPurchaseFailed....");
+    public void OnPurchaseFailed(ListedProduct product, PurchaseFailure reason) =>
+        Log.Info("IAPStoreController.OnPurchaseFailed....");
 
     protected override void OnCreate()
     {

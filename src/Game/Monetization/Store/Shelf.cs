@@ -13,7 +13,8 @@ internal static class Shelf
 
     public static Element Section(string title, SceneObject? aside, params ReadOnlySpan<SceneObject> rows)
     {
-        var heading = Ui.Row(24, Ui.Label(title, 56), Ui.Box(Plates.Round).Tinted(Palette.Caption.Faded(0.35f)).Tall(8).Growing());
+        var rule = Ui.Box(Plates.Round).Tinted(Palette.Caption.Faded(0.35f)).Tall(8);
+        var heading = Ui.Row(24, Ui.Label(title, 56), rule.Growing());
         if (aside is not null)
             heading.Add(aside);
         return Ui.Column(Gap, [heading.Sized(Width, 72), .. rows]);

@@ -82,11 +82,8 @@ public sealed record GoldPackReward(int packCount) : ChestRewardBase
 
     public override string GetRewardText() => packCount.ToString(CultureInfo.InvariantCulture);
 
-    public override void ClaimReward()
-    {
-        var pack = new PackManager.PackData(PackManager.PackType.Gold, CollectedCardsPanel.CollectedCardsPanelTypes.none, 0);
-        PackManager.instance.AddCardToOpenToQueue([.. Enumerable.Repeat(pack, packCount)]);
-    }
+    public override void ClaimReward() =>
+        PackManager.instance.QueueGoldPacks(packCount, CollectedCardsPanel.CollectedCardsPanelTypes.none);
 
     public override Picture GetRewardIcon() => Chests.goldPackRewardIcon;
 }

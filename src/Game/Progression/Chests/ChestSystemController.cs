@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Progression;
 
-/// <summary>The rules of keys and chests: a boss drops a key, three keys open the chest screen, and each opens one chest.</summary>
+/// <summary>A boss drops a key, three keys open the chest screen, and each opens one chest.</summary>
 public sealed class ChestSystemController : CustomSingleton<ChestSystemController>
 {
     /// <summary>Also the most that can be held.</summary>

@@ -60,9 +60,7 @@ public sealed partial class DailyRewardItem(int day, DailyRewardItem.DailyReward
                 wallet.StartTheScrapTimer((int)quantity);
                 break;
             case DailyRewardItemType.goldPack:
-                var pack = new PackManager.PackData(
-                    PackManager.PackType.Gold, CollectedCardsPanel.CollectedCardsPanelTypes.IAPPurchase, 0);
-                PackManager.instance.AddCardToOpenToQueue([.. Enumerable.Repeat(pack, PackCount)]);
+                PackManager.instance.QueueGoldPacks(PackCount, CollectedCardsPanel.CollectedCardsPanelTypes.IAPPurchase);
                 break;
         }
     }

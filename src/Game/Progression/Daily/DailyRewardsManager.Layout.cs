@@ -21,6 +21,7 @@ public sealed partial class DailyRewardsManager
         Ui.Column(0, rewardText, _prizeText).Padded(0, 8),
         Ui.Stack(
             claimButton = Ui.Button("CLAIM", Palette.Confirm, ClaimButtonPressed).Pulsing(1.05f),
-            closeButton = Ui.Button("CONTINUE", Palette.Neutral, ReturnButtonPressed).Sounding(ClickSounds.Close).PoppingIn(0.3f)))
+            closeButton = Ui.Button("CONTINUE", Palette.Neutral, ReturnButtonPressed)
+                .Sounding(ClickSounds.Close).PoppingIn(0.3f)))
         .Holding(returnButton = Ui.CloseButton(ReturnButtonPressed).At(Anchors.TopRight, 30, -44));
 }

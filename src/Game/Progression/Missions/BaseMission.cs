@@ -1,8 +1,8 @@
 namespace Teetotum.Game.Progression;
 
 /// <summary>
-/// One task of the day: it counts a gameplay event up to a goal, and pays when it is claimed. The catalogue holds one of each kind
-/// as a template, and a set plays with copies.
+/// One task of the day: it counts a gameplay event up to a goal, and pays when it is claimed. The catalogue holds one of each
+/// kind as a template, and a set plays with copies.
 /// </summary>
 public abstract class BaseMission
 {
@@ -55,8 +55,8 @@ public abstract class BaseMission
     /// <summary>The goal stays as it was drawn, while the reward keeps up with the player's level.</summary>
     public void LoadMission(int slotIndex, int difficultyIndex, bool isClaimed, MissionsSet missionsSet)
     {
-        (this.slotIndex, this.difficultyIndex, this.isClaimed, this.missionsSet) = (slotIndex, difficultyIndex, isClaimed, missionsSet);
-        (quantity, goal) = (Record.quantitity, Record.goal);
+        (this.slotIndex, this.difficultyIndex, this.missionsSet) = (slotIndex, difficultyIndex, missionsSet);
+        (quantity, goal, this.isClaimed) = (Record.quantitity, Record.goal, isClaimed);
         Begin();
     }
 

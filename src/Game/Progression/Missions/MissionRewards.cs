@@ -95,9 +95,6 @@ public sealed class MissionRewardSilverPack() : MissionRewardPack(PackManager.Pa
 /// <summary>Its packs wait in the queue until the gift's pop-up closes.</summary>
 public sealed class MissionRewardGoldPack() : MissionRewardPack(PackManager.PackType.Gold)
 {
-    public override void ClaimReward()
-    {
-        for (var i = 0; i < quantity; i++)
-            PackManager.instance.AddCardToOpenToQueue(Pack);
-    }
+    public override void ClaimReward() =>
+        PackManager.instance.QueueGoldPacks(Math.Max((int)MathF.Ceiling(quantity), 0), Pack.panelType);
 }

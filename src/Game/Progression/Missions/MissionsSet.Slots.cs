@@ -71,7 +71,8 @@ public abstract partial class MissionsSet
 
     private int GetMissionIndexToSwap(int oldMissionIndex)
     {
-        var following = Enumerable.Range(oldMissionIndex + 1, baseMissions.Count).Select(index => index % baseMissions.Count).ToList();
+        var count = baseMissions.Count;
+        var following = Enumerable.Range(oldMissionIndex + 1, count).Select(index => index % count).ToList();
         return following.FirstOrDefault(index => !CheckIfMissionTypeIsAlreadyInUse(baseMissions[index]), following[0]);
     }
 

@@ -1,8 +1,8 @@
 namespace Teetotum.Game.Progression;
 
 /// <summary>
-/// A day's missions and their gifts: first the normal run, and once its gifts are claimed, the challenge run. The save record is the
-/// truth; the missions are made from it again at every level.
+/// A day's missions and their gifts: first the normal run, and once its gifts are claimed, the challenge run. The save record
+/// is the truth; the missions are made from it again at every level.
 /// </summary>
 public abstract partial class MissionsSet : Component
 {
@@ -12,7 +12,7 @@ public abstract partial class MissionsSet : Component
     public required IReadOnlyList<BaseMission> baseMissions { get; init; }
 
     /// <summary>The first is the template of every mission's reward.</summary>
-    public required IReadOnlyList<BaseMissionReward> baseRewards { get; init; }
+    public required List<BaseMissionReward> baseRewards { get; init; }
 
     public required MissionSetsInfo missionSetsGroup { get; init; }
 

@@ -31,7 +31,8 @@ internal sealed class CardPack : Component
     public void FallApart() => packAnimator.Trigger("OpenPack");
 
     protected override Element Build() => Ui.Stack(
-        _body.Bobbing(18).Holding(cardPackImageBottom.Filling(), cardPackImageTop.Filling().Pivoted(new Vector2(0.5f, SealShare / 2))),
+        _body.Bobbing(18).Holding(
+            cardPackImageBottom.Filling(), cardPackImageTop.Filling().Pivoted(new Vector2(0.5f, SealShare / 2))),
         sliceParticles.At(Anchors.Centre, 0, CutY).Holding(
             Ui.Icon(Art.Glow, 900).WhenShown(Flash),
             Ui.Stack(Ui.Box(Plates.Round).Sized(1000, 30).Pivoted(Anchors.Left).WhenShown(Stroke)).Tilted(-4),

@@ -32,7 +32,8 @@ public sealed partial class CollectedCardsPanel
         _table.At(Anchors.Centre, 0, StageY),
         Ui.Row(30,
             openAgainButton.Holding(VideoOffer()),
-            continueButton.Holding(Ui.Button(Palette.Confirm, ContinueButtonPressed, continueButtonText).Sounding(ClickSounds.None)))
+            continueButton.Holding(
+                Ui.Button(Palette.Confirm, ContinueButtonPressed, continueButtonText).Sounding(ClickSounds.None)))
             .At(Anchors.Centre, 0, 710),
         Ui.Stack(cardPack).At(Anchors.Centre, 0, StageY));
 

@@ -8,7 +8,7 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
     // In real seconds: from showing a pack until it answers, then from the tap to the cut and to the way out.
     private const float OpenDelay = 1, CutDelay = 0.1f, CloseDelay = 2;
 
-    private const float ButtonDelay = 1;
+    private const float ButtonDelay = 1, OfferGrowSeconds = 0.2f, ContinueGrowSeconds = 0.3f;
 
     /// <summary>The video offer stands alone for a moment.</summary>
     private const float ContinueAfterOfferDelay = 2.5f;
@@ -96,7 +96,7 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         {
             isRVpack = true;
             openAgainButton.Hide();
-            Packs.AddCardToOpenToQueue(new PackManager.PackData(PackManager.PackType.Gold, CollectedCardsPanelTypes.none, 0));
+            Packs.QueueGoldPacks(1, CollectedCardsPanelTypes.none);
             DisablePanel();
         });
     }
@@ -150,14 +150,14 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         SetButtons();
     }
 
-    /// <summary>One more pack is offered after the last, but not after one that was itself offered, and not in the shop.</summary>
+    /// <summary>One more pack is offered after the last, but not after an offered one, and not in the shop.</summary>
     private void SetButtons()
     {
         var navigator = HUDManager.instance.hudBottom.navigator;
         var offersVideo = !Packs.IsAnyPackRemaining() && !isRVpack && navigator.selectedTab != navigator.shopTab;
         isRVpack = false;
         if (offersVideo)
-            Introduce(openAgainButton, ButtonDelay, 0.2f);
-        Introduce(continueButton, offersVideo ? ContinueAfterOfferDelay : ButtonDelay, 0.3f);
+            Introduce(openAgainButton, ButtonDelay, OfferGrowSeconds);
+        Introduce(continueButton, offersVideo ? ContinueAfterOfferDelay : ButtonDelay, ContinueGrowSeconds);
     }
 }

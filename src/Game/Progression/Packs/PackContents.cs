@@ -8,6 +8,9 @@ public static class PackContents
     public const int FewestCards = 3;
     public const int MostCards = 4;
 
+    /// <summary>How many first tops of the next level the coins of a bronze pack pay for.</summary>
+    private const float TopsPerGrade = 5;
+
     /// <summary>How many different skills it has cards for, if the player owns that many.</summary>
     public static int Skills(PackType type) => type switch
     {
@@ -18,7 +21,7 @@ public static class PackContents
     };
 
     /// <summary>In the wallet's units.</summary>
-    public static float Coins(PackType type, int levelIndex) => 5 * Grade(type) * (15f * levelIndex + 30);
+    public static float Coins(PackType type, int levelIndex) => TopsPerGrade * Grade(type) * SpawnPrice.AtLevel(levelIndex + 1);
 
     public static int Gems(PackType type) => Grade(type);
 

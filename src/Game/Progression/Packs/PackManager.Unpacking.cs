@@ -25,8 +25,9 @@ public sealed partial class PackManager
     {
         var type = Save.Packs[0].packType;
         Save.Packs.RemoveAt(0);
+        var skills = TypeListToUnpack(type);
         var haul = new PackHaul(
-            [.. TypeListToUnpack(type).Select(skill => (skill, App.Dice.Range(PackContents.FewestCards, PackContents.MostCards + 1)))],
+            [.. skills.Zip(GetCardCountList(skills.Count))],
             PackContents.Coins(type, Save.Progress.LevelNoInfinity),
             PackContents.Gems(type));
 
@@ -37,10 +38,18 @@ public sealed partial class PackManager
                 Save.Skills.freshUpgradableSkills.Add(skill);
         }
 
+        SetCoinAndGemReward(type, haul);
+        return haul;
+    }
+
+    private static void SetCoinAndGemReward(PackType type, PackHaul haul)
+    {
         BalanceManager.instance.GainCoins(haul.Coins, setCoinText: true);
         Analytics.Send.CoinsGainedFromPack(haul.Coins, type);
         BalanceManager.instance.GainGems(haul.Gems, setGemText: true);
         Analytics.Send.DiamondsGainedFromPack(haul.Gems, type);
-        return haul;
     }
+
+    private List<int> GetCardCountList(int skillCount) =>
+        [.. Enumerable.Range(0, skillCount).Select(_ => App.Dice.Range(PackContents.FewestCards, PackContents.MostCards + 1))];
 }

@@ -24,6 +24,10 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
         Screen?.UpdateContinueButtonText();
     }
 
+    /// <summary>What chests, gifts, the calendar and the video give.</summary>
+    public void QueueGoldPacks(int count, CollectedCardsPanel.CollectedCardsPanelTypes panelType) =>
+        AddCardToOpenToQueue([.. Enumerable.Repeat(new PackData(PackType.Gold, panelType, newSkillUnlockChance: 0), count)]);
+
     public bool IsAnyPackRemaining() => WaitingCount > 0;
 
     /// <summary>An open screen works off the queue by itself.</summary>
@@ -70,9 +74,10 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
         screen.StartIdlePackAnim(pack.packType);
         Analytics.Send.PackEarned(pack.packType);
 
-        skillToUnlock = IsUnlockNewSkill(pack.newSkillUnlockChance) ? SkillManager.instance.CheckIfSkillToUnlock() : SkillTypes.none;
+        var skills = SkillManager.instance;
+        skillToUnlock = IsUnlockNewSkill(pack.newSkillUnlockChance) ? skills.CheckIfSkillToUnlock() : SkillTypes.none;
         if (skillToUnlock != SkillTypes.none)
-            SkillManager.instance.ClaimSkill(skillToUnlock);
+            skills.ClaimSkill(skillToUnlock);
 
         // The chance is spent, also if this pack is shown again after a restart.
         Save.Packs[0] = pack with { newSkillUnlockChance = 0 };

@@ -4,7 +4,8 @@ namespace Teetotum.Game.Progression;
 internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
 {
     private const int CardsPerRow = 3;
-    private const float PileSeconds = 0.3f, DealSeconds = 0.1f, FlightSeconds = 0.3f, CountSeconds = 1, CardCountDelay = 0.5f;
+    private const float PileSeconds = 0.3f, DealSeconds = 0.1f, FlightSeconds = 0.3f, CountSeconds = 1;
+    private const float NewSkillDelay = 0.2f, CardCountDelay = 0.5f;
     private const float PileScale = 1.2f, CardScale = 0.8f, CurrencyScale = 0.7f;
 
     /// <summary>Degrees between neighbours in the pile.</summary>
@@ -60,12 +61,12 @@ internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
     {
         yield return Wait.Seconds(PileSeconds);
         if (newSkill != SkillTypes.none)
-            After(2 * DealSeconds, AnnounceNewSkill);
+            After(NewSkillDelay, SetNewSkillUI);
         yield return Wait.Seconds(DealSeconds);
 
         foreach (var (card, slot) in unpackedSkillCards.Zip(skillCardSlots))
         {
-            Deal(card.Body, slot, CardScale).OnDone(card.ShowProgress);
+            Deal(card.Body, slot, CardScale).OnDone(card.Arrive);
             yield return Wait.Seconds(DealSeconds);
         }
 
@@ -75,20 +76,20 @@ internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
             yield return Wait.Seconds(DealSeconds);
         }
 
-        this.Animate(CountSeconds, ShowCurrencies).Eased(Ease.Linear);
+        this.Animate(CountSeconds, SmoothIncreaseValues).Eased(Ease.Linear);
         yield return Wait.Seconds(CardCountDelay);
         foreach (var card in unpackedSkillCards)
             card.SetInfoSmoothly(CountSeconds);
     }
 
     /// <summary>A new skill's card is always the first.</summary>
-    private void AnnounceNewSkill()
+    private void SetNewSkillUI()
     {
         SoundManager.instance.SkillUnlockedSound();
         unpackedSkillCards[0].MarkAsNew();
     }
 
-    private void ShowCurrencies(float share)
+    private void SmoothIncreaseValues(float share)
     {
         coinText.Text = Extension.FormatFloatWithPrefix(MathF.Round(haul.Coins * share), shouldBeMultiplied: true);
         diamondText.Text = Extension.FormatFloatWithPrefix(MathF.Round(haul.Gems * share));

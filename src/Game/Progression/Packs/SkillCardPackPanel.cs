@@ -25,11 +25,13 @@ internal sealed class SkillCardPackPanel
         _cardsRequired = skills.GetSkillInfo(skillType)!.GetCurrentRequiredCardCount();
 
         cardFillSlider = new Slider(Ui.Box(Plates.Track), _fill) { Maximum = _cardsRequired, Inset = 8 };
-        sliderParent = Ui.Stack(cardFillSlider.Filling(), cardCountText, _upgradeArrow.At(Anchors.Left, -26, -6)).Sized(FaceWidth, 72);
+        sliderParent = Ui.Stack(cardFillSlider.Filling(), cardCountText, _upgradeArrow.At(Anchors.Left, -26, -6))
+            .Sized(FaceWidth, 72);
         _gainedTag = Ui.Box(Plates.Bead(Palette.Confirm), cardsGainedText.At(Anchors.Centre, 0, -4)).Sized(140, 104);
         Body = Ui.Stack(
             new SkillFace(skillType, FaceWidth).At(Anchors.Top, 0, 30),
-            Ui.Box(Plates.Pill, Ui.Label($"Level {skills.GetSkillLevel(skillType)}", 38)).Sized(200, 60).At(Anchors.TopLeft, -10, 8),
+            Ui.Box(Plates.Pill, Ui.Label($"Level {skills.GetSkillLevel(skillType)}", 38))
+                .Sized(200, 60).At(Anchors.TopLeft, -10, 8),
             _gainedTag.Scaled(0).Tilted(8).At(Anchors.TopRight, 24, -16),
             sliderParent.Scaled(0).At(Anchors.Bottom)).Sized(FaceWidth, 528);
         ShowCount(0);
@@ -37,17 +39,21 @@ internal sealed class SkillCardPackPanel
 
     public Element Body { get; }
 
-    public void ShowProgress()
+    public void Arrive()
     {
-        sliderParent.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
-        _gainedTag.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
+        EnableSlider();
+        EnableCardsGainedText();
         Body.Add(Ui.Sparkles(300));
     }
 
     public void SetInfoSmoothly(float seconds) => Body.Count(1, cardsGained, seconds, ShowCount).Eased(Ease.Linear);
 
-    public void MarkAsNew() =>
-        Body.Add(Ui.Box(Plates.Bead(Palette.Danger), Ui.Label("NEW SKILL!", 44)).Sized(320, 80).At(Anchors.Top, 0, -90).PoppingIn());
+    public void MarkAsNew() => Body.Add(
+        Ui.Box(Plates.Bead(Palette.Danger), Ui.Label("NEW SKILL!", 44)).Sized(320, 80).At(Anchors.Top, 0, -90).PoppingIn());
+
+    private void EnableSlider() => sliderParent.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
+
+    private void EnableCardsGainedText() => _gainedTag.ScaleTo(1, AppearSeconds).Eased(Ease.OutBack);
 
     private void ShowCount(int gained)
     {

@@ -77,7 +77,8 @@ public sealed partial class PvPManager : LastingSingleton<PvPManager>
     public void SetCurrentEnemy(PlayerSaveInfo info)
     {
         currentEnemy = info;
-        GameManager.instance.LoadEnemy();
+        if (GameManager.instance.enemies.Count == 0)
+            GameManager.instance.LoadEnemy();
     }
 
     private string DrawFrom(IReadOnlyList<SkinItem> parts) =>

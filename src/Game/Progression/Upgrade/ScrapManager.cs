@@ -33,7 +33,8 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
     public int GetTotalScrapReward() => levelTotalSpinnerScrapCount;
 
     /// <summary>What the next tier costs in all; 0 when there is none.</summary>
-    public int GetCurrentScrapCost() => IsAtLastTier ? 0 : TierShowcases.Templates[Save.Progress.SpawnBlade + 1].scrapCostSlowProgress;
+    public int GetCurrentScrapCost() =>
+        IsAtLastTier ? 0 : TierShowcases.Templates[Save.Progress.SpawnBlade + 1].scrapCostSlowProgress;
 
     public int GetInvestedScrapAmount() => Upgrade.Invested;
 
@@ -72,7 +73,7 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
         _ => 0,
     };
 
-    /// <summary>The pieces spill where the fighter fell. If they followed it, they would be thrown out of the picture too.</summary>
+    /// <summary>The pieces spill where the fighter fell: following it, they would be thrown out of the picture too.</summary>
     private void FlyToCounter(Vector2 from, int scrap)
     {
         var pieces = Ui.FlyingIcons(Art.Scrap, iconSize: 60, spread: 110);

@@ -30,7 +30,8 @@ public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManage
         CameraManager.instance.EnableSpinnerUpgradeCamera(0);
         SpinnerUpgradeUI.instance.EnablePanel();
 
-        spawnedMaskSpinner = TierShowcases.Templates[Save.Progress.SpawnBlade].Create(parentObject, new Material { Reveal = _mask });
+        var template = TierShowcases.Templates[Save.Progress.SpawnBlade];
+        spawnedMaskSpinner = template.Create(parentObject, new Material { Reveal = _mask });
         spawnedMaskSpinner.Object.Scaled(ShowcaseStage.TopScale);
         spawnedMaskSpinner.StartRotatingSlowly();
         SetOriginOfMaskMaterial(spawnedMaskSpinner);
@@ -55,7 +56,8 @@ public sealed class SpinnerUpgradeManager : CustomSingleton<SpinnerUpgradeManage
         if (spawnedMaskSpinner is not { } spinner)
             return;
 
-        this.Animate(startRadius, endRadius, MaskSeconds, value => SetRadiusOfMaskMaterial(spinner, value)).WithId("MultiplierReward");
+        this.Animate(startRadius, endRadius, MaskSeconds, value => SetRadiusOfMaskMaterial(spinner, value))
+            .WithId("MultiplierReward");
     }
 
     protected override SceneObject Build() => base.Build().Holding(parentObject);

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>The player's profile, behind the HUD's avatar: the way into the editor, the tier progress and the collection.</summary>
+/// <summary>The profile behind the HUD's avatar: the way into the editor, the tier progress and the collection.</summary>
 public sealed class CollectionAvatarPanel : CollectionPanel<CollectionAvatarPanel>
 {
     private readonly HUDProgression hudProgression = new();

@@ -13,7 +13,7 @@ public sealed class CollectionScript : CollectionPanel<CollectionScript>
 
     protected override Element Layout() => Ui.Dialog("COLLECTION", Close, Cards(1290)).At(Anchors.Centre, 0, -30);
 
-    /// <summary>The player is back on the home tab without having pressed it, so nothing else would bring the avatar back.</summary>
+    /// <summary>No tab is pressed on the way back, so nothing else would bring the avatar back.</summary>
     private void Close()
     {
         DisablePanel();

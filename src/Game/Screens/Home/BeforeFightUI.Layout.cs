@@ -17,6 +17,8 @@ public sealed partial class BeforeFightUI
     private readonly Label percentageText = Ui.Title();
     private readonly Label scrapCountText = Ui.Label("", 52);
     private readonly Label tapToBuild = Ui.Label("Hold to build", 38);
+    private readonly Label attacksRecievedCountText = Ui.Label("", 52);
+    private readonly Element attacksRecievedParent = Ui.Column(4).Hidden();
     private readonly Element lockedUI = Ui.Stack();
     private readonly Element unLockedUI = Ui.Stack().Hidden();
     private readonly Element beforeFightUIBottomPart = Ui.Row(28);
@@ -56,6 +58,8 @@ public sealed partial class BeforeFightUI
 
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
+        attacksRecievedParent.At(Anchors.Right, -Ui.Margin, TitleY + 200).PoppingIn(0.2f)
+            .Holding(Ui.Counter(Ui.Icon(Art.Swords, 96), attacksRecievedCountText), Ui.Caption("Attacks", 34)),
         beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
             _skillsHolder.Sized(572, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
             Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))

@@ -14,6 +14,8 @@ public sealed partial class BeforeFightUI : Panel<BeforeFightUI>
     {
         _title.Text = ScrapManager.IsAtLastTier ? "TOP TIER" : "NEXT TIER";
         equippedSkillsPanel.SetUpEquippedSkills();
+        var attacks = AttackerListManager.instanceOrNull?.spawnedAttackers.Count ?? 0;
+        (attacksRecievedCountText.Text, attacksRecievedParent.IsShown) = ($"{attacks}", attacks > 0);
 
         // The skills lead to their tab, from which only the tab bar leads back.
         _skillsHolder.IsShown = HUDManager.instance.hudBottom.navigator.parentObject.IsShown;

@@ -24,10 +24,12 @@ public sealed partial class MissionGiftBox : Component
 
     public MissionsSet GetMissionsSet() => currentMissionsSet;
 
+    public int GetGiftIndex() => currentGiftIndex;
+
     public void UpdateGiftBox(MissionsSet missionsSet)
     {
         currentMissionsSet = missionsSet;
-        toolTip.SetReward(GetFirstReward());
+        SetRewards();
         ShowState();
     }
 
@@ -49,6 +51,8 @@ public sealed partial class MissionGiftBox : Component
         _milestoneTag.IsShown = !isOnOffer;
         ResetGiftIconClosed();
     }
+
+    private void SetRewards() => toolTip.SetReward(GetFirstReward());
 
     private void ResetGiftIconClosed() => giftIconClosed.Scaled(1).Tilted(0);
 

@@ -36,7 +36,9 @@ public sealed partial class MissionItem
                 descriptionText.FillingWidth().Tall(52).Aligned(Anchors.Left),
                 Ui.Stack(fillParent.Wide(464), fillProgressText).FillingWidth()).Growing(),
             priceBackground.Sized(128, 130).Holding(
-                priceIcon.At(Anchors.Top, 0, 10), prizeText.Wide(116).At(Anchors.Bottom, 0, -8), rewardTick.At(Anchors.Top, 6, 2)),
+                priceIcon.At(Anchors.Top, 0, 10),
+                prizeText.Wide(116).At(Anchors.Bottom, 0, -8),
+                rewardTick.At(Anchors.Top, 6, 2)),
             Ui.Stack(claimButton.Filling(), skipButton.Filling(), completeButton).Sized(ButtonWidth, ButtonHeight))
         .FillingWidth().At(Anchors.Centre, 0, -4));
 

@@ -27,7 +27,8 @@ public sealed partial class MissionItem : Component
         skipButton.IsShown = !mission.isClaimed && !isReadyToClaim;
         completeButton.IsShown = rewardTick.IsShown = mission.isClaimed;
         itemBackground.Picture = isReadyToClaim ? unlockItemBackground : lockItemBackground;
-        priceBackground.Picture = mission.isClaimed ? lockItemBackground : isReadyToClaim ? unlockPriceBackground : lockPriceBackground;
+        priceBackground.Picture =
+            mission.isClaimed ? lockItemBackground : isReadyToClaim ? unlockPriceBackground : lockPriceBackground;
     }
 
     private void ClaimMission()

@@ -26,12 +26,14 @@ public sealed partial class MissionPanel
     protected override Element Layout() => Ui.Screen(
         Ui.TabScreen(missionsText, Ui.Backdrop(Backdrop).Holding(challangeMissionsBackground), Ui.Stack(
             todaysMissionsCompletedScreen.Holding(DayCompleted()),
-            Ui.Box(Plates.Pill, Ui.Row(12, Ui.Icon(Art.Clock, 48), newMissionsCooldownText)).Sized(620, 64).At(Anchors.Top, 0, -8),
+            Ui.Box(Plates.Pill, Ui.Row(12, Ui.Icon(Art.Clock, 48), newMissionsCooldownText))
+                .Sized(620, 64).At(Anchors.Top, 0, -8),
             _board.Holding([missionProgressBar, completedMissionsCountText, .. missionItems])
                 .FillingWidth(Ui.Margin).At(Anchors.Top, 0, 56))),
-        challangeMissionsPopUp.Holding(Ui.Dim().FadingIn(), ChallengeOffer()),
-        coinBurst,
-        gemburst);
+        challangeMissionsPopUp.Holding(Ui.Dim().FadingIn(), ChallengeOffer()));
+
+    /// <summary>The bursts lie over every panel, and play whether or not this one is open.</summary>
+    protected override void OnStart() => Object.Add(new SceneObject().Holding(Ui.Canvas(Layers.Rewards, coinBurst, gemburst)));
 
     private static Element DayCompleted() => Ui.Column(
         36,

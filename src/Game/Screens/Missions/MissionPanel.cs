@@ -50,9 +50,9 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
         _toolTipClosing = After(ToolTipSeconds, DisableAllToolTips);
     }
 
-    public void BurstCoinAnimation(Element startTransform) => Fly(coinBurst, startTransform, Hud.hudTop.coinImage);
+    public void BurstCoinAnimation(Element startTransform) => coinBurst.Play(startTransform, Hud.hudTop.coinImage);
 
-    public void BurstGemAnimation(Element startTransform) => Fly(gemburst, startTransform, Hud.hudTop.gemImage);
+    public void BurstGemAnimation(Element startTransform) => gemburst.Play(startTransform, Hud.hudTop.gemImage);
 
     protected override void OnEnable() => Countdown.OnTimerStep.Subscribe(this, SetTimer);
 
@@ -60,12 +60,6 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
     {
         if (MissionsManager.instanceOrNull is not null)
             Countdown.OnTimerStep.Unsubscribe(SetTimer);
-    }
-
-    private static void Fly(IconFlight icons, Element from, Element to)
-    {
-        (icons.Centre, icons.Target) = (from.Centre, to);
-        icons.Play();
     }
 
     private void InitializePanel()
@@ -95,10 +89,22 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
 
     private void CheckForCompletion(MissionsSet set)
     {
-        challangeMissionsPopUp.IsShown = set.ShouldShowChallangeMissionsPopUp();
-        todaysMissionsCompletedScreen.IsShown = set.ShouldShowAllTheMissionsCompletedPopUp();
-        _board.IsShown = !todaysMissionsCompletedScreen.IsShown;
+        if (set.ShouldShowChallangeMissionsPopUp())
+            EnableChallangeMissionsPopUp();
+        else
+            challangeMissionsPopUp.Hide();
+
+        if (set.ShouldShowAllTheMissionsCompletedPopUp())
+            EnableAllTheMissionsCompletedPopUp();
+        else
+            DisableAllTheMissionsCompletedPopUp();
     }
+
+    private void EnableChallangeMissionsPopUp() => challangeMissionsPopUp.Show();
+
+    private void EnableAllTheMissionsCompletedPopUp() => (todaysMissionsCompletedScreen.IsShown, _board.IsShown) = (true, false);
+
+    private void DisableAllTheMissionsCompletedPopUp() => (todaysMissionsCompletedScreen.IsShown, _board.IsShown) = (false, true);
 
     private void DisableAllToolTips()
     {

@@ -17,7 +17,8 @@ public sealed class OfferTests
     [InlineData(3540, "00h 59m")]
     [InlineData(61, "00h 02m")]
     [InlineData(0, "00h 00m")]
-    public void The_time_left_is_rounded_up_to_the_minute(int seconds, string text) => Assert.Equal(text, OfferTimer.Format(seconds));
+    public void The_time_left_is_rounded_up_to_the_minute(int seconds, string text) =>
+        Assert.Equal(text, OfferTimer.Format(seconds));
 
     [Fact]
     public void Each_offer_pays_once_on_its_own_terms()

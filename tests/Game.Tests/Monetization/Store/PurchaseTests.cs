@@ -126,19 +126,53 @@ public sealed class PurchaseTests
     public void The_shop_waits_for_the_service_and_sells_only_what_that_knows_at_its_prices()
     {
         var service = new SilentService();
-        using var game = Playtest.StartCollecting(skills: 1, setup: new() { Prepare = _ => OutsideServices.Current.Purchases = service });
+        using var game = StartWith(service);
         game.Tap("Shop tab");
         Assert.False(game.Shop.IsOpen);
         game.Tap("Home tab");
 
         var id = Products.GemPacks[0].id;
-        service.Listener!.OnInitialized(new Dictionary<string, ListedProduct> { [id] = new(id, IsConsumable: true, "1,79 kr", 1.79m) });
+        var listed = new ListedProduct(id, IsConsumable: true, "1,79 kr", 1.79m);
+        service.Listener!.OnInitialized(new Dictionary<string, ListedProduct> { [id] = listed });
         game.OpenShop();
         game.AskToBuy(Products.GemPacks[0]);
 
         Assert.Equal([id], game.Shop.storeItems.Where(item => item.Object.IsShown).Select(item => item.id));
         Assert.True(game.Shows("1,79 kr"));
         Assert.Equal((id, 0), (service.AskedFor, Gems));
+    }
+
+    [Fact]
+    public void A_service_that_fails_to_start_keeps_the_shop_shut_and_the_game_playable()
+    {
+        using var game = StartWith(new LocalPurchases(new IAPProductsData("Sold out", [])));
+        game.Pass(1);
+
+        game.Tap("Shop tab");
+        game.Pass(1);
+        Assert.Equal((false, false), (IAPStoreManager.instance.IsInitialized, game.Shop.IsOpen));
+
+        game.Tap("Home tab");
+        game.WinFight().WaitForLevelEnd();
+    }
+
+    [Theory]
+    [InlineData("Silver Booster", "Gems", 0.8f)]
+    [InlineData("Gold Booster", "Silver Booster", 0.7f)]
+    [InlineData("Store Products", "Gold Booster", null)]
+    public void The_catalogue_s_name_and_not_the_product_s_decides_whether_a_purchase_eases_the_waves(
+        string catalogueName, string productName, float? factor)
+    {
+        using var game = Playtest.StartCollecting(skills: 1);
+        var before = EnemySpawnLogic.instance.rvMultiplier;
+        var product = Products.GemPacks[0] with { id = productName, name = productName };
+        var store = new IAPStoreManager(new IAPProductsData(catalogueName, [product])) { isIAPenabled = false };
+        game.App.Scenes.Current.Add(store);
+
+        store.ProcessPurchase(new ListedProduct(product.id, IsConsumable: true, "$1", 1));
+
+        Assert.Equal(factor ?? before, EnemySpawnLogic.instance.rvMultiplier);
+        Assert.Equal(factor is null ? 1 : 0, LevelProgressTracker.instance.GetWinRate());
     }
 
     [Theory]
@@ -149,7 +183,8 @@ public sealed class PurchaseTests
     public void The_counters_lead_to_an_unlocked_shop_while_the_tab_bar_can_lead_back(
         int level, int spawnTier, bool isFighting, bool opens)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(1, 1).With(progress => progress.SpawnBlade = spawnTier));
+        using var game = Playtest.Start(
+            save => save.AtLevel(level).WithBoard(1, 1).With(progress => progress.SpawnBlade = spawnTier));
         game.Pass(1);
         if (isFighting)
             game.Tap("FIGHT!");
@@ -186,6 +221,9 @@ public sealed class PurchaseTests
         Assert.Equal(purchases, game.Events.Count(sent => sent is { Name: "iap", Action: "purchase" }));
         Assert.Equal(packs, game.Sent("coin_inflow pack_reward").Length);
     }
+
+    private static Playtest StartWith(IPurchaseService service) =>
+        Playtest.StartCollecting(skills: 1, setup: new() { Prepare = _ => OutsideServices.Current.Purchases = service });
 
     private sealed class SilentService : IPurchaseService
     {

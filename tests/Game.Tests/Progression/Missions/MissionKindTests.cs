@@ -34,7 +34,8 @@ public sealed class MissionKindTests
         var (kind, (count, play)) = Actions.Single(action => action.Key.Name == name);
         using var game = Playtest.Start(save => save
             .AtLevel(kind == typeof(DefeatBossesMission) ? BossLevel : Level).WithMissions(kind).WithCoins(200).WithGems(100)
-            .WithSpawnTier(1).WithBoard(1, 1, 2).WithSkill(SkillTypes.freeze, cards: 50).With(progress => progress.ConsecutiveWin = 5));
+            .WithSpawnTier(1).WithBoard(1, 1, 2).WithSkill(SkillTypes.freeze, cards: 50)
+            .With(progress => progress.ConsecutiveWin = 5));
 
         play(game);
 
@@ -46,7 +47,8 @@ public sealed class MissionKindTests
     {
         using var game = Playtest.Start(save =>
             save.AtLevel(7).WithMissions(typeof(EarnCoinsMission), typeof(WinBattlesInARowMission)));
-        var (events, coins, streak) = (GameEventsManager.instance, game.Missions.currentMissions[0], game.Missions.currentMissions[1]);
+        var events = GameEventsManager.instance;
+        var (coins, streak) = (game.Missions.currentMissions[0], game.Missions.currentMissions[1]);
 
         events.RaiseCashEarned(5);
         Array.ForEach([1f, 2, 0, 1], events.RaiseBattleWonInARow);

@@ -19,7 +19,8 @@ public class SpawnTierTests
             BalanceManager.instance.StartTheScrapTimer(600);
         game.Tick();
         var dropped = GameManager.instance.enemies.Cast<EnemySpinner>().Sum(enemy => enemy.level) * scrapPerLevel;
-        game.WinFight().WaitUntil(() => HUDManager.instance.hudTop.scrapLabel.Text == $"{5 + dropped}", "the HUD to count the scrap");
+        game.WinFight();
+        game.WaitUntil(() => HUDManager.instance.hudTop.scrapLabel.Text == $"{5 + dropped}", "the HUD to count the scrap");
 
         game.LeaveLevelEnd();
         Assert.True(dropped > 0);

@@ -41,7 +41,8 @@ public sealed class MissionPanelTests
         game.WaitFor("ALL DONE!");
         Assert.InRange(Save.TimedRewards.scrapMultiplierDurationInSecond, 270, 300);
         Assert.Equal((10, 1), (Save.Missions.totalCompletedMissions, Save.Record.Daily.groupIndex));
-        Assert.Equal((10, 6), (game.Sent("game_action mission_complete").Length, game.Sent("game_action missions_milestone").Length));
+        Assert.Equal(10, game.Sent("game_action mission_complete").Length);
+        Assert.Equal(6, game.Sent("game_action missions_milestone").Length);
 
         game.StepAway(TimeSpan.FromHours(14));
         game.WaitFor("Missions Completed: 0/5");
@@ -51,7 +52,8 @@ public sealed class MissionPanelTests
     [Fact]
     public void A_merge_brings_the_badge_and_its_claim_moves_the_bar_and_the_counter()
     {
-        using var game = Playtest.Start(save => save.AtLevel(10).WithCoins(100).WithBoard(0, 0).With(progress => progress.Spinner = 1)
+        using var game = Playtest.Start(save => save.AtLevel(10).WithCoins(100).WithBoard(0, 0)
+            .With(progress => progress.Spinner = 1)
             .WithMissions(typeof(MergeSpinnersMission)).Daily.currentMissionsSave[0] = new() { goal = 1, difficultyIndex = 2 });
         Assert.False(HasBadge);
         game.Drag(game.Cell(0), game.Cell(1));

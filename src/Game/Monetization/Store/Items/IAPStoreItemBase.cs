@@ -24,7 +24,8 @@ public abstract class IAPStoreItemBase : Component
 
     protected Image Goods { get; } = new();
 
-    public virtual void InitializeContent(IAPProductData product) => (NameText.Text, Goods.Picture) = (product.name, product.picture);
+    public virtual void InitializeContent(IAPProductData product) =>
+        (NameText.Text, Goods.Picture) = (product.name, product.picture);
 
     public virtual void SetPrice(string price) => priceText.Text = price;
 

@@ -4,15 +4,17 @@ public sealed partial class DailyOfferItem
 {
     private readonly SkillFace itemImg = new(width: 220);
     private readonly Label costText = Ui.Label("", 48);
-    private readonly Image disabledImage = Shelf.Cover();
     private readonly Element claimedText = Shelf.Stamp(Art.Check, "CLAIMED").PoppingIn();
     private readonly Element lockedText = Shelf.Stamp(Art.Lock, "LOCKED");
 
     private readonly Element notEnoughGemsText =
-        Ui.Box(Plates.Slab(Palette.Danger), Ui.Paragraph("Not enough gems!", 38)).Padded(20, 0).Sized(290, 150).PoppingIn().Hidden();
+        Ui.Box(Plates.Slab(Palette.Danger), Ui.Paragraph("Not enough gems!", 38))
+            .Padded(20, 0).Sized(290, 150).PoppingIn().Hidden();
 
     private readonly Burst cardSpreadParticle =
         new Burst(Art.Card, new Vector2(110), Colour.White) { Count = 14, Reach = 330, Seconds = 1.1f }.Hidden();
+
+    internal Image disabledImage { get; } = Shelf.Cover();
 
     public SlabButton claimButton => field ??= Ui.Button(Terms.Tone, ClaimButtonClicked, costText).Sized(264, 116);
 

@@ -76,11 +76,13 @@ public sealed partial class DailyOfferItem(
     {
         PackManager.instance.AddCard(cardRewardType, cardAmount);
         SoundManager.instance.TrevicePurchaseSound();
-        SetUpItem(cardRewardType, claimed: true);
+        SetClaimed();
         cardSpreadParticle.Show();
         onClaimed();
         Analytics.Send.DailyOfferPurchased(cardRewardType, paidWith, cardAmount);
     }
+
+    private void SetClaimed() => SetUpItem(cardRewardType, claimed: true);
 
     private void SayNotEnoughGems()
     {

@@ -4,9 +4,13 @@ namespace Teetotum.Game.Monetization;
 public sealed class DailyOffersController : Component
 {
     private readonly OfferTimer timerText = new();
+    private List<SkillTypes> skillsToChooseFrom = [];
 
     public DailyOffersController() => dailyOfferItems =
-        [.. Products.DailyOffers.Select(offer => new DailyOfferItem(offer.Type, offer.Cards, offer.Gems, SaveDailyOfferItems))];
+    [
+        .. Products.DailyOffers.Select(
+            offer => new DailyOfferItem(offer.Type, offer.Cards, offer.Gems, SaveDailyOfferItemsClaimed)),
+    ];
 
     public IReadOnlyList<DailyOfferItem> dailyOfferItems { get; }
 
@@ -23,11 +27,11 @@ public sealed class DailyOffersController : Component
     /// <summary>Fills the empty slots as far as the owned skills go, and leaves the others.</summary>
     public void UpdateDailyOffersForNewSkillUnlock()
     {
-        List<SkillTypes> skillsToChooseFrom =
-            [.. Save.Skills.ownedSkills.Select(skill => skill.skillType).Except(dailyOfferItems.Select(item => item.cardRewardType))];
+        SetSkillsToChooseFrom(exclude: dailyOfferItems.Select(item => item.cardRewardType));
         foreach (var item in dailyOfferItems.Where(item => item.cardRewardType == SkillTypes.none))
-            item.SetUpItem(GetRandomCardRewardType(skillsToChooseFrom), claimed: false);
+            item.SetUpItem(GetRandomCardRewardType(), claimed: false);
         SaveDailyOfferItems();
+        SaveDailyOfferItemsClaimed();
     }
 
     public void UpdateGemOffersPurchaseButton()
@@ -35,6 +39,8 @@ public sealed class DailyOffersController : Component
         foreach (var item in dailyOfferItems)
             item.SetPurchaseButton();
     }
+
+    public void SetFreeOfferEnabled() => dailyOfferItems[0].disabledImage.Hide();
 
     protected override Element Build() => Shelf.Section("DAILY OFFERS", timerText, Ui.Row(Shelf.Gap, [.. dailyOfferItems]));
 
@@ -56,17 +62,20 @@ public sealed class DailyOffersController : Component
         UpdateDailyOffersForNewSkillUnlock();
     }
 
-    /// <summary>Takes it out of the list.</summary>
-    private SkillTypes GetRandomCardRewardType(List<SkillTypes> skills)
+    private void SetSkillsToChooseFrom(IEnumerable<SkillTypes> exclude) =>
+        skillsToChooseFrom = [.. Save.Skills.ownedSkills.Select(skill => skill.skillType).Except(exclude)];
+
+    /// <summary>No skill is drawn twice.</summary>
+    private SkillTypes GetRandomCardRewardType()
     {
-        var drawn = skills.Count == 0 ? SkillTypes.none : App.Dice.Pick(skills);
-        skills.Remove(drawn);
+        var drawn = skillsToChooseFrom.Count == 0 ? SkillTypes.none : App.Dice.Pick(skillsToChooseFrom);
+        skillsToChooseFrom.Remove(drawn);
         return drawn;
     }
 
-    private void SaveDailyOfferItems()
-    {
+    private void SaveDailyOfferItems() =>
         Save.Store.dailyOfferCardTypes = [.. dailyOfferItems.Select(item => item.cardRewardType)];
+
+    private void SaveDailyOfferItemsClaimed() =>
         Save.Store.dailyOfferCardIsClaimed = [.. dailyOfferItems.Select(item => item.isClaimed)];
-    }
 }

@@ -7,7 +7,8 @@ public sealed class StarterPackController : Component
 
     public StarterPackItem starterPackItemNonDiscount { get; } = new(Products.StarterPack.id);
 
-    public StarterPackDiscountItem starterPackItemDiscount { get; } = new(Products.StarterPackDiscount.id, Products.StarterPack.id);
+    public StarterPackDiscountItem starterPackItemDiscount { get; } =
+        new(Products.StarterPackDiscount.id, Products.StarterPack.id);
 
     /// <summary>Holders of their own, so that the switch cannot bring back an item that is not on sale.</summary>
     private readonly Element _regular = Ui.Stack(), _discounted = Ui.Stack().Hidden();

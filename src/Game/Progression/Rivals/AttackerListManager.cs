@@ -1,6 +1,7 @@
 namespace Teetotum.Game.Progression;
 
-public sealed partial class AttackerListManager
+/// <summary>What the save and the home screen know of the list of attackers. No scene builds one.</summary>
+public abstract class AttackerListManager : CustomSingleton<AttackerListManager>
 {
     /// <summary>How an attack on the player ended. Saved by number.</summary>
     public enum ConditionEnum
@@ -17,4 +18,7 @@ public sealed partial class AttackerListManager
         Medium = 1,
         Hard = 2,
     }
+
+    /// <summary>The rows of the list, oldest first.</summary>
+    public abstract IReadOnlyList<Component> spawnedAttackers { get; }
 }

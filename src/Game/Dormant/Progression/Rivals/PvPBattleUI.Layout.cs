@@ -1,0 +1,37 @@
+namespace Teetotum.Game.Dormant;
+
+public sealed partial class PvPBattleUI
+{
+    private const float AvatarSide = 380;
+
+    private static readonly Gradient Backdrop = new(Palette.Danger.Bottom, Palette.Neutral.Lip);
+
+    private readonly DuelAvatar _player = new(AvatarSide), _opponent = new(AvatarSide);
+    private readonly Element _opponentSeat = Ui.Stack(), _unknownSeat = Ui.Stack();
+    private readonly Label launchingTheDuelText = Ui.Label("", 56);
+
+    protected override Element Layout() => Ui.Screen(
+        Ui.Backdrop(Backdrop).FadingIn(),
+        Ui.Rays(1700).At(Anchors.Centre, 0, -80),
+        _unknownSeat.At(Anchors.Centre, 220, -500).SlidingIn(800, 0).Holding(
+            Ui.Column(30, Ui.Box(Plates.Panel, Ui.Label("?", 240).Pulsing(1.15f, 0.2f)).Sized(AvatarSide), Ui.Label("...", 56))),
+        _opponentSeat.At(Anchors.Centre, 220, -500).PoppingIn().Holding(Seat(_opponent)),
+        Ui.Stack(Seat(_player)).At(Anchors.Centre, -220, 380).SlidingIn(-800, 0),
+        Ui.Label("VS", 260).Coloured(Palette.Highlight).Tilted(-8).At(Anchors.Centre, 0, -80).PoppingIn(0.25f),
+        launchingTheDuelText.At(Anchors.Bottom, 0, -190).Pulsing(1.05f));
+
+    private static Element Seat(DuelAvatar avatar) => Ui.Column(30, avatar, avatar.avatarName.Wide(520));
+
+    private void Open()
+    {
+        (_unknownSeat.IsShown, _opponentSeat.IsShown, launchingTheDuelText.Text) = (true, false, "Finding an opponent...");
+        _player.SetUpAvatar(Save.Player);
+        base.EnablePanel();
+    }
+
+    private void Reveal(PlayerSaveInfo opponent)
+    {
+        (_unknownSeat.IsShown, _opponentSeat.IsShown, launchingTheDuelText.Text) = (false, true, "Launching the duel!");
+        _opponent.SetUpAvatar(opponent);
+    }
+}

@@ -14,7 +14,7 @@ public sealed class LayoutSweepTests
         ["overlaps"] = () => Ui.Stack(Ui.Label("One"), Ui.Label("Other")),
         ["units high"] = () => Ui.TextButton("Low", null).Tall(80),
         ["off the canvas"] = () => Ui.Button("OK", Palette.Confirm, null).At(Anchors.Right, 30),
-        ["under the banner"] = () => Ui.Stack(Ui.CloseButton(null), new BannerStrip(Colour.White)).At(Anchors.Bottom),
+        ["under the banner"] = () => Ui.CloseButton(null).At(Anchors.Bottom, 0, -100),
     };
 
     public static TheoryData<string> Scripts => [.. Album.Scripts.Where(script => script.IsOfGame).Select(script => script.Name)];
@@ -37,6 +37,7 @@ public sealed class LayoutSweepTests
     public void The_proofreader_notices(string complaint)
     {
         using var game = new Playtest().LaunchScene(scene => scene.Add(Ui.Canvas(0, Blunders[complaint]())));
+        game.Add(new BannerStrip(Colour.White));
         var proofreader = new Proofreader();
 
         proofreader.Take(game, "blunder");

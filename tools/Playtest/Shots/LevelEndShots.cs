@@ -46,6 +46,9 @@ internal static class LevelEndShots
         game.Pass(2.85f);
         photographer.Take(game, "tier-reached");
         game.LeaveLevelEnd();
+        game.WaitUntil(() => game.LeagueLevelEnd.IsOpen, "the leaderboard");
+        game.Tap(game.LeagueLevelEnd.continueButton);
+        game.WaitFor("UNLOCKED!");
         game.Pass(1.6f);
         photographer.Take(game, "showcase");
     }

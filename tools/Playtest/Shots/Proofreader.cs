@@ -26,10 +26,12 @@ public sealed partial class Proofreader : Photographer
         List<Label> readable = [.. labels.Where(label => IsAtRest(label) && IsReadable(label, drawn))];
         var buttons = drawn.OfType<Button>().Where(button => IsAtRest(button) && IsOffered(button, drawn));
 
+        var banner = game.ShowsBanner && game.Ad is null ? BannerArea(game.App.Viewport.Window) : default;
+
         var faults = labels.SelectMany(Misprints)
-            .Concat(readable.SelectMany(Misfits))
+            .Concat(readable.SelectMany(label => Misfits(label, banner)))
             .Concat(Overlaps(readable))
-            .Concat(buttons.SelectMany(button => Misfits(button, game.ShowsBanner && game.Ad is null)));
+            .Concat(buttons.SelectMany(button => Misfits(button, banner)));
         Faults.AddRange(faults.Select(fault => $"{name}: {fault}".ReplaceLineEndings(" ")).Distinct());
     }
 
@@ -41,13 +43,15 @@ public sealed partial class Proofreader : Photographer
             yield return $"{Describe(label)} has a letter that the font lacks";
     }
 
-    private static IEnumerable<string> Misfits(Label label)
+    private static IEnumerable<string> Misfits(Label label, Rect banner)
     {
         var size = label.FittedSize * MathF.Sqrt(MathF.Abs(label.ToCanvas.GetDeterminant()));
         if (MathF.Round(size) < Ui.SmallestText)
             yield return $"{Describe(label)} is only {size:0} units large";
         if (!IsScrolled(label) && !label.App.Viewport.Window.Grow(Slack).Contains(Letters(label)))
             yield return $"{Describe(label)} leaves the window";
+        if (!IsOfBanner(label) && Meet(InSight(label, Letters(label)), banner))
+            yield return $"{Describe(label)} is under the banner";
 
         // A label on a tag or a badge answers to that, however far it sticks out of the card beneath.
         var box = Lineage(label).FirstOrDefault(element => element is Image { Picture: Plate } or SlabButton or ScrollView);
@@ -58,10 +62,11 @@ public sealed partial class Proofreader : Photographer
     private static IEnumerable<string> Overlaps(List<Label> labels) =>
         from pair in labels.Index()
         from other in labels.Skip(pair.Index + 1)
-        where !InSight(pair.Item, Letters(pair.Item)).Intersect(InSight(other, Letters(other))).IsEmpty
+        where IsOfBanner(pair.Item) == IsOfBanner(other)
+            && Meet(InSight(pair.Item, Letters(pair.Item)), InSight(other, Letters(other)))
         select $"{Describe(pair.Item)} overlaps {Describe(other)}";
 
-    private static IEnumerable<string> Misfits(Button button, bool showsBanner)
+    private static IEnumerable<string> Misfits(Button button, Rect banner)
     {
         var (bounds, canvas) = (button.Bounds, button.App.Viewport.Canvas);
         if (bounds.Height + Slack < Ui.SmallestTarget)
@@ -73,7 +78,7 @@ public sealed partial class Proofreader : Photographer
 
         if (!canvas.Grow(Slack).Contains(bounds))
             yield return $"button {Describe(button)} is off the canvas";
-        if (showsBanner && bounds.Bottom > canvas.Bottom - BannerStrip.Height + Slack)
+        if (Meet(bounds, banner))
             yield return $"button {Describe(button)} is under the banner";
     }
 
@@ -81,12 +86,10 @@ public sealed partial class Proofreader : Photographer
         Opacity(label) >= Solid && InSight(label, Letters(label)) is { IsEmpty: false } letters
         && !Over(label, drawn).Any(cover => Hides(cover, letters.Centre));
 
-    /// <summary>The banner does not excuse a button by covering it.</summary>
     private static bool IsOffered(Button button, List<Element> drawn) =>
         button.IsInteractable && !Lineage(button).Any(element => element.IgnoresPointer)
         && InSight(button, button.Bounds) is { IsEmpty: false } face
-        && !Over(button, drawn).Any(cover => cover.BlocksPointer && InSight(cover, cover.Bounds).Contains(face)
-            && Lineage(cover).Last() is not Canvas { Order: Layers.Banner });
+        && !Over(button, drawn).Any(cover => cover.BlocksPointer && InSight(cover, cover.Bounds).Contains(face));
 
     private static bool Hides(Element cover, Vector2 point)
     {
@@ -94,8 +97,15 @@ public sealed partial class Proofreader : Photographer
         return colour.A > 0 && colour.A * ((Image)cover).Tint.A * Opacity(cover) >= Solid && InSight(cover, cover.Bounds).Contains(point);
     }
 
+    /// <summary>What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.</summary>
     private static IEnumerable<Element> Over(Element element, List<Element> drawn) =>
-        drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element));
+        drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element) && !IsOfBanner(other));
+
+    private static bool IsOfBanner(Element element) => Lineage(element).Last() is Canvas { Order: Layers.Banner };
+
+    private static Rect BannerArea(Rect window) => window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
+
+    private static bool Meet(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
     private static Rect Letters(Label label) => label.TextArea.Transform(label.ToCanvas);
 

@@ -5,8 +5,6 @@ public sealed partial class CollectedCardsPanel
     /// <summary>Where the pack hangs, from the middle of the canvas.</summary>
     private const float StageY = -40;
 
-    private static readonly Gradient Night = new(Palette.Offer.Lip, Palette.Ink);
-
     private readonly Label _title = Ui.Title();
     private readonly Label newPackNext = Ui.Caption("", 46);
     private readonly CardPack cardPack = new();
@@ -21,8 +19,7 @@ public sealed partial class CollectedCardsPanel
     public Label continueButtonText { get; } = Ui.Label("", 56);
 
     protected override Element Layout() => Ui.Screen(
-        Ui.Backdrop(Night),
-        Ui.Rays(1900, Palette.Offer.Top).Faded(0.55f).At(Anchors.Centre, 0, StageY),
+        Ui.PrizeStage(StageY),
         _invitation.Holding(
             Ui.Rays(1300).PoppingIn().At(Anchors.Centre, 0, StageY),
             Fireflies().At(Anchors.Centre, 0, StageY),

@@ -8,7 +8,7 @@ public sealed partial class BeforeFightUI
     /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
     private const float ButtonsY = -200;
 
-    private const float SkillsScale = 0.78f;
+    private const float SkillsScale = 0.79f;
 
     private readonly Label _title = Ui.Title();
     private readonly Label spinnerHP = Ui.Label("", 60);
@@ -53,7 +53,7 @@ public sealed partial class BeforeFightUI
         new SceneObject().Holding(canvasMask.Holding(LevelUp())));
 
     private static Element LevelUp() =>
-        Ui.Screen(Ui.Confetti().At(Anchors.Centre, 0, -520), Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, StatsY))
+        Ui.Screen(Ui.Confetti().At(Anchors.Centre, 0, -520), Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, BadgeY))
             .Bleeding().Blocking();
 
     private Element EverydayView() => beforeFightPanel.Holding(

@@ -12,6 +12,7 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
 {
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(15);
 
+    private readonly CoverFinder _cover = new();
     private readonly WorldRenderer _world = new(gl);
     private readonly InterfaceRenderer _interface = new(gl, paintsAllAtOnce ? TimeSpan.MaxValue : PaintingTime);
 
@@ -20,8 +21,10 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)app.Viewport.PixelWidth, (uint)app.Viewport.PixelHeight);
-        _world.Draw(app);
-        _interface.Draw(app);
+        var hiddenStrokes = _cover.HiddenStrokes(app);
+        if (hiddenStrokes is null)
+            _world.Draw(app);
+        _interface.Draw(app, hiddenStrokes ?? 0);
     }
 
     public void Dispose()

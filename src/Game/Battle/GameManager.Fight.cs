@@ -34,6 +34,8 @@ public sealed partial class GameManager
         ClearHudForFight();
         AdManagerCustom.instance.DisplayBanners();
         Arena.arenaLines.Show();
+        TutorialManager.instance.DisableFightTutorial();
+        TutorialManager.instance.DisableTutorialPanel();
         Analytics.Send.LevelStartDiamondWalletSize();
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
         SkillCaster.instance.EnablePanel();
@@ -178,5 +180,6 @@ public sealed partial class GameManager
         _isSettled = true;
         _coinsAtLevelEnd = coinCount;
         (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
+        TutorialManager.instance.CheckForScrapTutorial();
     }
 }

@@ -8,11 +8,14 @@ public sealed partial class GameManager
     private const float HeldGrowth = 0.3f;
 
     private static readonly Vector3 DragMin = new(-3, 0, 0), DragMax = new(3, 0, 3.5f);
+    private static readonly Vector3 LessonDragMin = new(-0.75f, 0, 0), LessonDragMax = new(2, 0, 0.25f);
 
     private PlayerSpinner? selectedObj;
     private SpawnPoint? currentGrid;
     private SpawnPoint? orgGrid;
     private Vector3 orgScale;
+
+    private static bool IsMergeLesson => TutorialCanvas.instance.mergeMask.IsShown;
 
     /// <summary>False while any part of the interface lies between the pointer and the board.</summary>
     public bool ShouldPlayerInterractWithGrid() => !GenericHelper.IsPointerOverUIObject();
@@ -51,7 +54,8 @@ public sealed partial class GameManager
         if (App.Input.Pointer != InputState.Nowhere && sight.Direction.Y < 0)
         {
             var aim = sight.Origin + sight.Direction * (SpinnerBase.Radius - sight.Origin.Y) / sight.Direction.Y;
-            held.Object.WorldPosition = Vector3.Clamp(aim, DragMin, DragMax);
+            held.Object.WorldPosition =
+                IsMergeLesson ? Vector3.Clamp(aim, LessonDragMin, LessonDragMax) : Vector3.Clamp(aim, DragMin, DragMax);
         }
 
         var below = App.Physics.Raycast(new Ray(held.Position, -Vector3.UnitY), FloorReach, 1 << BodyLayers.Cell);
@@ -63,7 +67,9 @@ public sealed partial class GameManager
     private void Drop(PlayerSpinner held, SpawnPoint from, SpawnPoint to)
     {
         LetGo();
-        if (to.hasPlace)
+
+        // The lesson's drag just touches a third cell, where a top would be out of reach.
+        if (to.hasPlace && !IsMergeLesson)
         {
             TryToPlaceDraggableObject(held, from, to);
         }

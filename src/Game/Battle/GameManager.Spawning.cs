@@ -18,6 +18,8 @@ public sealed partial class GameManager
         Board.SpawnPlayerSpinner(cell.gridIndex, Progress.SpawnBlade);
         ReportCoinSpawn();
         Hud.actionButtons.SetRVButton();
+        if (Progress.LevelNoInfinity == 1 && Save.Board.Count == 2)
+            TutorialManager.instance.MergeTutorial();
     }
 
     public void SpawnCharRV()

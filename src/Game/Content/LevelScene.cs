@@ -35,6 +35,9 @@ internal static class LevelScene
         scene.Add(new CollectionScript());
         scene.Add(new CollectionAvatarPanel());
         scene.Add(new UserCustomizationPanel());
+        scene.Add(new TutorialManager());
+        scene.Add(new TutorialCanvas());
+        scene.Add(new TrainerOnboardingPanel());
         scene.Add(new AdBreak());
     }
 }

@@ -30,6 +30,10 @@ internal static class ManagersScene
             [
                 new UpdateLeagueStep(),
                 new BossAnnouncementStep(),
+                new MissionTutorialProgressStep(),
+                new IAPTutorialProgressStep(),
+                new AbilityMenuTutorialStep(),
+                new LeagueMenuStep(),
                 new LeagueInfoTutorialStep(),
                 new LeagueEndedStep(),
             ],

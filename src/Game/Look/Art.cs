@@ -55,6 +55,8 @@ public static partial class Art
     // White pieces, made to be tinted
     public static readonly Drawing Rays = Embedded("rays", 400, 400);
     public static readonly Drawing Glow = Embedded("glow");
+    public static readonly Drawing SoftHole = Embedded("soft-hole");
+    public static readonly Drawing BubbleTail = Embedded("bubble-tail");
     public static readonly Drawing Sparkle = Embedded("sparkle");
     public static readonly Drawing Ring = Embedded("ring");
     public static readonly Drawing Halo = Embedded("halo");

@@ -38,17 +38,37 @@ public sealed class RehearsedGame : IDisposable
     public void Tap(string textOrName)
     {
         WaitUntil(() => _rehearsal.Tappable(textOrName) is not null, $"a button \"{textOrName}\"");
-        var point = _rehearsal.Tappable(textOrName)!.Centre;
-        _rehearsal.Tap(point);
-        _window.Click(point);
+        Tap(_rehearsal.Tappable(textOrName)!.Centre);
+    }
+
+    public void FollowHand(string name)
+    {
+        WaitUntil(() => _rehearsal.Hand?.Name == name, $"the {name} hand");
+        var hand = _rehearsal.Hand!;
+        if (hand.IsDrag)
+            Drag(hand.From, hand.To);
+        else
+            Tap(hand.From);
+    }
+
+    /// <summary>A tap leaves no event to wait for, so the frames of the next line are counted from the tap itself.</summary>
+    public void HearTrainerOut()
+    {
+        do
+        {
+            WaitUntil(
+                () => TrainerOnboardingPanel.instance.currentPanelState == TrainerOnboardingPanel.PanelState.currentTextAnimDone,
+                "the trainer to finish his line");
+            Tap(TrainerOnboardingPanel.instance.skipButton.Centre);
+            _lastCueTick = _rehearsal.App.Clock.TickCount;
+        }
+        while (_rehearsal.IsHeldByTrainer);
     }
 
     public void DragTop(int fromCell, int toCell)
     {
         WaitUntil(() => _rehearsal.ReachesBoard(_rehearsal.Cell(fromCell)), $"cell {fromCell}");
-        var (from, to) = (_rehearsal.Cell(fromCell), _rehearsal.Cell(toCell));
-        _rehearsal.Drag(from, to);
-        _window.Drag(from, to);
+        Drag(_rehearsal.Cell(fromCell), _rehearsal.Cell(toCell));
     }
 
     /// <summary>Closes the window once the last move has had its effect, and expects a clean exit.</summary>
@@ -70,6 +90,18 @@ public sealed class RehearsedGame : IDisposable
     public void Dispose() => _rehearsal.Dispose();
 
     private static string Cue(object? name, Func<string, object?> field) => string.Join(' ', CueFields.Select(field).Prepend(name));
+
+    private void Tap(Vector2 point)
+    {
+        _rehearsal.Tap(point);
+        _window.Click(point);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        _rehearsal.Drag(from, to);
+        _window.Drag(from, to);
+    }
 
     private void NoteCues(App app) => AnalyticsJournal.Current.Added += entry =>
     {

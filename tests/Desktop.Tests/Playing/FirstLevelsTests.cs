@@ -3,19 +3,23 @@ namespace Teetotum.Desktop.Tests.Playing;
 public class FirstLevelsTests
 {
     [WindowFact]
-    public void Two_levels_played_with_the_mouse_are_there_after_a_restart()
+    public void Two_levels_played_after_the_hand_with_the_mouse_are_there_after_a_restart()
     {
         using var desktop = new VirtualDesktop(width: 800, height: 1200);
         using var game = new RehearsedGame(desktop);
 
-        game.Tap("FIGHT!");
+        game.FollowHand("fight");
+        game.HearTrainerOut();
         game.Tap("CONTINUE");
 
-        game.Tap("SPAWN");
-        game.DragTop(fromCell: 0, toCell: 1);
+        game.FollowHand("spawn");
+        game.FollowHand("merge");
         game.Tap("CONTINUE");
-        game.Tap("FIGHT!");
+        game.FollowHand("fight");
         game.Tap("CONTINUE");
+
+        game.FollowHand("avatar");
+        game.FollowHand("edit");
         game.Quit();
         AssertOneSecondTierTopAtLevelThree(game.SavedRecord, cell: 1);
 

@@ -38,6 +38,25 @@ public sealed class InterfaceRenderingTests : IDisposable
     }
 
     [GlFact]
+    public void Only_a_solid_backdrop_over_the_whole_window_saves_drawing_what_is_beneath()
+    {
+        Image backdrop = null!;
+        _game.LaunchScene(scene => scene.Add(
+            new Camera(), new Sky(Red, Red), Ui.Canvas(0, backdrop = Ui.Backdrop(new Gradient(Colour.Black, Colour.Black)))));
+        int RedInCorner()
+        {
+            using var picture = _studio.Photograph(_game.App);
+            return picture.GetPixel(2, 2).Red;
+        }
+
+        Assert.Equal(0, RedInCorner());
+        backdrop.Faded(0.5f);
+        Assert.InRange(RedInCorner(), 126, 129);
+        backdrop.Faded(1).Shifted(0, 40);
+        Assert.Equal(255, RedInCorner());
+    }
+
+    [GlFact]
     public void Pictures_that_are_slow_to_paint_are_spread_over_several_frames()
     {
         var painted = new HashSet<int>();

@@ -20,7 +20,8 @@ public sealed class FightTests
     [Fact]
     public void The_second_fight_is_won_even_without_buying()
     {
-        using var game = Fighting(level: 2);
+        using var game = Playtest.Start(save => save.AtLevel(2)).WithoutLesson();
+        game.Tap("FIGHT!");
 
         Assert.Equal((1, 2), (game.Battle.players.Count, game.Battle.enemies.Count));
         Assert.True(game.WaitForFightEnd());

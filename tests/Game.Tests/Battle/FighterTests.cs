@@ -18,6 +18,18 @@ public sealed class FighterTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void A_top_wedged_among_allies_still_hits_the_enemy_that_it_leans_on()
+    {
+        var ally = new Contact(_game.Battle.players[1].rb, default);
+        _game.Pass(3.1f);
+
+        foreach (var contact in Enumerable.Repeat(ally, 5).Append(new Contact(_enemy.rb, default)))
+            _top.OnContactStay(contact);
+
+        Assert.True(_enemy.health < _enemy.maxHealth);
+    }
+
+    [Fact]
     public void A_hit_counts_frenzy_downgrade_and_the_boost_of_the_players_side()
     {
         _top.Run(_top.FrenzyIt(waitTime: 1, speedMultiplier: 0, damageMultiplier: 0.5f));

@@ -12,7 +12,7 @@ internal sealed class LevelBench(Studio studio) : IDisposable
     /// <summary>Until the events of a level's start have been written to the journal.</summary>
     private const float SettleSeconds = 6;
 
-    /// <summary>As soon as the last frenzy is over, which is about twice as often as the cards could charge.</summary>
+    /// <summary>As soon as the last frenzy is over.</summary>
     private const int TicksBetweenCasts = 5 * Clock.TicksPerSecond;
 
     private const float Endless = 1e12f;

@@ -15,11 +15,7 @@ public sealed class Bot
     private const int HopelessLosses = 20;
     private const int IdleTicks = 6;
 
-    /// <summary>A level's opening flow takes a tick a step to reach its first screen. No player would get a tap in before it.</summary>
-    private const float FirstLookSeconds = 0.25f;
-
     private readonly Habit[] _habits;
-    private GameManager? _level;
 
     public Bot(Playtest game, Temperament temperament = Temperament.Frugal)
     {
@@ -29,6 +25,7 @@ public sealed class Bot
         _habits =
         [
             new SitOutAds(this),
+            new FollowTutorial(this),
             new OpenPacks(this),
             new DismissTierScreens(this),
             new TakeNewSkills(this),
@@ -39,6 +36,7 @@ public sealed class Bot
             new ReturnToArena(this),
             new AnswerBattleOffers(this),
             new LeaveLevelEnd(this),
+            new LetLevelOpen(this),
             new ClaimMissions(this),
             new CastSkills(this),
             new TendSkills(this),
@@ -106,12 +104,6 @@ public sealed class Bot
     /// <returns>The habit that acted, if any did.</returns>
     private Habit? Step()
     {
-        if (Game.IsInLevel && _level != Game.Battle)
-        {
-            _level = Game.Battle;
-            Game.Pass(FirstLookSeconds);
-        }
-
         var acted = Game.IsInLevel ? Array.Find(_habits, habit => habit.TryStep()) : null;
         Game.Tick(acted is null ? IdleTicks : 1);
         return acted;

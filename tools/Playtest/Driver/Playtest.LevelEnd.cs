@@ -25,6 +25,7 @@ public sealed partial class Playtest
     public void LeaveLevelEnd()
     {
         var screen = WaitForLevelEnd();
+        HearTrainerOut();
         Tap(screen.cashMultiplier.Object.IsShown ? "No thanks" : "CONTINUE");
         WaitForLevelAfter(screen);
     }

@@ -49,10 +49,11 @@ public sealed partial class Playtest
 
     public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
 
-    /// <summary>Leaves a new record, edited so, for the next start to find.</summary>
+    /// <summary>Leaves a new record with the one-time pointers behind it, edited so, for the next start to find.</summary>
     public void WriteSave(Action<GameSaveInfo> edit)
     {
         var save = new GameSaveInfo();
+        save.WithTutorial(isDone: true);
         edit(save);
         var file = new JsonObject { [PVPSaveKey] = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo) };
         File.WriteAllText(SavePath, file.ToJsonString());

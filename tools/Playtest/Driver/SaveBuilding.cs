@@ -5,9 +5,23 @@ public static class SaveBuilding
 {
     extension(GameSaveInfo save)
     {
-        /// <summary>The level as the player reads it, from 1. A player who has come that far has been shown the leagues.</summary>
-        public GameSaveInfo AtLevel(int level) => save.With(progress =>
-            (progress.LevelNoInfinity, progress.LeagueMenuTutorialShowed) = (level - 1, level - 1 > MenuLevels.Rank ? 1 : 0));
+        /// <summary>The level as the player reads it, from 1.</summary>
+        public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
+
+        /// <summary>The pointers that come once. The lessons of the first two levels go by the level and the board instead.</summary>
+        public GameSaveInfo WithTutorial(bool isDone) => save.With(progress =>
+            progress.FirstKaiTutorialShowed = progress.UserCustomizationTutorialShowed = progress.CastAbilityTutorialShowed =
+            progress.MissionTutorialShowed = progress.MissionClaimShowed = progress.IAPTutorialShowed =
+            progress.AbilityMenuTutorialShowed = progress.LeagueMenuTutorialShowed = isDone ? 1 : 0);
+
+        /// <summary>A level at which all four tabs are to be pointed at, and the first cast is still to be taught.</summary>
+        public GameSaveInfo WithEveryTabPointerDue()
+        {
+            var mission = save.WithMissions().Daily.currentMissionsSave[0];
+            mission.quantitity = mission.goal;
+            return save.WithTutorial(isDone: false).AtLevel(MenuLevels.Rank + 2).WithBoard(3, 3)
+                .WithSkill(SkillCatalogue.All.skills[0].skillType, cards: 99, locked: 1);
+        }
 
         /// <summary>With the skills that come with it, so that none is left to be presented.</summary>
         /// <param name="tier">Counted from 0.</param>

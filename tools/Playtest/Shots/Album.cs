@@ -28,6 +28,7 @@ public static class Album
         new("packs", PackShots.Take),
         new("store", StoreShots.Take),
         new("leagues", LeagueShots.Take),
+        new("tutorial", TutorialShots.Take),
         new("ads", AdShots.Take),
         new("debug", DebugShots.Take),
         new("older-panels", OlderPanelShots.Take),

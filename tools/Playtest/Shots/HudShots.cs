@@ -11,7 +11,7 @@ internal static class HudShots
             photographer.Take(game, name);
         }
 
-        using (var game = Playtest.Start())
+        using (var game = Playtest.Start().WithoutLesson())
             Shot(game, 1, "first-level");
 
         using (var game = Start(level: 15, coins: 1250, 4, 4, 2, 2, 3))

@@ -15,9 +15,12 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
 
     private readonly QuadBatch _batch = new(gl);
     private readonly Sprites _sprites = new(gl, paintingTime);
+    private int _strokesToSkip;
 
-    public void Draw(App app)
+    /// <param name="hiddenStrokes">How many of the first pictures and letters to leave out.</param>
+    public void Draw(App app, int hiddenStrokes)
     {
+        _strokesToSkip = hiddenStrokes;
         _sprites.PixelsPerUnit = app.Viewport.PixelsPerUnit;
         _batch.Begin(app.Viewport);
         app.UI.Paint(this);
@@ -27,7 +30,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
 
     public void DrawPicture(in Brush brush, Picture picture, Rect box, Colour tint, Fill fill = default)
     {
-        if (!IsInSight(brush, box))
+        if (_strokesToSkip-- > 0 || !IsInSight(brush, box))
             return;
 
         if (picture is Gradient gradient)
@@ -46,7 +49,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
 
     public void DrawLetter(in Brush brush, Font font, char letter, Vector2 origin, float size, Colour colour, bool isOutline)
     {
-        if (!IsInSight(brush, Rect.Around(origin, new Vector2(size)).Grow(size)))
+        if (_strokesToSkip-- > 0 || !IsInSight(brush, Rect.Around(origin, new Vector2(size)).Grow(size)))
             return;
 
         var sprite = _sprites.Of(font, letter, size, isOutline);

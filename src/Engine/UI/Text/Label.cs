@@ -8,7 +8,7 @@ public sealed class Label : Element
     /// <summary>How far the outline also drops below the letters, as a share of their size.</summary>
     private const float DropShare = 0.06f;
 
-    private readonly RichText _richText;
+    private readonly List<Glyph> _glyphs = [];
     private readonly Typesetter _typesetter;
     private (string Text, float Size, bool ReadsTags)? _read;
     private float _scale = 1;
@@ -16,7 +16,6 @@ public sealed class Label : Element
     public Label(Font font, string text, float fontSize)
     {
         (Font, Text, FontSize) = (font, text, fontSize);
-        _richText = new RichText(font);
         _typesetter = App.State<Typesetter>();
     }
 
@@ -95,10 +94,10 @@ public sealed class Label : Element
             if (_read != (Text, FontSize, ReadsTags))
             {
                 _read = (Text, FontSize, ReadsTags);
-                _richText.Read(Text, FontSize, ReadsTags);
+                App.State<RichText>().Read(Text, Font, FontSize, ReadsTags, _glyphs);
             }
 
-            return _richText.Glyphs;
+            return _glyphs;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Teetotum.Engine.UI;
 /// Reads text with the tags &lt;color=#RRGGBB&gt; or &lt;color=name&gt;, &lt;size=60&gt; and &lt;sprite=0&gt; or
 /// &lt;sprite name="coin"&gt;. A tag that is never closed lasts to the end; anything else in angle brackets is plain text.
 /// </summary>
-internal sealed class RichText(Font font)
+internal sealed class RichText
 {
     /// <summary>A sprite's side as a share of the font size.</summary>
     public const float SpriteShare = 1.1f;
@@ -17,23 +17,22 @@ internal sealed class RichText(Font font)
     private readonly Stack<Colour> _colours = [];
     private readonly Stack<float> _sizes = [];
 
-    public List<Glyph> Glyphs { get; } = [];
-
     private Colour? CurrentColour => _colours.TryPeek(out var colour) ? colour : null;
 
-    public void Read(ReadOnlySpan<char> text, float size, bool readsTags)
+    public void Read(ReadOnlySpan<char> text, Font font, float size, bool readsTags, List<Glyph> glyphs)
     {
-        Glyphs.Clear();
+        glyphs.Clear();
+        glyphs.EnsureCapacity(text.Length);
         _colours.Clear();
         _sizes.Clear();
         _sizes.Push(size);
         for (var i = 0; i < text.Length; i++)
         {
             var tagLength = readsTags && text[i] == '<' ? text[i..].IndexOf('>') : -1;
-            if (tagLength > 0 && TryApply(text.Slice(i + 1, tagLength - 1)))
+            if (tagLength > 0 && TryApply(text.Slice(i + 1, tagLength - 1), font, glyphs))
                 i += tagLength;
             else
-                AddLetter(text[i]);
+                glyphs.Add(Letter(text[i], font));
         }
     }
 
@@ -56,14 +55,14 @@ internal sealed class RichText(Font font)
         _ => null,
     };
 
-    private void AddLetter(char letter)
+    private Glyph Letter(char letter, Font font)
     {
         if (letter != '\n' && !font.Has(letter))
             letter = char.IsWhiteSpace(letter) ? ' ' : Replacement;
-        Glyphs.Add(new Glyph(letter, null, _sizes.Peek(), CurrentColour) { Advance = font.AdvanceOf(letter) ?? 0 });
+        return new Glyph(letter, null, _sizes.Peek(), CurrentColour) { Advance = font.AdvanceOf(letter) ?? 0 };
     }
 
-    private bool TryApply(ReadOnlySpan<char> tag)
+    private bool TryApply(ReadOnlySpan<char> tag, Font font, List<Glyph> glyphs)
     {
         var equals = tag.IndexOf('=');
         var value = tag[(equals + 1)..].Trim(Quotes);
@@ -82,15 +81,15 @@ internal sealed class RichText(Font font)
                 if (_sizes.Count > 1)
                     _sizes.Pop();
                 return true;
-            case "sprite" or "sprite index" or "sprite name" when FindSprite(value) is { } sprite:
-                Glyphs.Add(new Glyph(default, sprite, _sizes.Peek(), null) { Advance = SpriteShare });
+            case "sprite" or "sprite index" or "sprite name" when FindSprite(value, font) is { } sprite:
+                glyphs.Add(new Glyph(default, sprite, _sizes.Peek(), null) { Advance = SpriteShare });
                 return true;
             default:
                 return false;
         }
     }
 
-    private Picture? FindSprite(ReadOnlySpan<char> key)
+    private static Picture? FindSprite(ReadOnlySpan<char> key, Font font)
     {
         var isNumber = int.TryParse(key, CultureInfo.InvariantCulture, out var number);
         for (var i = 0; i < font.Sprites.Count; i++)

@@ -66,6 +66,7 @@ public abstract partial class CharacterBase : Component, ITriggerListener
         if (!CanBeTouchedBy(hitter))
             return;
 
+        TutorialManager.instance.CheckForCastAbilityTutorial();
         if (!hitter.frozen)
             GetDamage(hitter.Blow(damageMultiplier));
         Rebound(hitter.Object, HitRebound * reboundForceMultiplier);

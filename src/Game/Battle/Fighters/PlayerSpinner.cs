@@ -53,9 +53,9 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
             collisionCheck = false;
             SpinnerHit(contact);
         }
-        else if (++collisionCheckCount > RecheckTries)
+        else
         {
-            (collisionCheck, collisionCheckCount) = (false, 0);
+            collisionCheckCount++;
         }
     }
 
@@ -123,6 +123,11 @@ public class PlayerSpinner : SpinnerBase, IContactListener, IContactStayListener
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+
+        // Only once all of a tick's contacts are in: wedged between walls and allies, it would otherwise never get to the enemy.
+        if (collisionCheckCount > RecheckTries)
+            (collisionCheck, collisionCheckCount) = (false, 0);
+
         hitTimer += Clock.Delta;
         if (hitTimer > RecheckSeconds)
             (hitTimer, collisionCheck) = (0, true);

@@ -85,8 +85,11 @@ public sealed partial class SkillCard : Component
 
     public void ClickOnItem()
     {
-        if (CanBeCast)
-            SkillCaster.instance.CastSkill(this);
+        if (!CanBeCast)
+            return;
+
+        TutorialManager.instance.DisableCastAbilityTutorial();
+        SkillCaster.instance.CastSkill(this);
     }
 
     /// <summary>Lifts a ready card out of the row without casting it.</summary>

@@ -31,11 +31,13 @@ public sealed partial class EnemySpawnLogic : LastingSingleton<EnemySpawnLogic>
         {
             var enemy = Spawner.SpawnEnemySpinner(0, BesideMiddleCell)!;
             enemy.SetHealth(enemy.maxHealth / 2);
+            TrainerOnboardingPanel.instance.Talk(TrainerOnboardingPanel.PanelType.fightTutorial);
         }
         else if (Save.Progress.LevelNoInfinity == 1)
         {
             Spawner.SpawnEnemySpinner(0, MiddleCell);
             Spawner.SpawnEnemySpinner(0, BesideMiddleCell);
+            TutorialManager.instance.InitializeSpawnTutorial();
         }
         else if (lastEnemyBoardSetup.Count > 0)
         {

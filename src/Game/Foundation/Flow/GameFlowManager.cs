@@ -63,6 +63,7 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
         hud.HomeScreenButton.CheckAndShow();
         UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();
+        TutorialManager.instance.CheckForCustomizationTutorial();
     }
 
     public void AfterFightFlowEnd()

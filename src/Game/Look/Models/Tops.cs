@@ -1,7 +1,7 @@
 namespace Teetotum.Game.Look.Models;
 
 /// <summary>
-/// The meshes and pictures of every top, each built when first asked for. Tiers count from 0. A top stands on its point at the
+/// The meshes and pictures of every top, each built when it is needed. Tiers count from 0. A top stands on its point at the
 /// origin, with its axis along +y; its blades trail when it turns clockwise, as seen from above.
 /// </summary>
 public static class Tops
@@ -12,13 +12,13 @@ public static class Tops
     private const float LastReach = 0.64f;
     private const float ShadowRadius = 0.72f;
 
-    private static readonly Lazy<Mesh>[] Players = Meshes(PlayerTops.Tiers, closeUp: false);
-    private static readonly Lazy<Mesh>[] Enemies = Meshes(EnemyTops.Tiers, closeUp: false);
-    private static readonly Lazy<Mesh>[] Showcases = Meshes(PlayerTops.Tiers, closeUp: true);
+    private static readonly MeshRecipe[] Players = Meshes(PlayerTops.Tiers, closeUp: false);
+    private static readonly MeshRecipe[] Enemies = Meshes(EnemyTops.Tiers, closeUp: false);
+    private static readonly MeshRecipe[] Showcases = Meshes(PlayerTops.Tiers, closeUp: true);
     private static readonly Portrait[] Pictures = [.. Showcases.Select(PortraitOf)];
-    private static readonly Lazy<Mesh> BonusMesh = new(() => BonusTop.Design.Build(LastReach, closeUp: false));
+    private static readonly MeshRecipe BonusMesh = new(() => BonusTop.Design.Build(LastReach, closeUp: false));
 
-    public static Mesh Bonus => BonusMesh.Value;
+    public static Mesh Bonus => BonusMesh.Mesh;
 
     public static Portrait BonusPicture { get; } = PortraitOf(new(() => BonusTop.Design.Build(LastReach, closeUp: true)));
 
@@ -26,12 +26,12 @@ public static class Tops
     public static Mesh Shadow { get; } = new MeshBuilder().Blended().Lathe(16,
         new(ShadowRadius, 0, Shade(0)), new(ShadowRadius * 0.55f, 0, Shade(0.4f)), new(0, 0, Shade(0.6f))).Build();
 
-    public static Mesh Player(int tier) => Players[tier].Value;
+    public static Mesh Player(int tier) => Players[tier].Mesh;
 
-    public static Mesh Enemy(int tier) => Enemies[tier].Value;
+    public static Mesh Enemy(int tier) => Enemies[tier].Mesh;
 
     /// <summary>The player's top in finer detail, for close-ups.</summary>
-    public static Mesh Showcase(int tier) => Showcases[tier].Value;
+    public static Mesh Showcase(int tier) => Showcases[tier].Mesh;
 
     public static Portrait Picture(int tier) => Pictures[tier];
 
@@ -41,12 +41,12 @@ public static class Tops
     /// <inheritdoc cref="PlayerAccent"/>
     public static Colour EnemyAccent(int tier) => Accent(EnemyTops.Tiers[tier].Livery);
 
-    private static Lazy<Mesh>[] Meshes(TopDesign[] tiers, bool closeUp) =>
-        [.. tiers.Select((design, tier) => new Lazy<Mesh>(() => design.Build(Reach(tier), closeUp)))];
+    private static MeshRecipe[] Meshes(TopDesign[] tiers, bool closeUp) =>
+        [.. tiers.Select((design, tier) => new MeshRecipe(() => design.Build(Reach(tier), closeUp)))];
 
     private static float Reach(int tier) => float.Lerp(FirstReach, LastReach, tier / (Count - 1f));
 
-    private static Portrait PortraitOf(Lazy<Mesh> mesh) => new(() => mesh.Value) { Outline = Palette.Ink };
+    private static Portrait PortraitOf(MeshRecipe mesh) => new(() => mesh.Mesh) { Outline = Palette.Ink };
 
     private static Paint Shade(float opacity) => new(Palette.Ink.Faded(opacity), Glow: 1);
 

@@ -11,7 +11,13 @@ public static class Layers
     /// <summary>The top bar and the tab bar.</summary>
     public const int Bars = 40;
 
+    /// <summary>The masks and hands that point at the board and the bars.</summary>
+    public const int Tutorial = 60;
+
     public const int Panels = 100;
+
+    /// <summary>The trainer, and what he points out on a panel.</summary>
+    public const int Trainer = 150;
 
     /// <summary>A card pack may come out of any panel.</summary>
     public const int Packs = 150;

@@ -19,12 +19,15 @@ public sealed partial class IAPStorePanel : TabPanel<IAPStorePanel>
         DisabledPurchasedNonConsumableItems();
         HUDManager.instance.HideThePlayerAvatar();
         noAdsPackController.CheckIfShouldBeDisabled();
+        if (HUDManager.instance.hudBottom.navigator.shopTab.pointer.IsShown)
+            TutorialManager.instance.IAPTutorialCompleted();
     }
 
     public override void DisablePanel()
     {
         base.DisablePanel();
         TopBar.DisplayAllBalanceItems();
+        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<IAPTutorialProgressStep>());
     }
 
     public void DisabledPurchasedNonConsumableItems()

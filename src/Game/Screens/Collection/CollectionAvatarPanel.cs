@@ -5,6 +5,11 @@ public sealed class CollectionAvatarPanel : CollectionPanel<CollectionAvatarPane
 {
     private readonly HUDProgression hudProgression = new();
 
+    public CollectionAvatarPanel() => EditButton =
+        Ui.Button(Palette.Confirm, EnableUserCustomizationPanel, Ui.Row(16, Ui.Icon(Art.Pencil, 68), Ui.Label("EDIT", 54)));
+
+    public Button EditButton { get; }
+
     public DuelAvatar duelAvatar { get; } = new(260);
 
     public override void EnablePanel()
@@ -23,8 +28,7 @@ public sealed class CollectionAvatarPanel : CollectionPanel<CollectionAvatarPane
                 Ui.Tappable(EnableUserCustomizationPanel, Ui.Stack(duelAvatar)),
                 Ui.Column(22,
                     Ui.Row(18, duelAvatar.avatarName, duelAvatar.avatarRank).Sized(500, 80),
-                    Ui.Button(Palette.Confirm, EnableUserCustomizationPanel, Ui.Row(16, Ui.Icon(Art.Pencil, 68), Ui.Label("EDIT", 54)))
-                        .Sized(340, 128))).Padded(0, 16),
+                    EditButton.Sized(340, 128))).Padded(0, 16),
             hudProgression,
             Cards(760)).At(Anchors.Centre, 0, -30);
 }

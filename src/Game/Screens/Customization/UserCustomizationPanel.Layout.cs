@@ -30,6 +30,7 @@ public sealed partial class UserCustomizationPanel
 
     protected override Element Layout()
     {
+        nameInputField.Selected += TextFieldSelected;
         nameInputField.EditEnded += _ => SaveUserName();
         tapMenuButtons[0].Seat.Add(tapMenuFocus);
         return Ui.Dialog("AVATAR", CloseButtonPressed,

@@ -70,6 +70,8 @@ public sealed partial class UserCustomizationPanel : Panel<UserCustomizationPane
         Slide(scrollRectsParent, -tab.buttonIndex * CustomizationPanelScrollRect.Width);
     }
 
+    public void TextFieldSelected() => TutorialManager.instance.FinishCustomizationTutorial();
+
     public void SaveUserName()
     {
         Save.Player.avatarName = nameInputField.Text;

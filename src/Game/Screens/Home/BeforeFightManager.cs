@@ -64,6 +64,8 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
 
     public void NewBattleButtonClicked()
     {
+        TrainerOnboardingPanel.instance.DisablePanel();
+        TutorialManager.instance.DisableSecondBattleTutorial();
         Analytics.Send.FTUE_BattleButtonTapped();
         DisableBeforeFightSetup();
         GameManager.instance.LoadBattle();

@@ -29,6 +29,10 @@ public sealed partial class BeforeFightUI
 
     public LevelBadgeUI LevelBadge { get; } = new();
 
+    public Button BattleButton { get; } =
+        Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
+            .Sized(400, 190).Sounding(ClickSounds.StartButton);
+
     public Element beforeFightPanel { get; } = Ui.Screen();
 
     public Element scrapUpgradeUIParent { get; } = Ui.Screen().Hidden();
@@ -62,8 +66,7 @@ public sealed partial class BeforeFightUI
             .Holding(Ui.Counter(Ui.Icon(Art.Swords, 96), attacksRecievedCountText), Ui.Caption("Attacks", 34)),
         beforeFightUIBottomPart.At(Anchors.Bottom, 0, ButtonsY).Holding(
             _skillsHolder.Sized(572, 190).Holding(Ui.Stack(equippedSkillsPanel).Sized(760, 300).Scaled(SkillsScale)),
-            Ui.Button(Palette.Gold, () => BeforeFightManager.instance.NewBattleButtonClicked(), Ui.Label("BATTLE!", 80))
-                .Sized(400, 190).Sounding(ClickSounds.StartButton)));
+            BattleButton));
 
     private Element ScrapView() => scrapUpgradeUIParent.Holding(
         percentageText.At(Anchors.Centre, 0, TitleY),

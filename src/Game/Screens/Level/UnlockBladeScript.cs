@@ -7,6 +7,7 @@ public sealed partial class UnlockBladeScript : Panel<UnlockBladeScript>
 
     public override void EnablePanel()
     {
+        TutorialManager.instance.DisableMergeTutorial();
         base.EnablePanel();
         var tier = Save.Progress.Spinner;
         smallSpinnerOne.Picture = smallSpinnerTwo.Picture = PictureOf(tier - 1);
@@ -19,6 +20,8 @@ public sealed partial class UnlockBladeScript : Panel<UnlockBladeScript>
         base.DisablePanel();
         if (Save.Progress.LevelNoInfinity == 0)
             Analytics.Send.FTUE_SpinnerUnlockDismiss();
+        else if (Save.Progress.LevelNoInfinity == 1)
+            TutorialManager.instance.InitializeFightTutorial();
     }
 
     private static Picture PictureOf(int tier) => bladeImages[Math.Clamp(tier, 0, bladeImages.Count - 1)];

@@ -5,9 +5,12 @@ public sealed partial class MissionGiftBox
     private const float IconSize = 140;
     private const float WobbleDegrees = 7, WobbleSeconds = 0.22f;
 
+    /// <summary>Leaves the button's label in view.</summary>
+    private static readonly Vector2 HandOffset = new(70, 0);
+
     private readonly Image giftIconOpen = Ui.Icon(Art.GiftOpen, IconSize).Hidden();
     private readonly Burst spreadParticle = Ui.Sparkles(260).Hidden();
-    private readonly Image tutorialHand = Ui.Icon(Art.Hand, 130).Bobbing().Hidden();
+    private readonly TutorialHand tutorialHand;
     private readonly Element _glow = Ui.Rays(300).Hidden();
     private readonly Element _milestoneTag;
     private readonly Animations claimAnimator;
@@ -18,6 +21,7 @@ public sealed partial class MissionGiftBox
         claimAnimator = new Animations(Wobble) { IsEnabled = false };
         giftIconClosed = Ui.Icon(GetGiftBoxClosedIcon(), IconSize).With(claimAnimator);
         claimButton = Ui.Button(Palette.Confirm, ClaimButtonClicked, Ui.Label("OPEN", 40)).Sized(180, Ui.SmallestTarget).Hidden();
+        tutorialHand = new TutorialHand("gift", () => claimButton.Centre + HandOffset).Tilted(TutorialHand.FromRight);
         _milestoneTag = Ui.Box(Plates.Bead(Palette.Neutral), Ui.Label($"{Milestone}", 36)).Sized(60);
     }
 
@@ -37,7 +41,7 @@ public sealed partial class MissionGiftBox
         claimButton.At(Anchors.Centre, 0, 104),
         Ui.Stack(toolTip).At(Anchors.Centre, 0, -98),
         spreadParticle,
-        tutorialHand.At(Anchors.Centre, 70, 170)).Sized(IconSize * 2);
+        tutorialHand).Sized(IconSize * 2);
 
     private Tween Wobble() => giftIconClosed.Tilted(-WobbleDegrees)
         .Animate(-WobbleDegrees, WobbleDegrees, WobbleSeconds, angle => giftIconClosed.Angle = angle).Eased(Ease.InOutSine).Yoyo();

@@ -48,6 +48,10 @@ public sealed partial class MissionGiftBox : Component
         giftIconClosed.IsShown = !Record.claimed;
         giftIconOpen.IsShown = Record.claimed;
         claimButton.IsShown = claimAnimator.IsEnabled = _glow.IsShown = isOnOffer;
+        if (isOnOffer && currentGiftIndex == 0 && TutorialManager.instance.CheckForMissionClaimTutorial())
+            EnableTutorialHand();
+        else
+            DisableTutorialHand();
         _milestoneTag.IsShown = !isOnOffer;
         ResetGiftIconClosed();
     }

@@ -26,6 +26,8 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
         Hud.hudTop.DisplayAllBalanceItems();
         Analytics.Send.FTUE_MissionClose();
         Hud.hudTop.SetCoinText();
+        TutorialManager.instance.CheckForSecondBattlePointer();
+        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<MissionTutorialProgressStep>());
     }
 
     public void UpdatePanel()
@@ -67,6 +69,8 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
         UpdatePanel();
         SetTimer(Countdown.GetRemainingTime());
         Hud.HideThePlayerAvatar();
+        if (Hud.hudBottom.navigator.missionsTab.pointer.IsShown)
+            TutorialManager.instance.MissionTutorialCompleted();
     }
 
     private void SetTimer(int remainingSeconds)

@@ -8,6 +8,7 @@ public sealed partial class NavigatorTab
     private const float OverlayRise = 22, OverlayDepth = 60;
 
     private const float PopUpRise = 124;
+    private const float PointerRise = 36;
     private const float ReadingSeconds = 2.2f, FadeSeconds = 0.25f;
 
     public NavigatorTab(string name, Picture picture, MenuButton menuButton, Action<NavigatorTab> onClick)
@@ -17,7 +18,9 @@ public sealed partial class NavigatorTab
         nameText = Ui.Label(name, 42).Wide(Width - 30).At(Anchors.Bottom, 0, -6).Hidden();
         locked = Ui.Screen(Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14), lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10))
             .Hidden();
-        tabButton = new SoftButton(() => onClick(this), Ui.Screen(icon, nameText, locked, notificationImage))
+        pointer = new TutorialHand(name.ToLowerInvariant(), () => iconAndButton.Centre - PointerRise * Vector2.UnitY)
+            .Tilted(TutorialHand.FromAbove);
+        tabButton = new SoftButton(() => onClick(this), Ui.Screen(tutorialCircle, icon, nameText, locked, notificationImage, pointer))
             .Sized(Width, HUDBottom.Height).Named($"{name} tab");
         unlockInfoParent = Ui.Box(Plates.Slab(Palette.Offer), unlockInfoText.At(Anchors.Centre, 0, -Plates.LipHeight / 2))
             .Padded(36, 0).Sized(480, 112).PoppingIn().WhenShown(FadeAway).Hidden();
@@ -32,6 +35,11 @@ public sealed partial class NavigatorTab
     public Element iconAndButton => tabButton;
 
     public Image icon { get; }
+
+    public TutorialHand pointer { get; }
+
+    public Element tutorialCircle { get; } =
+        Ui.Stack(Ui.Rays(440), Ui.Box(Plates.Bead(Palette.Gold)).Sized(156).Pulsing(1.06f)).Sized(0).Hidden();
 
     public Label nameText { get; }
 

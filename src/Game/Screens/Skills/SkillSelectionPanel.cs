@@ -18,6 +18,8 @@ public sealed partial class SkillSelectionPanel : TabPanel<SkillSelectionPanel>
         Analytics.Send.SkillPanelEnabled();
         SetUpPanel();
         hud.HideThePlayerAvatar();
+        if (hud.hudBottom.navigator.skillsTab.pointer.IsShown)
+            TutorialManager.instance.AbilityMenuTutorialCompleted();
     }
 
     /// <summary>The player has now seen whatever was new.</summary>
@@ -29,6 +31,7 @@ public sealed partial class SkillSelectionPanel : TabPanel<SkillSelectionPanel>
         Save.Skills.freshEquipableSkills.Clear();
         Save.Skills.freshUnlockedSkills.Clear();
         Save.Skills.freshUpgradableSkills.Clear();
+        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<AbilityMenuTutorialStep>());
     }
 
     public void SetUpPanel()

@@ -6,11 +6,12 @@ namespace Teetotum.Game.Tests.Dormant;
 public sealed class DuelTests
 {
     [Theory]
+    [InlineData(1, "Trainer")]
     [InlineData(4, null)]
     [InlineData(12, "Boss II")]
     public void The_roll_settles_on_the_levels_opponent_and_leaves_the_board_as_it_was(int level, string? name)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(1, 2));
+        using var game = level == 1 ? Playtest.Start() : Playtest.Start(save => save.AtLevel(level).WithBoard(1, 2));
         var (duel, fighters) = (game.Add(new PvPBattleUI()), (Save.Board.Count, game.Battle.enemies.Count));
         Assert.Throws<NotImplementedException>(duel.EnablePanel);
 

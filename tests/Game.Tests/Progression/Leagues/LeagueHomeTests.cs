@@ -7,10 +7,11 @@ public class LeagueHomeTests
     [Theory]
     [InlineData(LeagueName.Bronze, false)]
     [InlineData(LeagueName.Gold, true)]
-    public void The_first_visit_is_made_for_the_player_and_explains_the_rules_once(LeagueName league, bool canBeDemoted)
+    public void The_first_visit_is_pointed_to_and_explains_the_rules_once(LeagueName league, bool canBeDemoted)
     {
         using var game = Playtest.StartInLeague(
             league, medals: 0, save => save.With(progress => progress.LeagueMenuTutorialShowed = 0));
+        game.FollowHand("rank");
         game.WaitFor("Stay in the Top 10 when the League ends to get promoted to the next League!");
         Assert.Equal(canBeDemoted, game.Shows("Finishing below the  38 will result in demotion to the previous league."));
         Assert.Equal(canBeDemoted, game.Texts.Any(text => text.Contains("demotion")));

@@ -7,7 +7,7 @@ public class CollectionTests
     [InlineData(3, true)]
     public void The_buttons_come_with_the_third_level_and_leave_for_a_fight(int level, bool areShown)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0));
+        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0)).WithoutLesson();
         HUDManager.instance.UnHideThePlayerAvatar();
         game.Pass(0.5f);
         Assert.Equal([areShown, areShown], Reachable());
@@ -41,7 +41,8 @@ public class CollectionTests
     [Fact]
     public void Each_dot_goes_for_good_once_its_panel_was_opened()
     {
-        using var game = Playtest.Start(save => save.AtLevel(3).With(progress => progress.CollectionNewSpinner = 1));
+        using var game = Playtest.Start(save =>
+            save.WithTutorial(isDone: false).AtLevel(4).With(progress => progress.CollectionNewSpinner = 1));
         Assert.Equal(2, Dots());
 
         game.Tap("collection");

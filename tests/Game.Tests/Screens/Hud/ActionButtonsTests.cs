@@ -7,7 +7,7 @@ public class ActionButtonsTests
     [Fact]
     public void A_new_player_buys_merges_sees_the_unlock_and_starts_a_fight()
     {
-        using var game = Playtest.Start();
+        using var game = Playtest.Start().WithoutLesson();
         Assert.True(game.Shows("75K"));
         game.Tap("15K");
         Assert.Equal([0, 0], game.BoardTiers);
@@ -34,7 +34,7 @@ public class ActionButtonsTests
     [InlineData(2, 29, false, true)]
     public void The_video_takes_the_place_of_a_price_too_high_except_on_the_first_level(int level, int coins, bool buy, bool video)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithCoins(coins));
+        using var game = Playtest.Start(save => save.AtLevel(level).WithCoins(coins)).WithoutLesson();
         game.Pass(0.5f);
         var buttons = HUDManager.instance.actionButtons;
         Assert.Equal((buy, video), (game.CanTap(buttons.spawnWithCoinsButton), game.CanTap(buttons.spawnWithRVButton)));

@@ -20,7 +20,7 @@ public class AnnouncementTests
             game.Battle.enemies.Cast<Boss>().Select(boss => boss.Picture).Reverse(),
             Announcement.ParentRoot.Tree().OfType<Image>().Select(image => image.Picture).OfType<Portrait>());
 
-        game.Pass(0.2f);
+        game.Pass(0.3f);
         Assert.Equal((false, true), (Announcement.IsOpen, game.CanTap(Fight)));
     }
 

@@ -38,7 +38,7 @@ public class TierUnlockTests
     [InlineData(2, false)]
     public void Closing_it_is_reported_on_the_first_level_only(int level, bool isReported)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0));
+        using var game = Playtest.Start(save => save.AtLevel(level).WithBoard(0)).WithoutLesson();
         game.Tap("SPAWN");
         game.Drag(game.Cell(0), game.Cell(game.Battle.players[1].gridIndex));
         game.Tap("CONTINUE");

@@ -36,7 +36,7 @@ public sealed class SettingPanelTests
     [Fact]
     public void An_unexpected_setting_shows_as_off()
     {
-        using var game = Playtest.Start();
+        using var game = Playtest.Start().WithoutLesson();
         Save.Progress.Sound = Save.Progress.Vibration = "yes";
         game.Tap("Settings");
         Assert.Equal((false, false), (Panel.SoundSwitch.IsOn, Panel.HapticSwitch.IsOn));

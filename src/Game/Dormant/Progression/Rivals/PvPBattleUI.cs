@@ -67,5 +67,8 @@ public sealed partial class PvPBattleUI : Panel<PvPBattleUI>
         },
     };
 
-    private PlayerSaveInfo? FixedOpponent() => GameManager.instance.CheckIfBossLevel() ? GetBossInfo() : null;
+    private PlayerSaveInfo? FixedOpponent() =>
+        TutorialManager.instance.CheckIfKaiTutorialShouldTrigger() ? GetTrainerInfo()
+        : GameManager.instance.CheckIfBossLevel() ? GetBossInfo()
+        : null;
 }

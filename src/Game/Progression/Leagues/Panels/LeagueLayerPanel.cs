@@ -21,7 +21,7 @@ public sealed class LeagueLayerPanel : LeaguePanel<LeagueLayerPanel>
         Hud.hudTop.HideGemItem();
         if (Save.Progress.LeagueMenuTutorialShowed == 0)
         {
-            Save.Progress.LeagueMenuTutorialShowed = 1;
+            TutorialManager.instance.LeagueTutorialCompleted();
             _leagueData = Controller.GetCurrentLeagueData();
             OnInfoButtonClick();
         }
@@ -33,6 +33,7 @@ public sealed class LeagueLayerPanel : LeaguePanel<LeagueLayerPanel>
     {
         OnHidePanel();
         Hud.hudTop.DisplayAllBalanceItems();
+        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<LeagueMenuStep>());
     }
 
     public void OnShowPanel()

@@ -23,6 +23,8 @@ public sealed partial class LevelEndScript
 
     public LevelEndRewards endRewards { get; } = new();
 
+    public Element TierBar => (Element)levelEndSpinnerProgressionFillBar.Object;
+
     protected override Element Layout() => Ui.Screen(
         Ui.Backdrop(win ? WinWash : LossWash).FadingIn(),
         Ui.Column(22,
@@ -30,7 +32,7 @@ public sealed partial class LevelEndScript
             win ? new Element().Hidden() : Ui.Caption("Merge your spinners to grow stronger").Tall(64).FadingIn(0.2f),
             subPannel = BossCountdown(),
             Ui.Stack(endRewards).Padded(0, 6),
-            ((Element)levelEndSpinnerProgressionFillBar.Object).PoppingIn(0.3f).Hidden(),
+            TierBar.PoppingIn(0.3f).Hidden(),
             cashMultiplier.Object.Hidden(),
             _continueRoom).At(Anchors.Centre, 0, -BannerRoom / 2 + 12),
         scrapSpread,

@@ -7,6 +7,8 @@ public sealed class HomeButton : MenuButton
     {
         base.ActivateAction();
         HUDManager.instance.UnHideThePlayerAvatar();
+        if (TutorialManager.instance.CheckForAbilityMenuTutorial())
+            TutorialManager.instance.EnableAbilityMenuTutorial(HUDManager.instance.hudBottom.navigator.skillsTab);
     }
 
     public override bool CheckIfLocked() => IsBeforeItsLevel;

@@ -21,7 +21,7 @@ public sealed partial class ChestPanel
     protected override int Layer => Layers.TabScreens;
 
     protected override Element Layout() => Ui.Screen(
-        Ui.Backdrop(Vault).FadingIn(),
+        Ui.Backdrop(Vault).Holding(new Wallpaper(Art.Key)).FadingIn(),
         Ui.Stack(_bestPrize = BestPrize()).At(Anchors.Centre, 0, -562),
         Ui.Ribbon("TREASURE!", Palette.Gold).Sized(640, 140).At(Anchors.Centre, 0, -752).PoppingIn(),
         Ui.Panel(chestLayout).Wide(980).At(Anchors.Centre, 0, 14).PoppingIn(),

@@ -8,12 +8,15 @@ public sealed partial class DailyRewardsManager
     private static readonly Vector2 Cell = new(273, 310);
 
     /// <summary>Sets the calendar off from the board, also on the days when it is shown without the dim image.</summary>
-    private static readonly Gradient Dusk = new(Palette.Offer.Lip.Faded(0.8f), Palette.Ink.Faded(0.9f));
+    private static readonly Gradient Dusk = new(Palette.Offer.Lip.Faded(0.7f), Palette.Ink.Faded(0.9f));
 
     private readonly Label rewardText = Ui.Caption("", 46);
     private readonly Label _prizeText = Ui.Label("", 60).Coloured(Palette.Highlight);
     private SlabButton claimButton = null!;
     private SlabButton returnButton = null!;
+
+    /// <summary>Lighter than usual, so that the counters can be seen to catch the reward.</summary>
+    public DailyRewardsManager() => DimmedImage.Tint = Palette.Dim with { A = 0.2f };
 
     public SlabButton closeButton { get; private set; } = null!;
 

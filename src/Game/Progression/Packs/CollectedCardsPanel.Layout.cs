@@ -3,7 +3,7 @@ namespace Teetotum.Game.Progression;
 public sealed partial class CollectedCardsPanel
 {
     /// <summary>Where the pack hangs, from the middle of the canvas.</summary>
-    private const float StageY = -40;
+    private const float StageY = -10;
 
     private readonly Label _title = Ui.Title();
     private readonly Label newPackNext = Ui.Caption("", 46);
@@ -31,7 +31,7 @@ public sealed partial class CollectedCardsPanel
             openAgainButton.Holding(VideoOffer()),
             continueButton.Holding(
                 Ui.Button(Palette.Confirm, ContinueButtonPressed, continueButtonText).Sounding(ClickSounds.None)))
-            .At(Anchors.Centre, 0, 710),
+            .At(Anchors.Centre, 0, 720),
         Ui.Stack(cardPack).At(Anchors.Centre, 0, StageY));
 
     /// <summary>Twinkles in a loose ring around the pack.</summary>

@@ -33,7 +33,7 @@ internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
         // The fuller row is the lower one, and a lone card has no row under it.
         var inFirstRow = Math.Max(skillCardSlots.Count / 2, Math.Min(skillCardSlots.Count, 1));
         return Ui.Stack(
-            Ui.Rays(1500).FadingIn(PileSeconds).Shifted(0, -CardSlot.Y / 2),
+            Ui.Stack(Ui.Icon(Art.Glow, 1700).Tinted(Palette.Offer.Top.Faded(0.7f))).Sized(0).FadingIn(PileSeconds),
             Ui.Column(20,
                 Ui.Row(20, [.. skillCardSlots[..inFirstRow]]),
                 Ui.Row(20, [.. skillCardSlots[inFirstRow..]]),

@@ -57,8 +57,9 @@ public sealed partial class BeforeFightUI
         new SceneObject().Holding(canvasMask.Holding(LevelUp())));
 
     private static Element LevelUp() =>
-        Ui.Screen(Ui.Confetti().At(Anchors.Centre, 0, -520), Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, BadgeY))
-            .Bleeding().Blocking();
+        Ui.Screen(
+            Ui.Confetti().At(Anchors.Centre, 0, -520),
+            Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, (BadgeY + StatsY) / 2)).Bleeding().Blocking();
 
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),

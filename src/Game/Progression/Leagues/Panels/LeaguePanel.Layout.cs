@@ -13,6 +13,7 @@ public abstract partial class LeaguePanel<T>
     /// <summary>Backdrop, title, the leaderboard at these distances from the edges, and whatever lies over it.</summary>
     protected Element LeagueScreen(float listTop, float listBottom, params ReadOnlySpan<SceneObject> extras) => Ui.Screen(
         leagueBg,
+        new Wallpaper(Art.Trophy),
         Ui.Screen([
             Title().At(Anchors.Top),
             Ui.Stack(scrollController).FillingWidth(Ui.Margin).FillingHeight((listTop + listBottom) / 2)

@@ -34,7 +34,8 @@ public abstract class Tween
 
     internal Owner Owner { get; }
 
-    internal bool IsEndless => _rounds == Forever;
+    /// <summary>Past its delay, and bound for an end that it has not reached.</summary>
+    internal bool IsUnderWay => IsRunning && _elapsed >= _delay && _rounds != Forever;
 
     internal string? Id { get; private set; }
 

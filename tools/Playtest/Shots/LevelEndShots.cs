@@ -39,7 +39,7 @@ internal static class LevelEndShots
 
     private static void NewTier(Photographer photographer)
     {
-        using var game = Start(level: 9, scrap: 200);
+        using var game = Start(level: 9, scrap: 600);
         game.WinFight(coins: 1250).Pass(0.72f);
         photographer.Take(game, "scrap-flying");
         game.WaitForLevelEnd();

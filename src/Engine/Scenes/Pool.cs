@@ -8,6 +8,7 @@ public sealed class Pool
 {
     private readonly SceneDirector _scenes;
     private readonly Dictionary<object, Stack<Component>> _spares = [];
+    private Scene? _sparesScene;
 
     internal Pool(SceneDirector scenes) => _scenes = scenes;
 
@@ -15,6 +16,7 @@ public sealed class Pool
     /// <param name="parent">The current scene when left out.</param>
     public T Take<T>(Template<T> template, Vector3 position = default, SceneObject? parent = null) where T : Component
     {
+        ForgetUnloadedSpares();
         if (!_spares.TryGetValue(template, out var spares))
             _spares[template] = spares = [];
 
@@ -41,6 +43,14 @@ public sealed class Pool
 
     /// <summary>Takes an object back after so much game time, unless it came back earlier.</summary>
     public void Return(Component item, float afterSeconds) => item.After(afterSeconds, () => Return(item));
+
+    /// <summary>One destroyed spare would keep its whole scene in memory.</summary>
+    private void ForgetUnloadedSpares()
+    {
+        if (_sparesScene != _scenes.Current)
+            _spares.Clear();
+        _sparesScene = _scenes.Current;
+    }
 
     private static Component? TakeSpare(Stack<Component> spares)
     {

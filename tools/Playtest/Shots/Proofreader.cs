@@ -26,7 +26,7 @@ public sealed partial class Proofreader : Photographer
         List<Label> readable = [.. labels.Where(label => IsAtRest(label) && IsReadable(label, drawn))];
         var buttons = drawn.OfType<Button>().Where(button => IsAtRest(button) && IsOffered(button, drawn));
 
-        var banner = game.ShowsBanner && game.Ad is null ? BannerArea(game.App.Viewport.Window) : default;
+        var banner = game.ShowsBanner ? BannerArea(game.App.Viewport.Window) : default;
 
         var faults = labels.SelectMany(Misprints)
             .Concat(readable.SelectMany(label => Misfits(label, banner)))
@@ -50,7 +50,7 @@ public sealed partial class Proofreader : Photographer
             yield return $"{Describe(label)} is only {size:0} units large";
         if (!IsScrolled(label) && !label.App.Viewport.Window.Grow(Slack).Contains(Letters(label)))
             yield return $"{Describe(label)} leaves the window";
-        if (!IsOfBanner(label) && Meet(InSight(label, Letters(label)), banner))
+        if (LiesUnderBanner(label) && Meet(InSight(label, Letters(label)), banner))
             yield return $"{Describe(label)} is under the banner";
 
         // A label on a tag or a badge answers to that, however far it sticks out of the card beneath.
@@ -78,7 +78,7 @@ public sealed partial class Proofreader : Photographer
 
         if (!canvas.Grow(Slack).Contains(bounds))
             yield return $"button {Describe(button)} is off the canvas";
-        if (Meet(bounds, banner))
+        if (LiesUnderBanner(button) && Meet(bounds, banner))
             yield return $"button {Describe(button)} is under the banner";
     }
 
@@ -102,6 +102,8 @@ public sealed partial class Proofreader : Photographer
         drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element) && !IsOfBanner(other));
 
     private static bool IsOfBanner(Element element) => Lineage(element).Last() is Canvas { Order: Layers.Banner };
+
+    private static bool LiesUnderBanner(Element element) => Lineage(element).Last() is Canvas { Order: < Layers.Banner };
 
     private static Rect BannerArea(Rect window) => window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
 

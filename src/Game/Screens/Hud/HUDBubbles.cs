@@ -6,7 +6,7 @@ public sealed class HUDBubbles : Component
     private const int FirstLevelWithOffers = 6;
 
     /// <summary>From the middle of the canvas to the arena's halfway line, where a bubble covers no cell.</summary>
-    private const float HalfwayY = -126;
+    private const float HalfwayY = -112;
 
     private const float EdgeGap = 28;
 

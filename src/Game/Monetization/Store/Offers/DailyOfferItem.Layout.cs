@@ -36,7 +36,7 @@ public sealed partial class DailyOfferItem
             Ui.Label($"x{cardAmount}", 60).Coloured(Palette.Highlight).At(Anchors.Top, 0, 296),
             claimButton.At(Anchors.Bottom, 0, -36),
             disabledImage.Holding(claimedText.At(Anchors.Top, 0, 70), lockedText.At(Anchors.Top, 0, 70)),
-            notEnoughGemsText.At(Anchors.Top, 0, 90),
+            notEnoughGemsText.At(Anchors.Top, 0, 56),
             cardSpreadParticle);
     }
 }

@@ -5,8 +5,6 @@ public static class TeetotumApp
 {
     public const string Title = "Teetotum";
 
-    public static string Version { get; } = typeof(TeetotumApp).Assembly.GetName().Version!.ToString(fieldCount: 3);
-
     /// <summary>A new run, standing in its start scene.</summary>
     /// <param name="prepare">Sees the app before its first scene is built.</param>
     public static App Start(AppOptions options, Action<App>? prepare = null)

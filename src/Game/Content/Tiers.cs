@@ -8,7 +8,7 @@ public static class Tiers
     private const float FirstHealth = 10;
     private const float DamagePerHealth = 0.5f;
     private const float EnemyHealthFactor = 1.6f;
-    private const float EnemyDamageFactor = 2.15f;
+    private const float EnemyDamageFactor = 2.25f;
     private const float MoveSpeed = 6;
 
     // Drawn waves never hold the first tier. It is the sparring partner of the first two levels, which one top must always win.

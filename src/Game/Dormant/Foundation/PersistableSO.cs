@@ -33,7 +33,8 @@ public sealed class PersistableSO : Component
         Log.Info("Loading persisted assets");
         foreach (var (asset, file) in Files.Where(entry => App.Data.Exists(entry.File)))
         {
-            if (App.Data.ReadBytes(file) is not { } bytes || BinaryText.Decode(bytes) is not { } json || !asset.TryOverwrite(json))
+            var json = App.Data.ReadBytes(file) is { } bytes ? BinaryText.Decode(bytes) : null;
+            if (json is null || !asset.TryOverwrite(json))
                 Log.Report(DataFolder.DescribeDamage(file, App.Data.SetAside(file)));
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class RestoreProgressCanvas : Panel<RestoreProgressCanvas>
     public override void DisablePanel()
     {
         base.DisablePanel();
-        GameFlowManager.instance.GetFlowStepObject<CloudRestoreProgressStep>()?.StepFinished();
+        GameFlowManager.instance.CompleteFlowStep<CloudRestoreProgressStep>();
     }
 
     public void InitializeCanvas()

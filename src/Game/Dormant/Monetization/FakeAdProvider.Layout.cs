@@ -10,7 +10,8 @@ public sealed partial class FakeAdProvider
     private SlabButton _skipButton = null!;
 
     private readonly Image _banner =
-        Ui.Box(new Gradient(Palette.Offer.Top, Palette.Offer.Bottom), Ui.Row(20, Ui.Icon(Art.Megaphone), Ui.Label("TEST BANNER", 56)))
+        Ui.Box(new Gradient(Palette.Offer.Top, Palette.Offer.Bottom),
+                Ui.Row(20, Ui.Icon(Art.Megaphone), Ui.Label("TEST BANNER", 56)))
             .FillingWidth().Tall(120).At(Anchors.Bottom).Blocking().Hidden();
 
     protected override SceneObject Build() => Ui.Canvas(Layers.Services,

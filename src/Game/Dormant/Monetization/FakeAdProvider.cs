@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Dormant;
 
-/// <summary>Stands in for an ad network while testing: every ad loads, and its screen lets the tester choose how it ends.</summary>
+/// <summary>Stands in for an ad network: every ad loads, and its screen lets the tester choose how it ends.</summary>
 public sealed partial class FakeAdProvider : Component, IAdProvider
 {
     private readonly HashSet<AdType> _enabled = [];
@@ -104,5 +104,6 @@ public sealed partial class FakeAdProvider : Component, IAdProvider
             AdError = error,
         });
 
-    private sealed record Request(AdType Type, string Placement = "", Action? OnSuccess = null, Action<AdError>? OnFailure = null);
+    private sealed record Request(
+        AdType Type, string Placement = "", Action? OnSuccess = null, Action<AdError>? OnFailure = null);
 }

@@ -8,7 +8,7 @@ public abstract class CustomSingleton<T> : Component where T : CustomSingleton<T
 {
     private bool _isRegistered;
 
-    /// <summary>For the many callers that rely on there being one. Those that must ask first use <see cref="instanceOrNull"/>.</summary>
+    /// <summary>For callers that rely on there being one. Those that must ask first use <see cref="instanceOrNull"/>.</summary>
     public static T instance => instanceOrNull!;
 
     public static T? instanceOrNull

@@ -20,7 +20,8 @@ public static partial class Extension
     /// <summary>A short text such as 950, 1.5K or 123M.</summary>
     /// <param name="shouldBeMultiplied">For coins, which are kept in thousands.</param>
     /// <param name="shouldUseTheSecondPrecision">Allows 1.23K for 1.2K.</param>
-    public static string FormatFloatWithPrefix(float value, bool shouldBeMultiplied = false, bool shouldUseTheSecondPrecision = false)
+    public static string FormatFloatWithPrefix(
+        float value, bool shouldBeMultiplied = false, bool shouldUseTheSecondPrecision = false)
     {
         var amount = MathF.Round(value);
         if (shouldBeMultiplied)

@@ -30,6 +30,7 @@ public static partial class Extension
         App.Current.Log.Error("Invalid time string format. Expected dd:hh:mm:ss");
         return defaultValue;
 
-        static int? ParseOrNull(string digits) => int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : null;
+        static int? ParseOrNull(string digits) =>
+            int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : null;
     }
 }

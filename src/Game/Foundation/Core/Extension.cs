@@ -5,7 +5,7 @@ namespace Teetotum.Game.Foundation;
 /// <summary>Small helpers that the whole game shares.</summary>
 public static partial class Extension
 {
-    public static string GetVersionNumber() => typeof(Extension).Assembly.GetName().Version!.ToString(3);
+    public static string GetVersionNumber() => typeof(Extension).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     public static bool StringToBool(string? text) => text == bool.TrueString;
 

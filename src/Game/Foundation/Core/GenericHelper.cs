@@ -7,7 +7,8 @@ public static class GenericHelper
     {
         var span = TimeSpan.FromSeconds(totalSeconds);
         (int Count, string Name)[] units = [((int)span.TotalHours, "h"), (span.Minutes, "min"), (span.Seconds, "sec")];
-        return string.Join(' ', units.Where(unit => unit.Count > 0).Select(unit => unit.Count + unit.Name).DefaultIfEmpty("0sec"));
+        var words = units.Where(unit => unit.Count > 0).Select(unit => unit.Count + unit.Name);
+        return string.Join(' ', words.DefaultIfEmpty("0sec"));
     }
 
     /// <summary>A clock reading, with hours only when there are any.</summary>

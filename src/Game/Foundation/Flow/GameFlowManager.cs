@@ -41,6 +41,9 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
 
     public void CompleteFlowStep(FlowStep? step) => step?.StepFinished();
 
+    /// <summary>For a screen that closes: lets the flow go on, if it holds a step of this kind.</summary>
+    public void CompleteFlowStep<T>() where T : FlowStep => CompleteFlowStep(GetFlowStepObject<T>());
+
     public T? GetFlowStepObject<T>() where T : FlowStep => AllSteps.OfType<T>().FirstOrDefault();
 
     public bool CheckIfAnySceneStartFlowStepIsWaiting() => sceneStartFlowSteps.Any(step => step.CheckForStep());
@@ -57,9 +60,9 @@ public sealed class GameFlowManager : LastingSingleton<GameFlowManager>
     public void InitialFlowEnd()
     {
         var hud = HUDManager.instance;
-        hud.actionButtons.SetFightButton();
-        hud.hudBubbles.CheckAndShowDamageMultiplierButton();
         hud.hudBubbles.CheckAndShowBonusSpinnerButton();
+        hud.hudBubbles.CheckAndShowDamageMultiplierButton();
+        hud.actionButtons.SetFightButton();
         hud.HomeScreenButton.CheckAndShow();
         UserCustomizationPanel.instance.SetupPanel();
         hud.hudBottom.navigator.skillsTab.InitializeTab();

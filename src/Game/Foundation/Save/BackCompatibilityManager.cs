@@ -54,8 +54,8 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
             GameSettings.LevelNoInfinity = 0;
     }
 
-    private static float[] NumbersOf(string version) =>
-        [.. version.Split('.', ',', ';', ' ').Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : 0)];
+    private static float[] NumbersOf(string version) => Array.ConvertAll(
+        version.Split('.', ',', ';', ' '), text => float.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : 0);
 
     private static int SkippedUnlessDone(int flag) => flag == 0 ? SkippedByUpgrade : flag;
 

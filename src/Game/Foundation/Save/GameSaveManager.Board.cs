@@ -4,12 +4,7 @@ public sealed partial class GameSaveManager
 {
     private const int BonusSpinnerLevel = 1;
 
-    public void SavePlayerSpinners() => Save.Board = GameManager.instance.players.ConvertAll(spinner => new SpinnerBoardPositionInfo
-    {
-        spinnerLevel = spinner.level - 1,
-        gridIndex = spinner.gridIndex,
-        bonusSpinner = spinner is BonusSpinner,
-    });
+    public void SavePlayerSpinners() => Save.Board = GameManager.instance.players.ConvertAll(AsPiece);
 
     /// <summary>Puts a piece on the lowest free cell of the saved board, if there is one.</summary>
     public void AddPlayerSpinnerToTheSave(int spinnerLevel, bool bonusSpinner)
@@ -17,11 +12,11 @@ public sealed partial class GameSaveManager
         if (Save.Board.Count >= PlayerBoardPositionInfo.CellCount)
             return;
 
-        var freeCells = Enumerable.Range(0, PlayerBoardPositionInfo.CellCount).Except(Save.Board.Select(piece => piece.gridIndex));
+        var takenCells = Save.Board.Select(piece => piece.gridIndex);
         Save.Board.Add(new SpinnerBoardPositionInfo
         {
             spinnerLevel = bonusSpinner ? BonusSpinnerLevel : spinnerLevel,
-            gridIndex = freeCells.First(),
+            gridIndex = Enumerable.Range(0, PlayerBoardPositionInfo.CellCount).Except(takenCells).First(),
             bonusSpinner = bonusSpinner,
         });
     }
@@ -29,4 +24,11 @@ public sealed partial class GameSaveManager
     public void RemoveBonusSpinnerFromTheSave() => Save.Board = Save.Board.FindAll(piece => !piece.bonusSpinner);
 
     public bool CheckIfBonusSpinnerIsOwned() => Save.Board.Exists(piece => piece.bonusSpinner);
+
+    private static SpinnerBoardPositionInfo AsPiece(PlayerSpinner spinner) => new()
+    {
+        spinnerLevel = spinner.level - 1,
+        gridIndex = spinner.gridIndex,
+        bonusSpinner = spinner is BonusSpinner,
+    };
 }

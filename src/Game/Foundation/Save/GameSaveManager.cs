@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Teetotum.Game.Foundation;
 
-/// <summary>Owns the save record: loads it once, counts sessions and play time, and writes it whenever the player leaves.</summary>
+/// <summary>Owns the save record: loads it once, counts sessions and play time, and writes it when the player leaves.</summary>
 public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
 {
     public const string PVPSaveKey = "PvPSave";

@@ -55,7 +55,8 @@ internal static class SaveRepairs
 
     private static void RepairSkills(SkillsSaveInfo skills)
     {
-        skills.ownedSkills = [.. skills.ownedSkills.Where(skill => IsSkill(skill.skillType)).DistinctBy(skill => skill.skillType)];
+        skills.ownedSkills =
+            [.. skills.ownedSkills.Where(skill => IsSkill(skill.skillType)).DistinctBy(skill => skill.skillType)];
         foreach (var skill in skills.ownedSkills)
         {
             skill.skillLevel = Math.Clamp(skill.skillLevel, 1, SkillsSaveInfo.MaxLevel);
@@ -100,7 +101,8 @@ internal static class SaveRepairs
                 set.dailyMissionsStartTime = default;
 
             // The slots go together: with one missing or unknown, the day is drawn anew.
-            if (set.currentMissionsSave.Count != MissionsManager.missionSlotCount || !set.currentMissionsSave.TrueForAll(IsMission))
+            var slots = set.currentMissionsSave;
+            if (slots.Count != MissionsManager.missionSlotCount || !slots.TrueForAll(IsMission))
                 set.currentMissionsSave = [];
             foreach (var mission in set.currentMissionsSave)
             {
@@ -157,7 +159,8 @@ internal static class SaveRepairs
 
     private static void Index(ref int value, int tableLength) => value = Math.Clamp(value, 0, tableLength - 1);
 
-    private static void Amount(ref float value, float fallback = 0) => value = float.IsFinite(value) ? Math.Max(value, 0) : fallback;
+    private static void Amount(ref float value, float fallback = 0) =>
+        value = float.IsFinite(value) ? Math.Max(value, 0) : fallback;
 
     private static void Fraction(ref float value) => value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
 }

@@ -30,7 +30,8 @@ public static class AdsHelper
         TarvelSDK.Monetization.ShowRewardedVideo(placementName, success, failure);
     }
 
-    private static (Action Success, Action<AdError> Failure) Begin(string placementName, Action? success, Action<AdError>? failure)
+    private static (Action Success, Action<AdError> Failure) Begin(
+        string placementName, Action? success, Action<AdError>? failure)
     {
         State.OpenRequests++;
         OnAdStart.Raise(placementName);

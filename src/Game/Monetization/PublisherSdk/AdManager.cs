@@ -121,7 +121,8 @@ public sealed partial class AdManager : Component
     private static AdError FallbackHasNoAd(IAdProvider fallback, string placementName) =>
         new("Ad is not available for fallback provider", fallback.GetProviderName(), placementName);
 
-    private void HandOver(IAdProvider provider, AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
+    private void HandOver(
+        IAdProvider provider, AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
     {
         SetShowing(adType, true);
         provider.ShowAd(adType, placementName, onSuccess, onFailure);

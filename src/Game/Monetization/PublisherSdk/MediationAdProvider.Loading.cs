@@ -35,8 +35,8 @@ public sealed partial class MediationAdProvider
             return;
         }
 
-        PreBid.Start(
-            _settings.preBidSettings.GetAppID(), Service.Name, _settings.isPreBidTestingEnabled, _settings.isPreBidLoggingEnabled);
+        PreBid.Start(_settings.preBidSettings.GetAppID(), Service.Name,
+            _settings.isPreBidTestingEnabled, _settings.isPreBidLoggingEnabled);
         Note("The pre-bid adapter is initialised");
     }
 

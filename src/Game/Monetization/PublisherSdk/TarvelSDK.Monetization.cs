@@ -63,13 +63,13 @@ public static partial class TarvelSDK
 
         public static void ResetInterstitialTime() => Sdk?.ResetInterstitialTime();
 
-        public static void ShowBanners() => Sdk?._adManager.ShowBanners();
+        public static void ShowBanners() => Sdk?.ShowBanners();
 
-        public static void HideBanners() => Sdk?._adManager.HideBanners();
+        public static void HideBanners() => Sdk?.HideBanners();
 
-        public static void DisableBanners() => Sdk?._adManager.DisableBanners();
+        public static void DisableBanners() => Sdk?.DisableBanners();
 
-        public static void SetNoAdsPurchased(bool value) => Sdk?._adManager.SetNoAdsPurchased(value);
+        public static void SetNoAdsPurchased(bool value) => Sdk?.SetNoAdsPurchased(value);
 
         private static bool IsAvailable(AdType adType) =>
             Sdk is { } sdk && sdk.activeTestGroupSettings.Enables(adType) && sdk._adManager.IsAdAvailable(adType);

@@ -52,6 +52,14 @@ public sealed partial class TarvelSDKBehaviour : Component
 
     public void LoadRewardedVideoAd() => _adManager.LoadAd(AdType.RewardedVideo);
 
+    public void ShowBanners() => _adManager.ShowBanners();
+
+    public void HideBanners() => _adManager.HideBanners();
+
+    public void DisableBanners() => _adManager.DisableBanners();
+
+    public void SetNoAdsPurchased(bool value) => _adManager.SetNoAdsPurchased(value);
+
     public void ResetInterstitialTime() => lastInterstitialShowTime = Clock.RealTime;
 
     private sealed class Shared

@@ -10,7 +10,7 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
     private const int WatchedToday = 3;
     private const int LevelIndex = 18;
 
-    /// <summary>Exactly one of the callbacks is called, while the game is still frozen, and perhaps before this returns.</summary>
+    /// <summary>Exactly one of the callbacks is called, while the game is still frozen, perhaps before this returns.</summary>
     public void TryToShowRewardedVideo(string placementName, Action? successCallback, Action<AdError>? failureCallback = null)
     {
         var isReplacement = ShouldRVReplacedWithIS();

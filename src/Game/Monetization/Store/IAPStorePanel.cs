@@ -27,7 +27,7 @@ public sealed partial class IAPStorePanel : TabPanel<IAPStorePanel>
     {
         base.DisablePanel();
         TopBar.DisplayAllBalanceItems();
-        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<IAPTutorialProgressStep>());
+        GameFlowManager.instance.CompleteFlowStep<IAPTutorialProgressStep>();
     }
 
     public void DisabledPurchasedNonConsumableItems()

@@ -79,8 +79,7 @@ public sealed class ChestSystemController : CustomSingleton<ChestSystemControlle
         else
             Save.Chests.collectionIndex = (Save.Chests.collectionIndex + 1) % chestCollections.Count;
 
-        var flow = GameFlowManager.instance;
-        flow.CompleteFlowStep(flow.GetFlowStepObject<ChestRewardStep>());
+        GameFlowManager.instance.CompleteFlowStep<ChestRewardStep>();
     }
 
     public void LoadKeyCount() => claimedKeyCount = Save.Chests.keyCount;

@@ -47,11 +47,7 @@ public sealed partial class KeyBar : Panel<KeyBar>
 
     public bool GetIsAnimationPlaying() => isAnimationPlaying;
 
-    public void CompleteFlowStep()
-    {
-        var flow = GameFlowManager.instance;
-        flow.CompleteFlowStep(flow.GetFlowStepObject<CollectKeyStep>());
-    }
+    public void CompleteFlowStep() => GameFlowManager.instance.CompleteFlowStep<CollectKeyStep>();
 
     private void OnKeyAnimCompleted(Key key)
     {

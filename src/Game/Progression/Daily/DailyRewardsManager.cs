@@ -37,8 +37,7 @@ public sealed partial class DailyRewardsManager : Panel<DailyRewardsManager>
     public override void DisablePanel()
     {
         base.DisablePanel();
-        var flow = GameFlowManager.instance;
-        flow.CompleteFlowStep(flow.GetFlowStepObject<DailyRewardsProgressStep>());
+        GameFlowManager.instance.CompleteFlowStep<DailyRewardsProgressStep>();
     }
 
     public void ClaimButtonPressed()

@@ -86,7 +86,7 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         if (Packs.IsAnyPackRemaining())
             Packs.OpenRemainingPacks();
         else
-            GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<OpenRemainingPacksStep>());
+            GameFlowManager.instance.CompleteFlowStep<OpenRemainingPacksStep>();
     }
 
     public void OpenPackRVButtonClicked()

@@ -46,9 +46,9 @@ public sealed partial class ActionButtons
 
     protected override Element Build() => Ui.Screen(
         spawnWithCoinsButton,
-        spawnWithRVButton.With(new ClickSound { Sound = ClickSounds.Click }),
+        spawnWithRVButton,
         Ui.Stack(spawnRVSpecialOffer).Sized(ButtonWidth, ButtonHeight).At(Anchors.Bottom, -ButtonX, -BottomGap),
-        fightButton.With(new ClickSound { Sound = ClickSounds.StartButton }),
+        fightButton.Sounding(ClickSounds.StartButton),
         Ui.Stack(floatingText).At(Anchors.Bottom, 0, -(BottomGap + ButtonHeight + Ui.Margin)));
 
     private static SlabButton Slab(Tone tone, float x, Action onClick, Element content) =>

@@ -23,8 +23,7 @@ public abstract partial class LevelStartPanel : Panel<LevelStartPanel>
     public override void DisablePanel()
     {
         base.DisablePanel();
-        var flow = GameFlowManager.instance;
-        flow.CompleteFlowStep(flow.GetFlowStepObject<BossAnnouncementStep>());
+        GameFlowManager.instance.CompleteFlowStep<BossAnnouncementStep>();
     }
 
     public void EnableSkipButton() => skipButton.IsInteractable = true;

@@ -26,7 +26,7 @@ public sealed partial class UnlockBladeScript
         Ui.Column(36,
             spinnerLevelText,
             Ui.Panel(Stat(Art.Health, "Health", HP, HPIncrease), Stat(Art.Damage, "Damage", DMG, DMGIncrease)).Wide(880),
-            Ui.Button("CONTINUE", Palette.Confirm, DisablePanel).With(new ClickSound { Sound = ClickSounds.Close }))
+            Ui.Button("CONTINUE", Palette.Confirm, DisablePanel).Sounding(ClickSounds.Close))
             .At(Anchors.Centre, 0, 430).SlidingIn(0, 260));
 
     private static Image Stat(Picture icon, string name, Label value, Label increase) => Ui.Inset(

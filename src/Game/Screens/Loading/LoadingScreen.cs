@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>The first thing that the player sees: the logo over a spinning top, and a bar that creeps while the game starts.</summary>
+/// <summary>What the player sees first: the logo over a spinning top, and a bar that creeps while the game starts.</summary>
 public sealed class LoadingScreen : Component
 {
     private const int ShownTier = 23;
@@ -39,12 +39,13 @@ public sealed class LoadingScreen : Component
         Twinkle(410, -170, 110, 0.9f),
         Twinkle(-450, 90, 56, 0.55f),
         Twinkle(300, -310, 48, 0.6f),
-        Ui.Column(4, new Image(Art.Logo).Wide(980), Ui.Label("MERGE  •  SPIN  •  BATTLE", 50)).At(Anchors.Centre, 0, -620).Bobbing(),
+        Ui.Column(4, new Image(Art.Logo).Wide(980), Ui.Label("MERGE  •  SPIN  •  BATTLE", 50))
+            .At(Anchors.Centre, 0, -620).Bobbing(),
         Ui.Column(20, Ui.Label("LOADING..."), CreepingBar()).At(Anchors.Centre, 0, 740));
 
     private static Image Twinkle(float x, float y, float size, float seconds) =>
         Ui.Icon(Art.Sparkle, size).At(Anchors.Centre, x, y).Faded(0.9f).Pulsing(0.45f, seconds);
 
-    private static Slider CreepingBar() =>
-        Ui.ProgressBar(Palette.Gold).Sized(760, 64).WhenShown(bar => bar.SlideTo(BarLimit, BarSeconds).Eased(Ease.OutCubic).InRealTime());
+    private static Slider CreepingBar() => Ui.ProgressBar(Palette.Gold).Sized(760, 64)
+        .WhenShown(bar => bar.SlideTo(BarLimit, BarSeconds).Eased(Ease.OutCubic).InRealTime());
 }

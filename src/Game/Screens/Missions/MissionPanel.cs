@@ -27,7 +27,7 @@ public sealed partial class MissionPanel : TabPanel<MissionPanel>
         Analytics.Send.FTUE_MissionClose();
         Hud.hudTop.SetCoinText();
         TutorialManager.instance.CheckForSecondBattlePointer();
-        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<MissionTutorialProgressStep>());
+        GameFlowManager.instance.CompleteFlowStep<MissionTutorialProgressStep>();
     }
 
     public void UpdatePanel()

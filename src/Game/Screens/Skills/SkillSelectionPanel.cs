@@ -31,7 +31,7 @@ public sealed partial class SkillSelectionPanel : TabPanel<SkillSelectionPanel>
         Save.Skills.freshEquipableSkills.Clear();
         Save.Skills.freshUnlockedSkills.Clear();
         Save.Skills.freshUpgradableSkills.Clear();
-        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<AbilityMenuTutorialStep>());
+        GameFlowManager.instance.CompleteFlowStep<AbilityMenuTutorialStep>();
     }
 
     public void SetUpPanel()

@@ -23,7 +23,7 @@ public sealed class SkillUnlockPanel : Panel<SkillUnlockPanel>
     {
         base.DisablePanel();
         SpinnerUpgradeManager.instance.DisableSpinnerUpgradeSetup();
-        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<SkillUnlockStep>());
+        GameFlowManager.instance.CompleteFlowStep<SkillUnlockStep>();
     }
 
     public void InstantiateSkillItem()

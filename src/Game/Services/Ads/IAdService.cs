@@ -12,7 +12,7 @@ public sealed record AdImpression(string AdUnitId, string Format, string Network
 /// <param name="Impression">Given with <see cref="AdEvent.Paid"/>.</param>
 public sealed record AdNotice(AdUnit Unit, AdEvent Event, string? Error = null, AdImpression? Impression = null);
 
-/// <summary>Loads and shows ads. It reports on the game's thread, and never before the call that caused it has returned.</summary>
+/// <summary>Loads and shows ads. It reports on the game's thread, never before the call that caused it has returned.</summary>
 public interface IAdService
 {
     string Name { get; }

@@ -9,7 +9,8 @@ public sealed class ConsentDialog(Action<bool> onAnswer) : Component
             Ui.Icon(Art.Shield, 220).Bobbing(8),
             Ui.Paragraph("May we pick ads to suit you?", 52),
             Ui.Box(Plates.Inset,
-                Ui.Paragraph("The game plays the same either way. Its ads are placeholders, and nothing leaves this computer.", 38)
+                Ui.Paragraph(
+                        "The game plays the same either way. Its ads are placeholders, and nothing leaves this computer.", 38)
                     .Coloured(Palette.Caption)).Padded(36, 30).FillingWidth(),
             Ui.Row(30,
                 Ui.Button("DECLINE", Palette.Neutral, () => Close(isAllowed: false)).Wide(400),

@@ -23,7 +23,8 @@ public sealed partial class VelbrookEventManager
     public void LeaderboardStart(LeagueName currentLeague, int rank) => LeagueEvent(currentLeague, "start", rank);
 
     /// <param name="condition">"stay", "promote" or "demote".</param>
-    public void LeaderboardEnd(LeagueName currentLeague, int rank, string condition) => LeagueEvent(currentLeague, condition, rank);
+    public void LeaderboardEnd(LeagueName currentLeague, int rank, string condition) =>
+        LeagueEvent(currentLeague, condition, rank);
 
     public void LevelEndLeaderboardShown(LeagueName currentLeague, int rank) => LeagueEvent(currentLeague, "show", rank);
 

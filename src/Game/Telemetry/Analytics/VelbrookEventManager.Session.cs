@@ -7,7 +7,7 @@ public sealed partial class VelbrookEventManager
 
     /// <param name="value">Not sent: the group is always the one in force.</param>
     public void TextGroupInitialized(int value = 0) =>
-        Send("session_start", "test_group", $"{Platform}_v{TeetotumApp.Version}",
+        Send("session_start", "test_group", $"{Platform}_v{Extension.GetVersionNumber()}",
             "test_group_" + Text(TarvelSDK.ActiveTestGroupIndex));
 
     /// <summary>Sent once in a run.</summary>

@@ -23,7 +23,10 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
     {
         ArgumentNullException.ThrowIfNull(gameNotification);
         if (gameNotification is not AndroidGameNotification notification)
-            throw new InvalidOperationException("Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
+        {
+            throw new InvalidOperationException(
+                "Notification provided to ScheduleNotification isn't an AndroidGameNotification.");
+        }
 
         notification.Id = _service.Send(notification.Content, notification.DeliveredChannel, notification.Id);
         notification.Scheduled = true;

@@ -49,10 +49,22 @@ public class SoundTests
     }
 
     [Fact]
+    public void No_button_of_the_level_has_two_sounds()
+    {
+        using var game = Playtest.Start(save => save.AtLevel(20));
+
+        var doubled = game.App.Scenes.All<ClickSound>().CountBy(sound => sound.Object).Where(button => button.Value > 1);
+
+        Assert.NotNull(HUDManager.instance.actionButtons.fightButton.Get<ClickSound>());
+        Assert.Empty(doubled);
+    }
+
+    [Fact]
     public void A_button_works_in_silence_before_there_are_managers()
     {
         var taps = 0;
-        using var game = new Playtest().LaunchScene(scene => scene.Add(Ui.Canvas(0, Ui.Button("OK", Palette.Gold, () => taps++))));
+        using var game = new Playtest().LaunchScene(
+            scene => scene.Add(Ui.Canvas(0, Ui.Button("OK", Palette.Gold, () => taps++))));
         game.Tap("OK");
         Assert.Equal(1, taps);
         Assert.Empty(game.Sounds);

@@ -18,8 +18,12 @@ public sealed class ConfigManagerTests
             { "tG1_ad_frequencies": {{Bands(10, 10, 10)}}, "tG2_ad_frequencies": {{Bands(30, 45, 60)}},
               "tG3_ad_frequencies": {{Bands(-1, 5, 5)}} }
             """;
+        using var game = Playtest.Start(setup: new Setup { TestGroup = group, Prepare = _ => Serve(json) });
+        Save.Progress.LevelNoInfinity = levelIndex;
 
-        Assert.Equal(cooldown, AdFrequencyExperiment.Parse(json)!.CooldownFor(group, levelIndex));
+        var isBlocked = AdManagerCustom.instance.CheckIfRemoteBlocksInterstitial();
+
+        Assert.Equal(cooldown, isBlocked ? -1 : TarvelSDK.ActiveTestGroupSettings!.interstitialCooldown);
 
         static string Bands(int first, int second, int third) => $$"""
             { "firstInterstitialSetup": { "coolDown": {{first}}, "startLevel": 4 },

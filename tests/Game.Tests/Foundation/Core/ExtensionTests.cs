@@ -40,7 +40,8 @@ public class ExtensionTests
     {
         Assert.Equal(["0", "MCMXCIV", "MMMCMXCIX", "4000"], new[] { 0, 1994, 3999, 4000 }.Select(Extension.NumberToRoman));
         Assert.Equal([0, 2, 3], new[] { -0.7f, 2.49f, 2.5f }.Select(Extension.CustomRoundToInt));
-        Assert.Equal([int.MinValue, -1, int.MaxValue], new[] { -3e9f, -1.9f, 3e9f }.Select(Extension.FloatToIntWithOverflowHandling));
+        Assert.Equal([int.MinValue, -1, int.MaxValue],
+            new[] { -3e9f, -1.9f, 3e9f }.Select(Extension.FloatToIntWithOverflowHandling));
         Assert.Equal(40, Extension.ReMap(4, 1, 2, 10, 20));
 
         var noon = new DateTime(2030, 1, 2, 12, 0, 0);

@@ -82,7 +82,8 @@ public class DamagedSaveTests
             "playerBoardPositionSaveData": {"spinnerBoardPositionInfos": [
                 {"spinnerLevel": 80, "gridIndex": 14}, {"gridIndex": 15}, {"gridIndex": -1}, {"spinnerLevel": 3}]},
             "skillsInfo": {
-                "ownedSkills": [{"skillType": 1, "skillLevel": 21, "skillLockPercentage": "NaN"}, {"skillType": 1}, {"skillType": 9},
+                "ownedSkills": [{"skillType": 1, "skillLevel": 21, "skillLockPercentage": "NaN"}, {"skillType": 1},
+                    {"skillType": 9},
                     {"skillType": 0}, {"skillType": 2}, {"skillType": 3, "skillLevel": 4}, {"skillType": 4, "skillLevel": 5}],
                 "equippedSkills": [9, 8, 4, 4, 3, 2, 1],
                 "cardsAcquired": {"freeze": 6, "heal": -1, "laser": 2, "99": 2}},
@@ -100,7 +101,8 @@ public class DamagedSaveTests
         Assert.Equal([20, 1, 4, 5, 1, 1, 1, 1], Save.Skills.ownedSkills.Select(skill => skill.skillLevel));
         Assert.Equal(0, Save.Skills.ownedSkills[0].skillLockPercentage);
         Assert.Equal([SkillTypes.fireball, SkillTypes.frenzy, SkillTypes.heal], Save.Skills.equippedSkills);
-        Assert.Equal([6, 0, 1, 1, 0, 0, 0, 0], Save.Skills.cardsAcquired.OrderBy(cards => cards.Key).Select(cards => cards.Value));
+        Assert.Equal([6, 0, 1, 1, 0, 0, 0, 0],
+            Save.Skills.cardsAcquired.OrderBy(cards => cards.Key).Select(cards => cards.Value));
         Assert.Equal([(PackManager.PackType.Silver, 1f)], Save.Packs.Select(pack => (pack.packType, pack.newSkillUnlockChance)));
         Assert.Equal(SkillTypes.none, Save.Store.dailyOfferCardTypes[0]);
         Assert.Equal("", game.Errors.ToString());

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Foundation;
 
-/// <summary>The screen that offers a cloud save, and completes the <see cref="CloudRestoreProgressStep"/> when it closes.</summary>
+/// <summary>Offers a cloud save, and completes the <see cref="CloudRestoreProgressStep"/> when it closes.</summary>
 public interface IRestorePrompt : IUIPanel;
 
 public sealed class CloudRestoreProgressStep : FlowStep

@@ -33,7 +33,7 @@ public sealed class LeagueLayerPanel : LeaguePanel<LeagueLayerPanel>
     {
         OnHidePanel();
         Hud.hudTop.DisplayAllBalanceItems();
-        GameFlowManager.instance.CompleteFlowStep(GameFlowManager.instance.GetFlowStepObject<LeagueMenuStep>());
+        GameFlowManager.instance.CompleteFlowStep<LeagueMenuStep>();
     }
 
     public void OnShowPanel()

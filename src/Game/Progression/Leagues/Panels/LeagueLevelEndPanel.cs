@@ -76,7 +76,7 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
     {
         ClosePanel();
         Analytics.Send.LeaderboardContinueButton(_leagueData.leagueName, GetCurrentPlayerRank());
-        GameFlowManager.instance.GetFlowStepObject<UpdateLeagueStep>()?.StepFinished();
+        GameFlowManager.instance.CompleteFlowStep<UpdateLeagueStep>();
         Log.Info("OnContinueButtonClick");
     }
 

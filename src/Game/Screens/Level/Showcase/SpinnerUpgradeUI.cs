@@ -21,7 +21,7 @@ public sealed partial class SpinnerUpgradeUI : Panel<SpinnerUpgradeUI>
     {
         base.DisablePanel();
         UIManager.instance.SetHudOpacity(1);
-        GameFlowManager.instance.GetFlowStepObject<SpinnerUpgradeStep>()?.StepFinished();
+        GameFlowManager.instance.CompleteFlowStep<SpinnerUpgradeStep>();
     }
 
     public void InitializeUI()

@@ -94,7 +94,8 @@ public sealed partial class Proofreader : Photographer
     private static bool Hides(Element cover, Vector2 point)
     {
         var colour = (cover as Image)?.Picture switch { Plate plate => plate.Top, Gradient wash => wash.Top, _ => Colour.Clear };
-        return colour.A > 0 && colour.A * ((Image)cover).Tint.A * Opacity(cover) >= Solid && InSight(cover, cover.Bounds).Contains(point);
+        return colour.A > 0 && colour.A * ((Image)cover).Tint.A * Opacity(cover) >= Solid
+            && InSight(cover, cover.Bounds).Contains(point);
     }
 
     /// <summary>What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.</summary>
@@ -127,6 +128,9 @@ public sealed partial class Proofreader : Photographer
             yield return outer;
     }
 
-    private static string Describe(Element element) =>
-        $"\"{element.Tree().OfType<Label>().FirstOrDefault()?.PlainText ?? element.Name}\" at {element.Centre.X:0}, {element.Centre.Y:0}";
+    private static string Describe(Element element)
+    {
+        var name = element.Tree().OfType<Label>().FirstOrDefault()?.PlainText ?? element.Name;
+        return $"\"{name}\" at {element.Centre.X:0}, {element.Centre.Y:0}";
+    }
 }

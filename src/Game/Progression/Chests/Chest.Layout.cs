@@ -28,10 +28,8 @@ public sealed partial class Chest
             Ui.Stack(_rewardIcon.Bobbing(8)).At(Anchors.Centre, 0, -36).PoppingIn().SlidingIn(0, 70),
             Ui.Box(Plates.Pill, _rewardText.Sized(236, 62)).Padded(16, 2).At(Anchors.Bottom, 0, -8).PoppingIn(0.1f),
             Ui.Sparkles(260));
-        return chestButton = Ui.Tappable(OnChestClick, Ui.Box(Plates.Inset, Halo(), _body, _gift).Sized(Size.X, Size.Y));
+        return chestButton = Ui.Tappable(OnChestClick, Ui.Box(Plates.Inset, _body, _gift).Sized(Size.X, Size.Y));
     }
-
-    private static Image Halo() => Ui.Icon(Art.Glow, Size.Y).Tinted(Palette.Offer.Top.Faded(0.7f));
 
     private void UpdateGift()
     {

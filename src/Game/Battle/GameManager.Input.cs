@@ -104,9 +104,11 @@ public sealed partial class GameManager
             return;
 
         (held.Object.Scale, held.Spin.IsLifted) = (orgScale, false);
-        Board.Seat(held, orgGrid!);
+        SpinnerGoesBackToItsOriginalPos(held);
         Board.ResetHighlight();
         Arena.placementGrid.Hide();
         (selectedObj, currentGrid, orgGrid) = (null, null, null);
     }
+
+    private void SpinnerGoesBackToItsOriginalPos(PlayerSpinner held) => Board.Seat(held, orgGrid!);
 }

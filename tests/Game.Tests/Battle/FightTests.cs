@@ -103,8 +103,11 @@ public sealed class FightTests
 
         game.Battle.currentLvlcoinCount = 30;
         BalanceManager.instance.GainCoins(500, setCoinText: true);
+        List<float> counted = [];
+        GameEventsManager.instance.CashEarned.Subscribe(game.Battle, counted.Add);
         game.Battle.AddMoneyInEnd();
         game.Battle.NextLevel();
+        Assert.Equal([75], counted);
         game.Tick(2);
         Assert.Equal(75 + 30 + 500, game.Battle.coinCount);
 

@@ -47,6 +47,20 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void The_first_of_two_overlapping_effects_ends_both()
+    {
+        foreach (var seconds in (float[])[1, 5])
+        {
+            _top.Run(_top.FrenzyIt(seconds, speedMultiplier: 1, damageMultiplier: 1));
+            _top.Run(_top.DowngradeIt(damageMultiplier: 0.25f, speedMultiplier: 0.25f, seconds));
+        }
+
+        Assert.Equal(4, _top.stateIcons.Count);
+        _game.Pass(1.1f);
+        Assert.Equal((false, false, 0), (_top.frenzy, _top.downgraded, _top.stateIcons.Count));
+    }
+
+    [Fact]
     public void A_frozen_fighter_only_shoves_and_an_unreachable_one_does_nothing()
     {
         _game.Battle.StartFight();

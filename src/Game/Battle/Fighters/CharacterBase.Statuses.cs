@@ -133,9 +133,9 @@ public abstract partial class CharacterBase
     {
         burnRoutine?.Stop();
         burning = false;
-        var effects = ParticalManager.instance;
+        var (effects, slot) = (ParticalManager.instance, ParticalManager.ParticalType.onFirePartical);
         if (onFirePartical is null)
-            effects.InstantiateSkillDuration(this, modelTop, effects.onFireSFX, ParticalManager.ParticalType.onFirePartical, true);
+            effects.InstantiateSkillDuration(this, modelTop, effects.onFireSFX, slot, inPlace: true);
         burnRoutine = Run(BurnIt(burningDuration));
     }
 

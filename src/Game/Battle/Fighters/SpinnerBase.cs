@@ -12,6 +12,9 @@ public abstract partial class SpinnerBase : CharacterBase
     private const float OverloadFuseSeconds = 1;
     private const float OverloadReach = 10;
 
+    // A fly-out's tumble, lift and throw, each a whole number of times its force; the upper end is never drawn.
+    private static readonly (int Least, int Beyond) Tumble = (2, 4), Lift = (10, 16), Throw = (8, 12);
+
     public float moveSpeed;
     public float hitReward;
 
@@ -58,11 +61,13 @@ public abstract partial class SpinnerBase : CharacterBase
     {
         var dice = App.EffectDice;
         (rb.Layer, rb.IsKinematic, rb.LockedPosition, rb.LockedRotation) = (BodyLayers.Fallen, false, Axes.None, Axes.None);
-        rb.AccelerateAngular(dice.InSphere() * dice.Range(2, 4) * FlyOutForce);
-        rb.Accelerate(new Vector3(0, dice.Range(10, 16), FlyOutDirection * dice.Range(8, 12)) * FlyOutForce);
+        rb.AccelerateAngular(dice.InSphere() * Force(Tumble));
+        rb.Accelerate(new Vector3(0, Force(Lift), FlyOutDirection * Force(Throw)));
         ShowKnockout();
         RemoveSpinner();
         Object.After(FlyOutSeconds, Object.Destroy);
+
+        float Force((int Least, int Beyond) times) => dice.Range(times.Least, times.Beyond) * FlyOutForce;
     }
 
     public virtual void DestroySpinnerImmediately()

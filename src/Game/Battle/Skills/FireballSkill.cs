@@ -15,7 +15,8 @@ public sealed class FireballSkill : Component
     {
         var aim = App.Dice.Pick(GameManager.instance.enemies).Position + AimHeight * Vector3.UnitY;
         SoundManager.instance.PvpFireballShootSound();
-        fireballObject.MoveTo(aim - Object.WorldPosition, fallingDuration).Eased(Ease.Linear).OnDone(() => Explode(damageMultiplier));
+        fireballObject.MoveTo(aim - Object.WorldPosition, fallingDuration).Eased(Ease.Linear)
+            .OnDone(() => Explode(damageMultiplier));
     }
 
     public void Explode(float damageMultiplier)

@@ -52,7 +52,8 @@ public sealed class ScriptableSkillInfo
     public int GetCurrentRequiredCardCount()
     {
         var tuning = TuningManager.instance;
-        return Extension.CustomRoundToInt(tuning.abilityUpgradeCardCostStartingValue + tuning.abilityUpgradeCardRatio * (OwnedLevel - 1));
+        var cards = tuning.abilityUpgradeCardCostStartingValue + tuning.abilityUpgradeCardRatio * (OwnedLevel - 1);
+        return Extension.CustomRoundToInt(cards);
     }
 
     /// <summary>The gems that the next upgrade takes.</summary>

@@ -11,7 +11,8 @@ public sealed partial class SkillCard
     private readonly Image fillImage = new(Plates.CardVeil) { FillKind = FillKind.Clockwise, Scale = new(-1, 1, 1) };
     private readonly Label lockedText = Ui.Caption("", 34);
     private readonly Image selectedHighlight = Ui.Box(Plates.CardRim).Filling(-16).Hidden();
-    private readonly Element highlight = Ui.Screen(Ui.Rays(440), Ui.Box(Plates.CardRim).Filling(-11).Pulsing(1.035f, 0.35f)).Hidden();
+    private readonly Element highlight =
+        Ui.Screen(Ui.Rays(440), Ui.Box(Plates.CardRim).Filling(-11).Pulsing(1.035f, 0.35f)).Hidden();
     private readonly Image _readyTag = Ui.Tag("TAP!", Palette.Gold).At(Anchors.Top, 0, -34).Bobbing(10, 0.35f).Hidden();
     private readonly Element particalParent = Ui.Stack(Ui.Sparkles(300)).Hidden();
 

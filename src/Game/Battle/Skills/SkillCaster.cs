@@ -17,7 +17,8 @@ public sealed partial class SkillCaster : Panel<SkillCaster>
     public bool testSetup { get; set; }
 
     /// <summary>From left to right.</summary>
-    public List<SkillCard> skillCards { get; } = [.. Enumerable.Range(0, SkillManager.maxSkillSlotCount).Select(_ => new SkillCard())];
+    public List<SkillCard> skillCards { get; } =
+        [.. Enumerable.Range(0, SkillManager.maxSkillSlotCount).Select(_ => new SkillCard())];
 
     public SkillCard? currentSkillCard { get; set; }
 
@@ -45,7 +46,7 @@ public sealed partial class SkillCaster : Panel<SkillCaster>
         foreach (var (card, skill) in skillCards.Zip(Skills.scriptableSkill.skills))
             card.SetUpLockedCard(skill.unlockLevel);
         foreach (var (card, type) in skillCards.Zip(Skills.GetEquippedSkills()))
-            card.SetUpUnlockedCard(Skills.Owned(type)!);
+            card.SetUpUnlockedCard(PvPManager.instance.GetSkillInfo(type)!);
     }
 
     public void SlowlyDisableCanvas()

@@ -108,7 +108,12 @@ public sealed partial class SkillManager : LastingSingleton<SkillManager>
         return null;
     }
 
-    protected override void OnStart() => ClaimSkillsForAppUpdate();
+    /// <summary>A save may hold a spawn tier whose gifts it never got, as one from an older version does.</summary>
+    protected override void OnStart()
+    {
+        ClaimSkillsForAppUpdate();
+        PvPManager.instance.EarnSkinRewards();
+    }
 
     private IEnumerable<SkillTypes> DueSkills() =>
         from skill in scriptableSkill.skills

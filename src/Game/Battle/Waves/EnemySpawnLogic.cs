@@ -7,7 +7,7 @@ public sealed partial class EnemySpawnLogic : LastingSingleton<EnemySpawnLogic>
     private const int TiersBelowSpawnTier = 5;
 
     // The two cells side by side in the middle, where the first two levels stand their enemies.
-    private const int MiddleCell = 5, BesideMiddleCell = 6;
+    internal const int MiddleCell = 5, BesideMiddleCell = 6;
 
     public List<int> lastEnemyBoardSetup = [];
 

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Monetization;
 
-/// <summary>For a few seconds, a video buys a top from above the spawn tier. It takes the place of the plain video button.</summary>
+/// <summary>For a few seconds, a video buys a top from above the spawn tier, in place of the plain video button.</summary>
 public sealed class SpawnRVSpecialOffer : Component
 {
     private const int TiersAboveSpawnTier = 3;

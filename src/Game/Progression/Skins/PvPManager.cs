@@ -23,7 +23,7 @@ public sealed partial class PvPManager : LastingSingleton<PvPManager>
         _ => 1,
     };
 
-    /// <summary>The weight within which a roll falls when they are laid end to end; the first, for a roll past them all.</summary>
+    /// <summary>The weight within which a roll falls when they are laid end to end; the first, past them all.</summary>
     public static int IndexOfRoll(IReadOnlyList<float> weights, float roll)
     {
         var reach = 0f;
@@ -72,7 +72,7 @@ public sealed partial class PvPManager : LastingSingleton<PvPManager>
     /// <summary>A rival's flag, as an index into the catalogue's flags.</summary>
     public int GetWeightedRandomIndex() => IndexOfRoll(flagPercentages, App.Dice.Range(0f, flagPercentages.Sum()));
 
-    public PvpSkillSaveInfo? GetSkillInfo(SkillTypes type) => Save.Skills.ownedSkills.Find(skill => skill.skillType == type);
+    public PvpSkillSaveInfo? GetSkillInfo(SkillTypes type) => SkillManager.instance.Owned(type);
 
     public void SetCurrentEnemy(PlayerSaveInfo info)
     {

@@ -30,7 +30,8 @@ public sealed partial class UnlockBladeScript
             .At(Anchors.Centre, 0, 430).SlidingIn(0, 260));
 
     private static Image Stat(Picture icon, string name, Label value, Label increase) => Ui.Inset(
-        Ui.Icon(icon, 68), Ui.Caption(name, 46), Ui.Spacer(), value, increase.Coloured(Palette.Gain).Aligned(Anchors.Right).Wide(170));
+        Ui.Icon(icon, 68), Ui.Caption(name, 46), Ui.Spacer(),
+        value, increase.Coloured(Palette.Gain).Aligned(Anchors.Right).Wide(170));
 
     /// <summary>Backs off for a run-up, then leans into the middle.</summary>
     private static Sequence Charge(Image top, int side) => top.Shifted(side * Apart, 0).Tilted(0).Faded(1).Sequence()

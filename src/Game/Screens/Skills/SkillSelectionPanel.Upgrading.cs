@@ -5,7 +5,8 @@ public sealed partial class SkillSelectionPanel
 {
     private const string Placement = "upgrade_ability";
 
-    public void LevelUpSkillFromInfoPanel() => LevelUpSkill(skillOnInfoPanel, isFromInfoPanel: true, skillInfoPopUp.Offer.upgradeBtn);
+    public void LevelUpSkillFromInfoPanel() =>
+        LevelUpSkill(skillOnInfoPanel, isFromInfoPanel: true, skillInfoPopUp.Offer.upgradeBtn);
 
     public void LevelUpSkillWithRwFromInfoPanel() => LevelUpSkillWithRw(skillOnInfoPanel, isFromInfoPanel: true);
 

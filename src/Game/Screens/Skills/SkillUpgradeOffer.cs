@@ -37,7 +37,8 @@ public sealed class SkillUpgradeOffer
     {
         var skills = SkillManager.instance;
         var info = skills.GetSkillInfo(type)!;
-        var (cards, required, gems) = (skills.CardsOf(type), info.GetCurrentRequiredCardCount(), info.GetCurrentRequiredDiamonds());
+        var (cards, required) = (skills.CardsOf(type), info.GetCurrentRequiredCardCount());
+        var gems = info.GetCurrentRequiredDiamonds();
         var (canRise, isAffordable) = (skills.CanLevelUp(type), BalanceManager.instance.GetGems() >= gems);
 
         cardFillSlider.Value = (float)cards / required;

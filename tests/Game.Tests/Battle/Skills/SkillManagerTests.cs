@@ -5,7 +5,7 @@ namespace Teetotum.Game.Tests.Battle;
 public sealed class SkillManagerTests
 {
     [Fact]
-    public void Skills_that_are_due_at_the_start_are_claimed_in_order()
+    public void Skills_that_are_due_at_the_start_are_claimed_in_order_and_avatar_parts_with_them()
     {
         using var game = Playtest.Start(save =>
             save.With(progress => progress.SpawnBlade = SkillCatalogue.All.skills[3].unlockLevel - 1));
@@ -14,6 +14,7 @@ public sealed class SkillManagerTests
         Assert.Equal([fireball], Save.Skills.freshEquipableSkills);
         Assert.Equal([1, 0, 0, 0], Save.Skills.ownedSkills.Select(skill => skill.skillLockPercentage));
         Assert.False(SkillUnlockPanel.instance.IsOpen);
+        Assert.True(PvPManager.instance.CheckIfSkinIsOwned("Face_3_General"));
     }
 
     [Theory]

@@ -17,12 +17,21 @@ public sealed class TableWavesTests
     [Fact]
     public void A_wave_is_drawn_around_the_highest_top_on_the_board()
     {
-        using var game = Reloaded(save => save.AtLevel(4).WithBoard(9, 2, 2, 2, 2).With(progress => progress.ConsecutiveLose = 3));
+        using var game = Reloaded(save =>
+            save.AtLevel(4).WithBoard(9, 2, 2, 2, 2).With(progress => progress.ConsecutiveLose = 3));
         var tiers = game.Battle.enemies.Cast<EnemySpinner>().Select(enemy => enemy.level - 1).ToList();
 
         Assert.InRange(tiers.Count, 3, 4);
         Assert.Equal(8, tiers[0]);
         Assert.All(tiers.Skip(1), tier => Assert.InRange(tier, 6, 7));
+    }
+
+    [Fact]
+    public void An_empty_board_leaves_a_real_tier_in_the_save()
+    {
+        using var game = Reloaded(save => save.AtLevel(4));
+
+        Assert.Equal(0, Save.Progress.Spinner);
     }
 
     [Theory]

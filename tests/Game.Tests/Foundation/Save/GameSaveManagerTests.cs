@@ -8,7 +8,7 @@ public class GameSaveManagerTests
     public void A_first_install_starts_from_the_defaults_and_writes_nothing_before_a_win()
     {
         using var game = Playtest.Start();
-        Assert.Equal(22, Save.Inventory.ownedSkins.Count);
+        Assert.Equal(22, Save.Inventory.ownedSkins.Count(skin => Skins.Find(skin.id)!.unlockLevel == 0));
         Assert.Equal("Body_1_GeneralFace_1_GeneralHair_1_GeneralCloth_1_GeneralFlag_1_General", Manager.GetSelectedItemsString());
         Assert.Matches(@"^Player310000\d$", Save.Progress.PvPPlayerID);
         Assert.Equal(game.App.Clock.UtcNow, Save.Store.dailyOfferCountdownStartTime, TimeSpan.FromSeconds(10));
@@ -45,11 +45,12 @@ public class GameSaveManagerTests
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void Every_field_survives_a_restart(string culture)
+    public void A_veteran_finds_the_game_as_it_was_left(string culture)
     {
         using var scope = new CultureScope(culture);
         using var game = Playtest.Start();
         Manager.gameSave = Veteran();
+        PvPManager.instance.EarnSkinRewards();
         var written = LastingFields(Save.Record);
 
         game.Restart();

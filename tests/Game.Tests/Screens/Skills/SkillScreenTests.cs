@@ -130,7 +130,8 @@ public sealed class SkillScreenTests
         OpenInfo(game, freeze);
         game.WaitFor("Level 20");
 
-        Assert.False(screen.ItemOf(freeze).Offer.upgradeButtonObj.IsActive || screen.skillInfoPopUp.Offer.upgradeButtonObj.IsActive);
+        Assert.False(screen.ItemOf(freeze).Offer.upgradeButtonObj.IsActive);
+        Assert.False(screen.skillInfoPopUp.Offer.upgradeButtonObj.IsActive);
         Assert.Contains(game.Texts, text => text.Contains("ice for 3.4 seconds"));
     }
 

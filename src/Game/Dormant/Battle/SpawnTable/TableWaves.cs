@@ -2,7 +2,7 @@ using static Teetotum.Game.Battle.SpinnerSpawnLogic;
 
 namespace Teetotum.Game.Dormant;
 
-/// <summary>The way of making a wave from before <see cref="EnemySpawnLogic"/>: look it up in the <see cref="SpawnTable"/>.</summary>
+/// <summary>The forerunner of <see cref="EnemySpawnLogic"/>, which looks a wave up in the <see cref="SpawnTable"/>.</summary>
 public static class TableWaves
 {
     private const float ConsecutiveLoss1and2Reduction = 0.2f;
@@ -10,7 +10,6 @@ public static class TableWaves
     private const int SteepLosses = 2;
     private const int FirstLevelWithEdgeCases = 12;
     private const float StrugglingWinRate = 0.8f;
-    private const int MiddleCell = 5, BesideMiddleCell = 6;
 
     private static GameManager Battle => GameManager.instance;
 
@@ -31,14 +30,14 @@ public static class TableWaves
         public void GenerateEnemy(int levelIndex)
         {
             if (levelIndex == 1)
-                spawner.SpawnEnemySpinner(0, MiddleCell);
+                spawner.SpawnEnemySpinner(0, EnemySpawnLogic.MiddleCell);
             if (levelIndex <= 1)
             {
-                spawner.SpawnEnemySpinner(levelIndex, BesideMiddleCell);
+                spawner.SpawnEnemySpinner(levelIndex, EnemySpawnLogic.BesideMiddleCell);
                 return;
             }
 
-            Save.Progress.Spinner = SpinnerManager.instance.GetHighestSpinnerOnBoard();
+            Save.Progress.Spinner = GetHighestPlayerSpinner();
             var diffucultyLevel = spawner.GetDifficultyLevel(levelIndex, makeTheLevelEasierAfterLosing: true);
             var wave = spawner.RefreshData()
                 .GetDifficultySetup(diffucultyLevel)
@@ -81,6 +80,9 @@ public static class TableWaves
             }
         }
     }
+
+    /// <summary>It goes into the save, so an empty board counts as the first tier.</summary>
+    public static int GetHighestPlayerSpinner() => Math.Max(SpinnerManager.instance.GetHighestSpinnerOnBoard(), 0);
 
     public static EdgeCases EdgeCaseOf(int levelIndex, float winRate) => winRate switch
     {

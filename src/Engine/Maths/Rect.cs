@@ -27,6 +27,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
     public Rect Grow(float amount) => Around(Centre, Size + new Vector2(2 * amount));
 
     /// <summary>What both rectangles cover; empty when they do not meet.</summary>

@@ -34,6 +34,9 @@ public abstract class Tween
 
     internal Owner Owner { get; }
 
+    /// <summary>Past its delay, and bound for an end that it has not reached.</summary>
+    internal bool IsUnderWay => IsRunning && _elapsed >= _delay && _rounds != Forever;
+
     internal string? Id { get; private set; }
 
     /// <summary>Set once a sequence has taken over the driving.</summary>

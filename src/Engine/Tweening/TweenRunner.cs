@@ -7,6 +7,8 @@ internal sealed class TweenRunner(Clock clock, Log log)
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
+    public bool Any(Predicate<Tween> isMeant) => _tweens.Exists(isMeant);
+
     public void Kill(Predicate<Tween> isMeant)
     {
         foreach (var tween in _tweens)

@@ -25,6 +25,9 @@ public static class Tweens
 
         public Sequence Sequence() => new(owner);
 
+        /// <summary>Whether a tween of its own has begun and has yet to reach its end. Endless ones do not count.</summary>
+        public bool IsUnderWay() => owner.App.Tweens.Any(tween => tween.Owner == owner && tween.IsUnderWay);
+
         /// <summary>Stops this owner's tweens where they are.</summary>
         public void KillTweens() => owner.App.Tweens.Kill(tween => tween.Owner == owner);
     }

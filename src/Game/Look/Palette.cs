@@ -43,5 +43,5 @@ public static class Palette
     public static readonly Colour Gain = Colour.Hex(0x62E85A);
 
     /// <summary>Darkens the game behind a panel.</summary>
-    public static readonly Colour Dim = Colour.Hex(0x120C33).Faded(0.86f);
+    public static readonly Colour Dim = Colour.Hex(0x120C33).Faded(0.92f);
 }

@@ -43,6 +43,14 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void Wrapped_text_leaves_no_word_alone_on_its_last_line()
+    {
+        Show(() => Ui.Paragraph("aaa aaa aaa aaa aaa aaa", 48).Wide(540));
+
+        Assert.Equal([9, 9], Paint().Letters.CountBy(letter => letter.Box.Bottom).Select(line => line.Value));
+    }
+
+    [Fact]
     public void A_long_label_gives_way_to_the_icon_beside_it()
     {
         var button = Show(() => Ui.VideoButton("A VERY LONG OFFER INDEED", null));

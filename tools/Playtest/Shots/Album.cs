@@ -2,10 +2,10 @@ namespace Teetotum.Playtesting.Shots;
 
 /// <summary>Plays to a few related screens and takes their pictures.</summary>
 /// <param name="IsOfGame">False for a sample sheet, which no player sees.</param>
-internal sealed record Script(string Name, Action<Photographer> Play, bool IsOfGame = true);
+public sealed record Script(string Name, Action<Photographer> Play, bool IsOfGame = true);
 
 /// <summary>Every screen and state of the game that is worth looking at.</summary>
-internal static class Album
+public static class Album
 {
     public static IReadOnlyList<Script> Scripts { get; } =
     [

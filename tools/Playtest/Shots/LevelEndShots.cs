@@ -39,13 +39,14 @@ internal static class LevelEndShots
 
     private static void NewTier(Photographer photographer)
     {
-        using var game = Start(level: 20, scrap: 400);
+        using var game = Start(level: 9, scrap: 600);
         game.WinFight(coins: 1250).Pass(0.72f);
         photographer.Take(game, "scrap-flying");
         game.WaitForLevelEnd();
         game.Pass(2.85f);
         photographer.Take(game, "tier-reached");
         game.LeaveLevelEnd();
+        game.WaitFor("UNLOCKED!");
         game.Pass(1.6f);
         photographer.Take(game, "showcase");
     }

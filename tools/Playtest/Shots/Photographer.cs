@@ -1,7 +1,7 @@
 namespace Teetotum.Playtesting.Shots;
 
 /// <summary>Whoever is shown each screen that a script reaches: to picture it, to time it or to check it.</summary>
-internal abstract class Photographer
+public abstract class Photographer
 {
     public abstract void Take(Playtest game, string name);
 }

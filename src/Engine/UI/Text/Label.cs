@@ -70,6 +70,23 @@ public sealed class Label : Element
         }
     }
 
+    /// <summary>What the letters cover in the label's own space, from the top of the capitals to the last baseline.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            EnsureLaidOut();
+            var (topLeft, bottomRight) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+            foreach (var glyph in Glyphs.Where(glyph => !char.IsWhiteSpace(glyph.Letter)))
+            {
+                topLeft = Vector2.Min(topLeft, glyph.Origin - new Vector2(0, glyph.Size * _scale * Font.CapHeight));
+                bottomRight = Vector2.Max(bottomRight, glyph.Origin + new Vector2(glyph.Width * _scale, 0));
+            }
+
+            return float.IsFinite(topLeft.X) ? Rect.Between(topLeft, bottomRight) : default;
+        }
+    }
+
     private List<Glyph> Glyphs
     {
         get

@@ -39,6 +39,9 @@ internal sealed class Typesetter
     public float Place(List<Glyph> glyphs, Rect area, float fontSize, bool wraps, Vector2 alignment, float capHeight)
     {
         var top = area.Y + (area.Height - Measure(glyphs, area.Size, fontSize, wraps).Y) * alignment.Y;
+        if (wraps && _lines.Count > 1)
+            EvenOutLines(glyphs, fontSize);
+
         foreach (var (start, end, width, size) in _lines)
         {
             var baseline = top + size * _scale * (Font.LineShare + capHeight) / 2;
@@ -53,6 +56,18 @@ internal sealed class Typesetter
         }
 
         return _scale;
+    }
+
+    /// <summary>Breaks as narrowly as the same number of lines allows, so that no word is left alone on the last.</summary>
+    private void EvenOutLines(List<Glyph> glyphs, float fontSize)
+    {
+        var (count, width) = (_lines.Count, 0f);
+        foreach (var line in _lines)
+            width = MathF.Max(width, line.Width);
+
+        while (BreakLines(glyphs, width - 1, fontSize).X is var narrower && narrower < width && _lines.Count == count)
+            width = narrower;
+        BreakLines(glyphs, width + Slack, fontSize);
     }
 
     private Vector2 BreakLines(List<Glyph> glyphs, float maxWidth, float fontSize)

@@ -16,7 +16,7 @@ public sealed partial class SkillCard
     private readonly Image _readyTag = Ui.Tag("TAP!", Palette.Gold).At(Anchors.Top, 0, -34).Bobbing(10, 0.35f).Hidden();
     private readonly Element particalParent = Ui.Stack(Ui.Sparkles(300)).Hidden();
 
-    /// <summary>Leaps from the card into the arena when it is cast.</summary>
+    /// <summary>Leaps from the card when it is cast, and is gone before it could hide any of the fight.</summary>
     private readonly Image _spirit = Ui.Icon(null, Width).Faded(0);
 
     private Element parent = null!;
@@ -54,8 +54,8 @@ public sealed partial class SkillCard
         unlockedParent.PunchScale(-0.18f, CastSeconds, swings: 3);
 
         _spirit.Picture = SkillManager.instance.GetSkillIcon(skillType);
-        _spirit.Shifted(0, 0).Scaled(0.8f).Faded(1).ShiftTo(0, -380, CastSeconds);
-        _spirit.ScaleTo(2, CastSeconds);
+        _spirit.Shifted(0, 0).Scaled(0.8f).Faded(1).ShiftTo(0, -130, CastSeconds);
+        _spirit.ScaleTo(1.15f, CastSeconds);
         _spirit.FadeTo(0, CastSeconds).Eased(Ease.InCubic);
     }
 }

@@ -9,7 +9,7 @@ public static class ShowcaseStage
     private static readonly Vector3 Site = new(0, -150, 100);
 
     public static Camera Camera() =>
-        new() { FieldOfView = 34, Position = Site + new Vector3(0, 2.62f, -6.7f), Rotation = Geometry.Turn(22, 0, 0) };
+        new() { FieldOfView = 37.5f, Position = Site + new Vector3(0, 2.62f, -6.7f), Rotation = Geometry.Turn(23, 0, 0) };
 
     /// <summary>A top that is added to it stands in the middle of the podium.</summary>
     public static SceneObject Build() => new SceneObject("Showcase") { Position = Site }.Holding(

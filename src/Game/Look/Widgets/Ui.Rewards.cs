@@ -7,6 +7,13 @@ public static partial class Ui
     private static readonly Colour[] ConfettiColours =
         [Palette.Gold.Top, Palette.Confirm.Top, Palette.Neutral.Top, Palette.Offer.Top, Palette.Danger.Top, Colour.White];
 
+    private static readonly Gradient Night = new(Palette.Offer.Lip, Palette.Ink);
+
+    /// <summary>Covers everything beneath, for a prize that has the screen to itself.</summary>
+    /// <param name="y">Where the prize is, from the middle of the canvas.</param>
+    public static Element PrizeStage(float y) =>
+        Screen(Backdrop(Night), Rays(2300, Palette.Offer.Top).Faded(0.6f).At(Anchors.Centre, 0, y));
+
     /// <summary>A slowly turning sunburst to put behind a prize. It takes no room.</summary>
     public static Element Rays(float size = 1000, Colour? colour = null) =>
         Stack(

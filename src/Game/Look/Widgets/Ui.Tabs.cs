@@ -19,6 +19,7 @@ public static partial class Ui
     /// <inheritdoc cref="TabScreen(Label, Gradient, Element)"/>
     public static Element TabScreen(Label title, Element backdrop, Element content) => Screen(
         backdrop,
+        new Wallpaper(Art.TabHome),
         Screen(
             Stack(content.Filling()).FillingWidth().FillingHeight((TabContentTop + TabBarHeight) / 2)
                 .At(Anchors.Centre, 0, (TabContentTop - TabBarHeight) / 2).FadingIn(),

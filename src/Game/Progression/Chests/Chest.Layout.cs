@@ -2,7 +2,7 @@ namespace Teetotum.Game.Progression;
 
 public sealed partial class Chest
 {
-    public static readonly Vector2 Size = new(296, 280);
+    public static readonly Vector2 Size = new(296, 272);
 
     private const string ChestOpened = nameof(ChestOpened);
     private const float WobbleSeconds = 0.6f;

@@ -9,7 +9,7 @@ public sealed partial class ChestPanel
 
     private readonly Element chestLayout = Ui.Grid(3, Chest.Size, 14);
     private readonly KeyBar.Key[] allKeys = KeyBar.Key.Set();
-    private readonly Image _bestIcon = Ui.Icon(null, 190);
+    private readonly Image _bestIcon = Ui.Icon(null, 170);
     private readonly Label _bestText = Ui.Label("", 58);
     private readonly Label _hint = Ui.Label("Tap a chest to open it!", 54).Pulsing(1.05f);
     private Element _bestPrize = null!;
@@ -21,17 +21,17 @@ public sealed partial class ChestPanel
     protected override int Layer => Layers.TabScreens;
 
     protected override Element Layout() => Ui.Screen(
-        Ui.Backdrop(Vault).FadingIn(),
-        Ui.Stack(_bestPrize = BestPrize()).At(Anchors.Centre, 0, -540),
-        Ui.Ribbon("TREASURE!", Palette.Gold).Sized(640, 140).At(Anchors.Centre, 0, -745).PoppingIn(),
-        Ui.Panel(chestLayout).Wide(980).At(Anchors.Centre, 0, 50).PoppingIn(),
-        Ui.Box(Plates.Pill, Ui.Row(20, [.. allKeys])).Padded(44, 8).At(Anchors.Centre, 0, 592).PoppingIn(0.2f),
+        Ui.Backdrop(Vault).Holding(new Wallpaper(Art.Key)).FadingIn(),
+        Ui.Stack(_bestPrize = BestPrize()).At(Anchors.Centre, 0, -562),
+        Ui.Ribbon("TREASURE!", Palette.Gold).Sized(640, 140).At(Anchors.Centre, 0, -752).PoppingIn(),
+        Ui.Panel(chestLayout).Wide(980).At(Anchors.Centre, 0, 14).PoppingIn(),
+        Ui.Box(Plates.Pill, Ui.Row(20, [.. allKeys])).Padded(44, 8).At(Anchors.Centre, 0, 548).PoppingIn(0.2f),
         Ui.Row(30,
             _hint,
             rewardedButton = Ui.VideoButton($"+{ChestSystemController.keyCountForPanel} KEYS", OnRewardedButtonClick)
                 .Tall(140).PoppingIn(ButtonDelay),
             skipButton = Ui.Button("CONTINUE", Palette.Confirm, OnSkipButtonOnClick).Tall(140).PoppingIn(ButtonDelay))
-            .At(Anchors.Centre, 0, 738));
+            .At(Anchors.Centre, 0, 700));
 
     private Element BestPrize() => Ui.Row(30,
         Ui.Stack(Ui.Rays(480), _bestIcon.Bobbing(8)),

@@ -3,13 +3,15 @@ namespace Teetotum.Game.Progression;
 public sealed partial class DailyRewardItem
 {
     private const float StampSeconds = 0.35f;
-    private const float ClaimedOpacity = 0.4f;
-    private const float IconSize = 160;
+    private const float IconSize = 164;
+    private const float HeaderHeight = 56;
 
+    private static readonly Plate Spent = new(Palette.Panel.Lip.Faded(0.82f), 36);
+
+    private readonly Image _spent = Ui.Box(Spent).Filling();
     private readonly Image clearedIcon = Ui.Icon(Art.Check, 140);
-    private readonly Image selectedFrame = Ui.Box(Plates.Slab(Palette.Gold)).Filling(-6);
+    private readonly Element selectedFrame = Ui.Screen();
     private readonly Image _icon = Ui.Icon(null, IconSize);
-    private Element _prize = null!;
 
     public Element Card => (Element)Object;
 
@@ -54,21 +56,20 @@ public sealed partial class DailyRewardItem
         _ => null,
     };
 
-    protected override Element Build() => Ui.Box(Plates.Inset,
-        selectedFrame.Holding(Ui.Rays(340, Colour.White)),
-        Ui.Label($"Day {day}", 40).At(Anchors.Top, 0, 10),
-        _prize = Ui.Stack(
-            itemType == DailyRewardItemType.upgrade ? UpgradeIcon() : _icon,
-            Ui.Label(Amount, 48).FillingWidth(14).At(Anchors.Bottom, 0, -16)).Filling(),
+    private bool IsGrand => itemType == DailyRewardItemType.upgrade;
+
+    protected override Element Build() => Ui.Box(Plates.Card(IsGrand ? Palette.Offer : Palette.Neutral),
+        selectedFrame.Holding(Ui.Box(Plates.CardRim).Filling(-8).Pulsing(1.015f), Ui.Box(Plates.Card(Palette.Gold)).Filling()),
+        Ui.Rays(IsGrand ? 360 : 280, Colour.White),
+        IsGrand ? UpgradeIcon() : _icon,
+        Ui.Label(Amount, 48).FillingWidth(18).Tall(HeaderHeight).At(Anchors.Bottom, 0, -22),
+        _spent,
+        Ui.Box(Plates.Pill, Ui.Label($"Day {day}", 36)).Sized(170, HeaderHeight - 6).At(Anchors.Top, 0, 14),
         clearedIcon);
 
-    private Element UpgradeIcon() => Ui.Stack(Ui.Rays(300), Ui.Row(10, Arrow(), _icon.Sized(190), Arrow()));
+    private Element UpgradeIcon() => Ui.Row(50, Arrow(), _icon.Sized(210), Arrow());
 
     private static Image Arrow() => Ui.Icon(Art.ArrowUp, 100).Bobbing(12, 0.6f);
 
-    private void ShowClaimed(bool isClaimed)
-    {
-        clearedIcon.IsShown = isClaimed;
-        _prize.Opacity = isClaimed ? ClaimedOpacity : 1;
-    }
+    private void ShowClaimed(bool isClaimed) => clearedIcon.IsShown = _spent.IsShown = isClaimed;
 }

@@ -3,9 +3,7 @@ namespace Teetotum.Game.Progression;
 public sealed partial class CollectedCardsPanel
 {
     /// <summary>Where the pack hangs, from the middle of the canvas.</summary>
-    private const float StageY = -40;
-
-    private static readonly Gradient Night = new(Palette.Offer.Lip, Palette.Ink);
+    private const float StageY = -10;
 
     private readonly Label _title = Ui.Title();
     private readonly Label newPackNext = Ui.Caption("", 46);
@@ -21,8 +19,7 @@ public sealed partial class CollectedCardsPanel
     public Label continueButtonText { get; } = Ui.Label("", 56);
 
     protected override Element Layout() => Ui.Screen(
-        Ui.Backdrop(Night),
-        Ui.Rays(1900, Palette.Offer.Top).Faded(0.55f).At(Anchors.Centre, 0, StageY),
+        Ui.PrizeStage(StageY),
         _invitation.Holding(
             Ui.Rays(1300).PoppingIn().At(Anchors.Centre, 0, StageY),
             Fireflies().At(Anchors.Centre, 0, StageY),
@@ -34,7 +31,7 @@ public sealed partial class CollectedCardsPanel
             openAgainButton.Holding(VideoOffer()),
             continueButton.Holding(
                 Ui.Button(Palette.Confirm, ContinueButtonPressed, continueButtonText).Sounding(ClickSounds.None)))
-            .At(Anchors.Centre, 0, 710),
+            .At(Anchors.Centre, 0, 720),
         Ui.Stack(cardPack).At(Anchors.Centre, 0, StageY));
 
     /// <summary>Twinkles in a loose ring around the pack.</summary>

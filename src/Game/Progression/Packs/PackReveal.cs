@@ -3,15 +3,14 @@ namespace Teetotum.Game.Progression;
 /// <summary>Deals out what a pack held, from a pile where the pack was. It only shows: all of it has been credited.</summary>
 internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
 {
-    private const int CardsPerRow = 3;
     private const float PileSeconds = 0.3f, DealSeconds = 0.1f, FlightSeconds = 0.3f, CountSeconds = 1;
     private const float NewSkillDelay = 0.2f, CardCountDelay = 0.5f;
-    private const float PileScale = 1.2f, CardScale = 0.8f, CurrencyScale = 0.7f;
+    private const float PileScale = 1.2f, CardScale = 0.86f, CurrencyScale = 0.84f;
 
     /// <summary>Degrees between neighbours in the pile.</summary>
     private const float FanStep = 7;
 
-    private static readonly Vector2 CardSlot = new(310, 450), CurrencySlot = new(380, 150);
+    private static readonly Vector2 CardSlot = new(316, 490), CurrencySlot = new(440, 180);
 
     private readonly List<SkillCardPackPanel> unpackedSkillCards =
         [.. haul.Cards.Select(card => new SkillCardPackPanel(card.Skill, card.Count))];
@@ -31,9 +30,11 @@ internal sealed class PackReveal(PackHaul haul, SkillTypes newSkill) : Component
         foreach (var (place, card) in unpackedSkillCards.Index().Reverse())
             pile.Add(card.Body.Scaled(PileScale).Tilted(FanStep * ((unpackedSkillCards.Count - 1) / 2f - place)));
 
-        var inFirstRow = skillCardSlots.Count <= CardsPerRow ? skillCardSlots.Count : (skillCardSlots.Count + 1) / 2;
+        // The fuller row is the lower one, and a lone card has no row under it.
+        var inFirstRow = Math.Max(skillCardSlots.Count / 2, Math.Min(skillCardSlots.Count, 1));
         return Ui.Stack(
-            Ui.Column(24,
+            Ui.Stack(Ui.Icon(Art.Glow, 1700).Tinted(Palette.Offer.Top.Faded(0.7f))).Sized(0).FadingIn(PileSeconds),
+            Ui.Column(20,
                 Ui.Row(20, [.. skillCardSlots[..inFirstRow]]),
                 Ui.Row(20, [.. skillCardSlots[inFirstRow..]]),
                 Ui.Row(30, [.. currencyDisplayParents])),

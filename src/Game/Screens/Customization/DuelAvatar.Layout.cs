@@ -18,6 +18,9 @@ public sealed partial class DuelAvatar
         Shadow = 9,
     };
 
+    /// <summary>A speech bubble may be wider than a small avatar, or its words could not be read.</summary>
+    private const float WidestSpeech = 290;
+
     private static readonly Plate Bubble = new(Colour.White, 30) { Outline = Palette.Ink, OutlineWidth = Plates.InkWidth };
 
     private static readonly Drawing[] Emojis =
@@ -32,7 +35,7 @@ public sealed partial class DuelAvatar
     private readonly Label playerLevelText = Ui.Label();
     private readonly Image _emoji = new Image().PoppingIn().Hidden();
     private readonly Image speechBubble = Ui.Box(Bubble).PoppingIn().Hidden();
-    private readonly Label speechBubbleText = new(Ui.Font, "", 34) { Colour = Palette.Ink };
+    private readonly Label speechBubbleText = new(Ui.Font, "", 36) { Colour = Palette.Ink };
 
     public Image skinBackground { get; } = new(Tile);
 
@@ -65,7 +68,8 @@ public sealed partial class DuelAvatar
                     .Sized(mark).At(Anchors.BottomRight, overhang, overhang)),
             notificationIndicator,
             _emoji.Sized(mark * 1.4f).At(Anchors.TopRight, 2 * overhang, -2 * overhang),
-            speechBubble.Holding(speechBubbleText).Padded(22, 0).Tall(80).At(Anchors.Top, 0, -92)).Sized(side);
+            Ui.Stack(speechBubble.Holding(speechBubbleText).Padded(18, 0).Tall(80)).Wide(WidestSpeech).At(Anchors.Top, 0, -92))
+            .Sized(side);
     }
 
     /// <summary>The figure's lower outline lies on the tile's.</summary>

@@ -2,7 +2,8 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class UserCustomizationPanel
 {
-    private const float ListHeight = 804;
+    /// <summary>Three rows, and enough of a fourth to show that there is one.</summary>
+    private const float ListHeight = 740;
 
     private readonly Image tapMenuFocus = Ui.Box(Plates.Slab(Palette.Neutral)).Filling();
     private readonly CustomizationPanelScrollRect[] scrollRects =

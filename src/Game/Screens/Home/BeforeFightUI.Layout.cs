@@ -8,7 +8,7 @@ public sealed partial class BeforeFightUI
     /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
     private const float ButtonsY = -200;
 
-    private const float SkillsScale = 0.78f;
+    private const float SkillsScale = 0.79f;
     private const float BuildButtonHeight = 190;
 
     private readonly Label _title = Ui.Title();
@@ -65,7 +65,7 @@ public sealed partial class BeforeFightUI
     private static Element LevelUp() =>
         Ui.Screen(
             Ui.Confetti().At(Anchors.Centre, 0, -520),
-            Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, StatsY)).Bleeding().Blocking();
+            Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, (BadgeY + StatsY) / 2)).Bleeding().Blocking();
 
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),

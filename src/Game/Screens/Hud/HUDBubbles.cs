@@ -8,7 +8,7 @@ public sealed class HUDBubbles : Component
     /// <summary>From the middle of the canvas to the arena's halfway line, where a bubble covers no cell.</summary>
     private const float HalfwayY = -112;
 
-    private const float EdgeGap = 10;
+    private const float EdgeGap = 28;
 
     public TwoXDamageRV twoXDamagePassive { get; } = new();
 
@@ -46,5 +46,5 @@ public sealed class HUDBubbles : Component
     protected override Element Build() => Ui.Screen(
         Ui.Stack(bonusSpinnerRV).At(Anchors.Left, EdgeGap, HalfwayY),
         Ui.Stack(twoXDamagePassive).At(Anchors.Right, -EdgeGap, HalfwayY),
-        Ui.Column(16, [.. badges]).At(Anchors.TopRight, -20, 290));
+        Ui.Column(16, [.. badges]).At(Anchors.TopRight, -20, 350));
 }

@@ -2,6 +2,9 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class HUDTop
 {
+    /// <summary>The top of the buttons under the avatar and under the settings.</summary>
+    public const float SecondRowY = 208;
+
     /// <summary>The middle of the gem counter, a little off centre since the avatar needs more room than the settings.</summary>
     private const float CountersX = 20;
 
@@ -31,7 +34,7 @@ public sealed partial class HUDTop
     {
         AvatarHolder.Add(
             AvatarButton.View.At(Anchors.TopLeft, 28, 24),
-            CollectionButton.View.At(Anchors.TopLeft, 46, 208));
+            CollectionButton.View.At(Anchors.TopLeft, 46, SecondRowY));
         _scrap.Object.Add(Timer());
         return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), SettingsCog);
     }

@@ -8,5 +8,5 @@ public sealed class HomeScreenButton : Component
 
     protected override Element Build() =>
         Ui.IconButton(Art.House, Palette.Neutral, () => BeforeFightManager.instance.InitializeBeforeFightScreen())
-            .At(Anchors.TopRight, -24, 150).Named("Home screen").PoppingIn().Hidden();
+            .At(Anchors.TopRight, -24, HUDTop.SecondRowY).Named("Home screen").PoppingIn().Hidden();
 }

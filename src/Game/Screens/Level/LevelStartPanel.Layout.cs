@@ -27,7 +27,8 @@ public abstract partial class LevelStartPanel
             Ui.Stack(Ui.Rays(1500, Tone.Top), Subject()).At(Anchors.Centre, 0, SubjectY),
             Ui.Banner(Headline, Tone).At(Anchors.Centre, 0, BannerY),
             Ui.Label(Advice, 54).At(Anchors.Centre, 0, BannerY + 290).PoppingIn(delay: 0.6f),
-            skipButton.Holding(Ui.Caption("Tap to skip").At(Anchors.Centre, 0, 830).FadingIn(SkipGuardSeconds)));
+            skipButton.Holding(
+                Ui.Caption("Tap to skip").At(Anchors.Bottom, 0, -Ui.TabBarHeight - Ui.Margin).FadingIn(SkipGuardSeconds)));
     }
 
     /// <summary>A warning light that throbs over the whole window.</summary>

@@ -12,7 +12,7 @@ public sealed partial class MissionPanel
     private readonly Element challangeMissionsPopUp = Ui.Screen().Hidden();
     private readonly Element todaysMissionsCompletedScreen = Ui.Screen().Hidden();
     private readonly IconFlight coinBurst = Ui.FlyingIcons(Art.Coin), gemburst = Ui.FlyingIcons(Art.Gem);
-    private readonly Element _board = Ui.Column(12);
+    private readonly Element _board = Ui.Column(6);
 
     public MissionPanel() => challangeMissionsPopUpStartButton = Ui.Button("START", Palette.Gold, ChallangePopUpStartClicked);
 
@@ -28,12 +28,16 @@ public sealed partial class MissionPanel
             todaysMissionsCompletedScreen.Holding(DayCompleted()),
             Ui.Box(Plates.Pill, Ui.Row(12, Ui.Icon(Art.Clock, 48), newMissionsCooldownText))
                 .Sized(620, 64).At(Anchors.Top, 0, -8),
-            _board.Holding([missionProgressBar, completedMissionsCountText, .. missionItems])
-                .FillingWidth(Ui.Margin).At(Anchors.Top, 0, 56))),
+            Board().Filling(Ui.Margin).At(Anchors.Centre, 0, 16))),
         challangeMissionsPopUp.Holding(Ui.Dim().FadingIn(), ChallengeOffer()));
 
     /// <summary>The bursts lie over every panel, and play whether or not this one is open.</summary>
     protected override void OnStart() => Object.Add(new SceneObject().Holding(Ui.Canvas(Layers.Rewards, coinBurst, gemburst)));
+
+    /// <summary>The rows spread out in a tall window.</summary>
+    private Element Board() => _board.Holding([
+        Ui.Spacer(), missionProgressBar, Ui.Spacer(), completedMissionsCountText,
+        .. missionItems.SelectMany(item => (SceneObject[])[item, Ui.Spacer()])]);
 
     private static Element DayCompleted() => Ui.Column(
         36,

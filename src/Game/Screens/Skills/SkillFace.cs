@@ -15,7 +15,7 @@ public sealed class SkillFace : Image
         this.Sized(width, width * HeightPerWidth).Add(
             Ui.Icon(Art.Rays, 0.92f * width).Tinted(Colour.White.Faded(0.55f)).At(Anchors.Centre, 0, emblemRise),
             _emblem = Ui.Icon(null, 0.76f * width).At(Anchors.Centre, 0, emblemRise),
-            _name = Ui.Label("", MathF.Max(Ui.SmallestText, 0.15f * width))
+            _name = Ui.Label("", MathF.Max(Ui.SmallestText, 0.16f * width))
                 .Sized(0.88f * width, 0.24f * width).At(Anchors.Bottom, 0, -Plates.LipHeight - 0.04f * width));
         Skill = type;
     }

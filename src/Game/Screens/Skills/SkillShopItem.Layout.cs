@@ -15,7 +15,7 @@ public sealed partial class SkillShopItem
     private Element _card = null!;
     private Element _foot = null!;
     private Element _ownedMarks = null!;
-    private Image lockedImage = null!;
+    private Element lockedImage = null!;
     private SlabButton equippedButton = null!;
 
     public static Vector2 Size { get; } = new(FaceWidth + 2 * Rim, FaceWidth * SkillFace.HeightPerWidth + FootHeight + 3 * Rim);
@@ -32,7 +32,9 @@ public sealed partial class SkillShopItem
     protected override SceneObject Build()
     {
         Offer = new(LevelUpSkill, LevelUpSkillWithRw);
-        lockedImage = Ui.Box(Plates.CardVeil, Ui.Column(4, Ui.Icon(Art.Lock, 84), unlockLevelText.Wide(220)).Shifted(0, -36));
+        lockedImage = Ui.Screen(
+            Ui.Icon(Art.Lock, 92).At(Anchors.TopRight, 0, -2).Tilted(10),
+            unlockLevelText.Sized(FaceWidth, FootHeight).At(Anchors.Bottom, 0, -Rim));
         _ownedMarks = Ui.Screen(
             Ui.Box(Plates.Bead(Palette.Gold), skillLevelText.Shifted(0, -2)).Sized(78).At(Anchors.TopLeft, -14, -14),
             selectedImg.At(Anchors.TopRight, 12, -12),
@@ -44,10 +46,10 @@ public sealed partial class SkillShopItem
             equippedButton = SmallButton("EQUIPPED", Palette.Quiet, null)).PoppingIn()).Hidden();
         equippedButton.IsInteractable = false;
         infoButton = new Button(ToggleButtonPopUp).Sounding(ClickSounds.Click)
-            .Holding(_face, lockedImage.Filling(), buttonPopUp.Filling(), _ownedMarks);
+            .Holding(_face, buttonPopUp.Filling(), _ownedMarks);
         _foot = Ui.Stack(Offer.Progress.FillingWidth(8), Offer.upgradeButtonObj.FillingWidth()).Sized(FaceWidth, FootHeight);
         return _card = Ui.Screen(
-            backGroundImage.Filling(), infoButton.At(Anchors.Top, 0, Rim), _foot.At(Anchors.Bottom, 0, -Rim));
+            backGroundImage.Filling(), infoButton.At(Anchors.Top, 0, Rim), _foot.At(Anchors.Bottom, 0, -Rim), lockedImage);
     }
 
     private static SlabButton SmallButton(string text, Tone tone, Action? onClick) =>

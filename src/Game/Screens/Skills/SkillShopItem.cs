@@ -16,7 +16,7 @@ public sealed partial class SkillShopItem(SkillTypes type) : Component
         var skills = SkillManager.instance;
         var isOwned = skills.CheckIfAlreadyHave(type);
         lockedImage.IsShown = !isOwned;
-        _face.Greyness = isOwned ? 0 : 0.6f;
+        (_face.Greyness, _face.Opacity) = isOwned ? (0, 1) : (0.8f, 0.6f);
         _ownedMarks.IsShown = _foot.IsShown = isOwned;
         SetInfOButtonInteractable(isOwned);
         unlockLevelText.Text = skills.GetSkillInfo(type) is { } info ? $"Unlock\nLevel {info.unlockLevel}" : "Coming Soon!";

@@ -43,7 +43,7 @@ public sealed class StarterPackDiscountItem(string id, string regularId) : Start
     }
 
     protected override Element Layout() => base.Layout().Holding(
-        Ui.Stack(oldPriceText, Ui.Box(Plates.Round).Tinted(Palette.Danger.Bottom).Sized(170, 10).Tilted(-10))
+        Ui.Stack(oldPriceText, Ui.Box(Plates.Round).Tinted(Palette.Danger.Bottom).Sized(170, 6).Tilted(-8))
             .At(Anchors.BottomRight, -370, -66),
         Ui.Box(Plates.Bead(Palette.Danger), Ui.Label("SALE", 44)).Sized(180, 80).Tilted(-10).At(Anchors.TopLeft, -8, -10));
 }

@@ -2,6 +2,9 @@ namespace Teetotum.Game.Monetization;
 
 public sealed partial class DailyOfferItem
 {
+    /// <summary>Pale, so that a price stands out on it in red as well as in white.</summary>
+    private static readonly Tone Pearl = new(0xFFFBEA, 0xFFE3A3, 0xD9A441);
+
     private readonly SkillFace itemImg = new(width: 220);
     private readonly Label costText = Ui.Label("", 48);
     private readonly Element claimedText = Shelf.Stamp(Art.Check, "CLAIMED").PoppingIn();
@@ -22,7 +25,7 @@ public sealed partial class DailyOfferItem
     {
         DailyOfferItemType.Free => ("FREE", Palette.Confirm),
         DailyOfferItemType.Rewarded => ("<sprite name=\"video\"> GET", Palette.Offer),
-        _ => ($"{cost} <sprite index=1>", Palette.Neutral),
+        _ => ($"{cost} <sprite index=1>", Pearl),
     };
 
     protected override Element Build()
@@ -33,7 +36,7 @@ public sealed partial class DailyOfferItem
             Ui.Label($"x{cardAmount}", 60).Coloured(Palette.Highlight).At(Anchors.Top, 0, 296),
             claimButton.At(Anchors.Bottom, 0, -36),
             disabledImage.Holding(claimedText.At(Anchors.Top, 0, 70), lockedText.At(Anchors.Top, 0, 70)),
-            notEnoughGemsText.At(Anchors.Top, 0, 90),
+            notEnoughGemsText.At(Anchors.Top, 0, 56),
             cardSpreadParticle);
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class DailyOfferItem(
         SetPurchaseButton();
     }
 
-    public void SetPurchaseButton() => costText.Colour = IsAffordable ? Colour.White : TooDear;
+    public void SetPurchaseButton() =>
+        (costText.Colour, costText.Outline) = IsAffordable ? (Colour.White, Palette.Ink) : (TooDear, Colour.White);
 
     public void ClaimButtonClicked()
     {

@@ -8,8 +8,8 @@ public sealed partial class LeaderBoardListItem
     private const float ChestX = -262;
 
     private static readonly Tone Plain = new(0x6A63CF, 0x4B44A8, 0x332C80);
-    private static readonly Tone SecondPlace = new(0xDCE6FA, 0x93A3CF, 0x62709F);
-    private static readonly Tone ThirdPlace = new(0xF2B27A, 0xC4703A, 0x8A4622);
+    private static readonly Tone SecondPlace = new(0x9FB2DC, 0x62739F, 0x434F7C);
+    private static readonly Tone ThirdPlace = new(0xE0955A, 0xB05E2C, 0x7A3C1C);
     private static readonly Plate EmptySlot = new(Palette.Ink.Faded(0.35f), 36);
 
     private readonly Label nameText = Ui.Label("", 44);

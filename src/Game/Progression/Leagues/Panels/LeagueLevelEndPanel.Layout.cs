@@ -17,9 +17,9 @@ public sealed partial class LeagueLevelEndPanel
     public SlabButton multiplyButton { get; private set; } = null!;
 
     protected override Element Layout() => LeagueScreen(
-        listTop: TitleHeight + 30,
+        listTop: TitleHeight + 12,
         listBottom: BannerRoom + ButtonRoom,
-        _changeTag.Holding(Ui.Amount(Art.Medal, _changeText).Shifted(0, -3)).Sized(220, 88).At(Anchors.Top, -230, 140).Tilted(-7),
+        _changeTag.Holding(Ui.Amount(Art.Medal, _changeText).Shifted(0, -3)).Sized(220, 88).At(Anchors.Top, 240, 80).Tilted(7),
         Ui.Row(Ui.Margin,
             multiplyButton = Ui.Button(
                 Palette.Offer, OnMultiplyButtonClick, Ui.Row(24, Ui.Icon(Art.Video, 84), _offerText, Ui.Icon(Art.Medal, 76))),

@@ -6,7 +6,7 @@ internal sealed class TrophiesUIDataPair
     public TrophiesUIDataPair(LeagueData.LeagueName name, Action<LeagueData.LeagueName> onChestClick)
     {
         LeagueName = name;
-        TrophyIcon = Ui.Icon(Leagues.Pictures.GetTrophySprite(name), 136);
+        TrophyIcon = Ui.Icon(Leagues.Pictures.GetTrophySprite(name), 128);
 
         // The whole cell takes the tap, since the chest alone is a small target.
         ChestButton = Ui.Tappable(() => onChestClick(name), Ui.Screen(ChestIcon)).Filling().Named($"{name} chest").Hidden();
@@ -21,7 +21,7 @@ internal sealed class TrophiesUIDataPair
 
     public Image ActiveIcon { get; } = Ui.Box(Plates.PressedSlab(Palette.Neutral)).Filling().Hidden();
 
-    public Image ChestIcon { get; } = Ui.Icon(Art.LeagueChestClosed, 84).At(Anchors.BottomRight, -2, 2);
+    public Image ChestIcon { get; } = Ui.Icon(Art.LeagueChestClosed, 64).At(Anchors.BottomRight, -2, 2);
 
     public Image TrophyIcon { get; }
 

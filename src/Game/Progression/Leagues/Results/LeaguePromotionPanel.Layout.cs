@@ -6,8 +6,6 @@ public sealed partial class LeaguePromotionPanel
     private const float OldTrophySeconds = 0.7f, HandOverSeconds = 0.3f, AdmireSeconds = 0.8f;
     private const float CardInterval = 0.25f;
 
-    private static readonly Gradient Treasury = new(Palette.Offer.Lip, Palette.Ink);
-
     private readonly Image previousLeagueTexture = Ui.Backdrop(Gradient.White);
     private readonly Image nextLeagueTexture = Ui.Backdrop(Gradient.White);
     private readonly Image previousLeagueTrophyImage = Ui.Icon(null, TrophySize * 0.8f);
@@ -38,7 +36,7 @@ public sealed partial class LeaguePromotionPanel
             Ui.Ribbon("PROMOTED!", Palette.Gold).At(Anchors.Centre, 0, -600).PoppingIn(),
             Ui.TapAnywhere(OnTapToContinueClicked).Named("League trophy")),
         _chestAct.Holding(
-            Ui.Backdrop(Treasury).FadingIn(),
+            Ui.PrizeStage(y: 170).FadingIn(),
             Ui.Stack(Ui.Rays(1200), _chest.Bobbing(10, 0.6f), _chestSparkles).At(Anchors.Centre, 0, 170).PoppingIn(),
             Ui.Ribbon("YOUR REWARDS").At(Anchors.Centre, 0, -640).PoppingIn(),
             activeRewardParent.At(Anchors.Centre, 0, -310),

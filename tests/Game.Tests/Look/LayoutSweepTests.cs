@@ -1,0 +1,47 @@
+using Teetotum.Playtesting.Shots;
+
+namespace Teetotum.Game.Tests.Look;
+
+public sealed class LayoutSweepTests
+{
+    private static readonly Dictionary<string, Func<Element>> Blunders = new()
+    {
+        ["shows a tag"] = () => Ui.Label("<b>Bold</b>"),
+        ["font lacks"] = () => Ui.Label("\u4E2D"),
+        ["units large"] = () => Ui.Label("Far too long for this").Wide(100),
+        ["leaves the window"] = () => Ui.Label("Edge").At(Anchors.Left, -30),
+        ["leaves its box"] = () => Ui.Box(Plates.Pill, Ui.Label("Astray").Shifted(60, 0)),
+        ["overlaps"] = () => Ui.Stack(Ui.Label("One"), Ui.Label("Other")),
+        ["units high"] = () => Ui.TextButton("Low", null).Tall(80),
+        ["off the canvas"] = () => Ui.Button("OK", Palette.Confirm, null).At(Anchors.Right, 30),
+        ["under the banner"] = () => Ui.CloseButton(null).At(Anchors.Bottom, 0, -100),
+    };
+
+    public static TheoryData<string> Scripts => [.. Album.Scripts.Where(script => script.IsOfGame).Select(script => script.Name)];
+
+    public static TheoryData<string> Complaints => [.. Blunders.Keys];
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Every_text_can_be_read_and_every_button_hit(string script)
+    {
+        var proofreader = new Proofreader();
+
+        Album.Scripts.Single(each => each.Name == script).Play(proofreader);
+
+        Assert.True(proofreader.Faults.Count == 0, string.Join('\n', proofreader.Faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void The_proofreader_notices(string complaint)
+    {
+        using var game = new Playtest().LaunchScene(scene => scene.Add(Ui.Canvas(0, Blunders[complaint]())));
+        game.Add(new BannerStrip(Colour.White));
+        var proofreader = new Proofreader();
+
+        proofreader.Take(game, "blunder");
+
+        Assert.Contains(complaint, Assert.Single(proofreader.Faults), StringComparison.Ordinal);
+    }
+}

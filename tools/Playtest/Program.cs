@@ -9,6 +9,8 @@ const string Usage = """
     Usage: dotnet run -c Release --project tools/Playtest -- VERB
       shots DIR [--only TEXT] [--width N] [--height N]   a picture of every screen and state, and contact sheets
       campaign [--levels N] [--seeds K] [--lavish]       a bot plays from a fresh install; its figures beside their targets
+      monkey [--taps N] [--seed S] [--threads T]         random input and mishaps; --controls lists what it tapped
+      monkey --saves N [--seed S] [--threads T]          starts and plays the game from damaged saves and preferences
       bench                                              speed and memory, each beside its limit
     """;
 
@@ -19,6 +21,7 @@ try
     {
         ["shots", var folder, .. var rest] => ShotsVerb.Run(folder, new Arguments(rest)),
         ["campaign", .. var rest] => CampaignVerb.Run(new Arguments(rest)),
+        ["monkey", .. var rest] => MonkeyVerb.Run(new Arguments(rest)),
         ["bench"] => BenchVerb.Run(),
         _ => Fail(Usage),
     };

@@ -27,7 +27,8 @@ public abstract class Component : Owner
     /// <summary>True from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
-    internal bool IsListed { get; set; }
+    /// <summary>Its place in the build order, from 1; 0 until it has entered a scene.</summary>
+    internal long Order { get; set; }
 
     protected Clock Clock => App.Clock;
 
@@ -99,6 +100,7 @@ public abstract class Component : Owner
             return;
 
         IsRunning = shouldRun;
+        App.Components.SetRunning(this, shouldRun);
         if (shouldRun)
         {
             Log.Guard(this, static self => self.OnEnable());

@@ -3,9 +3,19 @@ namespace Teetotum.Engine.Scenes;
 /// <summary>Every component in the loaded scenes, in build order, which is the order of their hooks.</summary>
 internal sealed class ComponentList
 {
+    private static readonly Comparer<Component> BuildOrder = Comparer<Component>.Create((a, b) => a.Order.CompareTo(b.Order));
+
     private readonly List<Component> _all = [];
+
+    /// <summary>Kept apart, because most of a level's components lie on screens that are closed.</summary>
+    private readonly List<Component> _running = [];
+
     private readonly List<Component> _destroyed = [];
     private readonly List<Component> _changed = [];
+    private long _lastOrder;
+
+    /// <summary>The running component whose hook is being called. The list may change under it.</summary>
+    private int _cursor;
 
     /// <summary>Where a new batch of changes begins. Batches nest, since a hook may show or hide other objects.</summary>
     public int BatchStart => _changed.Count;
@@ -13,9 +23,9 @@ internal sealed class ComponentList
     /// <summary>Notes a component whose object entered a scene, or was shown or hidden there.</summary>
     public void NoteChange(Component component)
     {
-        if (!component.IsListed)
+        if (component.Order == 0)
         {
-            component.IsListed = true;
+            component.Order = ++_lastOrder;
             _all.Add(component);
         }
 
@@ -28,6 +38,21 @@ internal sealed class ComponentList
         for (var i = start; i < end; i++)
             _changed[i].Synchronise();
         _changed.RemoveRange(start, end - start);
+    }
+
+    public void SetRunning(Component component, bool isRunning)
+    {
+        var found = _running.BinarySearch(component, BuildOrder);
+        if (isRunning)
+        {
+            _running.Insert(~found, component);
+            _cursor += ~found <= _cursor ? 1 : 0;
+        }
+        else
+        {
+            _running.RemoveAt(found);
+            _cursor -= found <= _cursor ? 1 : 0;
+        }
     }
 
     public T? FindActive<T>() where T : class
@@ -70,10 +95,15 @@ internal sealed class ComponentList
 
     private void CallRunning(Action<Component> hook)
     {
-        for (var i = 0; i < _all.Count; i++)
+        var called = 0L;
+        for (_cursor = 0; _cursor < _running.Count; _cursor++)
         {
-            if (_all[i] is { IsRunning: true, IsAlive: true } component)
-                component.App.Log.Guard(component, hook);
+            // One that hid and showed itself again is back in front of the cursor.
+            if (_running[_cursor] is not { IsAlive: true } component || component.Order <= called)
+                continue;
+
+            called = component.Order;
+            component.App.Log.Guard(component, hook);
         }
     }
 }

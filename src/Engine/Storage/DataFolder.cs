@@ -92,6 +92,19 @@ public sealed class DataFolder
         return Attempt(() => _disk.Rename(PathOf(name), PathOf(aside), overwrite: false)) is null ? aside : null;
     }
 
+    /// <summary>Puts a file's text where <see cref="SetAside"/> would put the file, unless it is there already.</summary>
+    internal void KeepCopy(string name, string text)
+    {
+        var number = 1;
+        for (; Exists(AsideName(name, number)); number++)
+        {
+            if (Read(AsideName(name, number)) == text)
+                return;
+        }
+
+        Write(AsideName(name, number), text);
+    }
+
     /// <summary>The words for the player's log about what <see cref="SetAside"/> answered.</summary>
     public static string DescribeDamage(string name, string? aside) =>
         $"{name} is unreadable and " + (aside is null ? "could not be set aside." : $"was set aside as {aside}.");

@@ -20,9 +20,15 @@ internal sealed class SaveDocument
     {
         try
         {
-            return text is not null && JsonElement.Parse(text) is { ValueKind: JsonValueKind.Object } root ? new(text, root) : null;
+            if (text is null || JsonElement.Parse(text) is not { ValueKind: JsonValueKind.Object } root)
+                return null;
+
+            // Half an escaped character gets past the parser, and throws only when its text is used.
+            using var nowhere = new Utf8JsonWriter(Stream.Null);
+            root.WriteTo(nowhere);
+            return new(text, root);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -44,6 +50,9 @@ internal sealed class SaveDocument
     public T Get<T>(string key, JsonTypeInfo<T> type, T fallback) =>
         _root.TryGetProperty(key, out var value) ? value.Deserialize(type)! : fallback;
 
+    /// <summary>Whether writing this value would alter or drop nothing that the key holds now.</summary>
+    public bool IsKeptBy(string key, JsonElement value) => !_root.TryGetProperty(key, out var stored) || IsPartOf(stored, value);
+
     /// <summary>The text with one value replaced or added, and the others as they were.</summary>
     public string TextWith(string key, JsonElement value)
     {
@@ -60,4 +69,15 @@ internal sealed class SaveDocument
 
         return Encoding.UTF8.GetString(bytes.ToArray());
     }
+
+    private static bool IsPartOf(JsonElement part, JsonElement whole) => (part.ValueKind, whole.ValueKind) switch
+    {
+        (JsonValueKind.Null, _) => true,
+        (JsonValueKind.Object, JsonValueKind.Object) =>
+            part.EnumerateObject().All(member => whole.TryGetProperty(member.Name, out var twin) && IsPartOf(member.Value, twin)),
+        (JsonValueKind.Array, JsonValueKind.Array) =>
+            part.GetArrayLength() <= whole.GetArrayLength()
+            && part.EnumerateArray().Zip(whole.EnumerateArray(), IsPartOf).All(isPart => isPart),
+        _ => JsonElement.DeepEquals(part, whole),
+    };
 }

@@ -72,6 +72,13 @@ public sealed class SaveFile
         return Replace(FileName, current, text);
     }
 
+    /// <summary>Keeps a copy of the file if it holds anything that a value, loaded and then repaired, has lost.</summary>
+    public void KeepCopyIfAltered<T>(string key, JsonTypeInfo<T> type, T value)
+    {
+        if (SaveDocument.Parse(ReadText()) is { } stored && ToJson(key, type, value) is { } json && !stored.IsKeptBy(key, json))
+            _data.KeepCopy(FileName, stored.Text);
+    }
+
     /// <summary>The backup goes first: left alone by a kill, it would bring an older save back to life.</summary>
     public bool Delete() => _data.Delete(BackupName) && _data.Delete(FileName);
 

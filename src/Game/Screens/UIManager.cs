@@ -30,6 +30,8 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     public Image SpawnBladeRewardImg => _hud.actionButtons.RewardedSpawnPicture;
 
+    public Button settingsButton => _hud.hudTop.SettingsCog;
+
     public void InitializeUI()
     {
         ShowSpawnTier();
@@ -48,7 +50,8 @@ public sealed class UIManager : CustomSingleton<UIManager>
 
     public void CheckForLevelStarCanvases() => SetWinAndLosePanel();
 
-    public void ShowSpawnTier() => SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
+    public void ShowSpawnTier() =>
+        SpawnBladeImg.Picture = SpawnBladeRewardImg.Picture = PlayerBladeSprite[Save.Progress.SpawnBlade];
 
     /// <summary>An unseen HUD goes on counting, which a hidden one would not.</summary>
     public void SetHudOpacity(float opacity) => mainCanvas.Opacity = _barsCanvas.Opacity = opacity;
@@ -77,12 +80,14 @@ public sealed class UIManager : CustomSingleton<UIManager>
     public bool CheckForDailyRewards()
     {
         var level = Save.Progress.LevelNoInfinity;
-        var isReturningPlayer = level > FirstDailyRewardLevel && Save.Record.sessionCount > 1 && Save.Progress.DailyRewardShown == 0;
+        var isReturningPlayer =
+            level > FirstDailyRewardLevel && Save.Record.sessionCount > 1 && Save.Progress.DailyRewardShown == 0;
         var hasJustArrived = AppStart.instance.firstSession && level >= FirstDailyRewardLevel;
         return (isReturningPlayer || hasJustArrived)
             && DailyRewardsManager.instance.CheckForAvaliableRewards() != DailyRewardsManager.NoReward;
     }
 
     protected override SceneObject Build() => new SceneObject().Holding(
-        mainCanvas.Holding(_hud), _barsCanvas.Holding(_hud.Bars), bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
+        mainCanvas.Holding(_hud), _barsCanvas.Holding(_hud.Bars),
+        bossLevelAnnouncement, hardLevelAnnouncement, winPanel, losePanel);
 }

@@ -41,6 +41,22 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Each_component_updates_once_however_the_others_are_switched_meanwhile()
+    {
+        using var run = new TestRun();
+        var probes = "abcde".Select(name => run.Add(new Probe($"{name}", _diary))).ToList();
+        run.Tick();
+        probes[0].IsEnabled = probes[3].IsEnabled = false;
+        probes[1].On["update"] = self => (self.IsEnabled, self.IsEnabled) = (false, true);
+        probes[2].On["update"] = self => (probes[0].IsEnabled, probes[1].IsEnabled, probes[3].IsEnabled) = (true, false, true);
+        Read();
+
+        run.Tick();
+
+        Assert.Equal(["b.update", "c.update", "d.update", "e.update"], _diary.Where(entry => entry.Contains("update")));
+    }
+
+    [Fact]
     public void The_destroyed_are_dead_at_once_and_hear_of_it_at_the_end_of_the_tick()
     {
         using var run = new TestRun();

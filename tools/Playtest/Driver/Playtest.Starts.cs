@@ -7,6 +7,9 @@ public sealed partial class Playtest
 {
     public string SavePath => Path.Combine(DataFolder, SaveFile.FileName);
 
+    /// <summary>The paths of the files that the game has set aside, or copied before a repair.</summary>
+    public string[] DamagedFiles => Directory.GetFiles(DataFolder, "*.damaged-*.json");
+
     /// <summary>Whether a level is set up and the loading screen has gone.</summary>
     public bool IsInLevel =>
         App.Scenes.Current.BuildIndex == GameScenes.Level && App.Scenes.FindActive<LoadingScreen>() is null && Battle.firstLoad;

@@ -31,7 +31,7 @@ internal static class DormantShots
         game.Add(new ScrapUpgradeStartPanel()).EnablePanel();
         Shoot(photographer, game, "build-banner");
         game.Pass(2.5f);
-        game.Add(new SpinnerScrapUpgradeManager()).EnablePanel();
+        game.Add(new SpinnerScrapUpgradeManager()).Open();
         game.Press(game.Tappable("HOLD TO BUILD")!.Centre);
         Shoot(photographer, game, "building", after: 1.8f);
         game.WaitFor("CONTINUE");

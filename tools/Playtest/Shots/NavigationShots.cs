@@ -36,12 +36,7 @@ internal static class NavigationShots
         using (var game = Playtest.Start(save => save.AtLevel(9).WithSpawnTier(2, 0.4f)))
         {
             game.Tap("Home screen");
-            var screen = BeforeFightUI.instance;
-            screen.beforeFightPanel.Hide();
-            screen.scrapUpgradeUIParent.Show();
-            screen.SetPercantage(40);
-            screen.SetScrapCountText(72);
-            Shot(game, "home-scrap-view");
+            game.Pass(1);
             BeforeFightManager.instance.UpgradeSpinner();
             Shot(game, "home-level-up", seconds: 1.9f);
         }

@@ -102,8 +102,7 @@ public sealed class Boss : CharacterBase, IContactListener
 
     protected override void LeaveFight() => DestroyBoss();
 
-    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) =>
-        new(graphic, IconHeight, IconRise);
+    protected override (float Height, float Rise) StateIconPlace(float yOffset) => (IconHeight, IconRise);
 
     private void OnFightStarted()
     {

@@ -12,8 +12,9 @@ public abstract partial class CharacterBase
     /// <param name="waitTime">How long the icon stays; 0 or less for until it is removed by its type.</param>
     public IEnumerator<Wait> InstantiateStateIcon(SkillGUITypes skillGUIType, float waitTime, float yOffset)
     {
-        var icon = BuildStateIcon(ParticalManager.instance.IconOf(skillGUIType), yOffset);
-        Object.Add(icon);
+        var (height, rise) = StateIconPlace(yOffset);
+        var icon = App.Pool.Take(ParticalManager.instance.StateIconOf(skillGUIType), height * Vector3.UnitY, Object);
+        icon.iconParent.Shifted(0, -rise);
         stateIcons.Add(icon);
         ReArrangeStateIcons();
         if (waitTime <= 0)
@@ -30,17 +31,18 @@ public abstract partial class CharacterBase
     /// <summary>Centres the row, one unit apart.</summary>
     public void ReArrangeStateIcons()
     {
-        foreach (var (index, icon) in stateIcons.Index())
-            icon.Object.Placed(index - (stateIcons.Count - 1) / 2f, icon.Object.Position.Y, 0);
+        for (var i = 0; i < stateIcons.Count; i++)
+            stateIcons[i].Object.Placed(i - (stateIcons.Count - 1) / 2f, stateIcons[i].Object.Position.Y, 0);
     }
 
-    protected abstract CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset);
+    /// <summary>Where an icon stands, in world units, and how far above that it is drawn to clear the bar, in billboard units.</summary>
+    protected abstract (float Height, float Rise) StateIconPlace(float yOffset);
 
     protected Routine ShowStateIcon(SkillGUITypes type) => Run(InstantiateStateIcon(type, UntilRemoved, IconHeight));
 
     private void RemoveStateIcons(Predicate<CharacterStateIcon> isOver)
     {
-        stateIcons.FindAll(isOver).ForEach(icon => icon.Object.Destroy());
+        stateIcons.FindAll(isOver).ForEach(App.Pool.Return);
         stateIcons.RemoveAll(isOver);
         ReArrangeStateIcons();
     }

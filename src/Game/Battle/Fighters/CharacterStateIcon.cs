@@ -11,19 +11,13 @@ public enum SkillGUITypes
 }
 
 /// <summary>One place in the row of icons over a fighter.</summary>
-/// <param name="height">Where it stands on the fighter, in world units.</param>
-/// <param name="rise">How far above that place it is drawn, in billboard units: enough to clear the health bar.</param>
-public sealed class CharacterStateIcon(SkillGUIPartical? graphic, float height, float rise) : Component
+public sealed class CharacterStateIcon(SkillGUIPartical? graphic) : Component
 {
     public SkillGUIPartical? skillGUIPartical => graphic;
 
-    protected override SceneObject Build()
-    {
-        var iconParent = Ui.Stack().Shifted(0, -rise).PoppingIn();
-        if (graphic is not null)
-            iconParent.Add(graphic);
-        return new Billboard().Holding(iconParent).Placed(0, height, 0);
-    }
+    public Element iconParent { get; } = Ui.Stack().PoppingIn();
+
+    protected override SceneObject Build() => new Billboard().Holding(graphic is null ? iconParent : iconParent.Holding(graphic));
 }
 
 /// <summary>The picture of one status.</summary>

@@ -90,8 +90,7 @@ public abstract partial class SpinnerBase
         _trail.IsEnabled = !rb.IsKinematic;
     }
 
-    protected override CharacterStateIcon BuildStateIcon(SkillGUIPartical? graphic, float yOffset) =>
-        new(graphic, yOffset, IconRise);
+    protected override (float Height, float Rise) StateIconPlace(float yOffset) => (yOffset, IconRise);
 
     private void ShowKnockout()
     {

@@ -7,6 +7,9 @@ public sealed class ParticalManager : CustomSingleton<ParticalManager>
     private const float SparkSeconds = 0.5f;
     private const float ResurrectSeconds = 2;
 
+    private static readonly Template<CharacterStateIcon>[] StateIcons =
+        [.. Enum.GetValues<SkillGUITypes>().Select(type => new Template<CharacterStateIcon>(() => new(IconOf(type))))];
+
     private static readonly Template<PooledEffect> poofSFX = new(() => new(FightEffects.Poof()));
     private static readonly Template<PooledEffect> spark = new(() => new(FightEffects.Spark()));
     private static readonly Template<PooledEffect> KnockoutBurst = new(() => new(FightEffects.Knockout()));
@@ -58,8 +61,10 @@ public sealed class ParticalManager : CustomSingleton<ParticalManager>
 
     public Colour EnemyBarColour => healthBarColors[2];
 
-    /// <summary>A new icon for a status, if it has one.</summary>
-    public SkillGUIPartical? IconOf(SkillGUITypes type) => type switch
+    /// <summary>A status without a picture gets an empty icon.</summary>
+    public Template<CharacterStateIcon> StateIconOf(SkillGUITypes type) => StateIcons[(int)type];
+
+    private static SkillGUIPartical? IconOf(SkillGUITypes type) => type switch
     {
         SkillGUITypes.downgradeGUI => new(type, Art.Downgrade),
         SkillGUITypes.freezeGUI => new(type, Art.Freeze),

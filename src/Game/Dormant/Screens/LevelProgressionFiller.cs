@@ -18,7 +18,8 @@ public sealed class LevelProgressionFiller : CustomSingleton<LevelProgressionFil
 
     protected override void OnLateUpdate()
     {
+        var fill = fillImage.FillAmount;
         if (fillImage.IsActive)
-            fillImage.FillAmount = Math.Clamp(targetHealth, fillImage.FillAmount - Clock.Delta, fillImage.FillAmount + Clock.Delta);
+            fillImage.FillAmount = Math.Clamp(targetHealth, fill - Clock.Delta, fill + Clock.Delta);
     }
 }

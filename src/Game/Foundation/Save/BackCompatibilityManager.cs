@@ -92,6 +92,7 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
     {
         SaveCompletion.Apply(Save.Record);
         SaveRepairs.Apply(Save.Record);
+        KeepCopyIfAltered();
         foreach (var (skill, cards) in GetCardsAcquiredForOwnedSkills())
             Save.Skills.cardsAcquired.TryAdd(skill, cards);
         if (Save.Store.dailyOfferCountdownStartTime == DateTime.MinValue)
@@ -106,6 +107,11 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
         Save.Record.independentSaveInfo = LegacyProgress.ReadProgress();
         SaveRepairs.Apply(Save.Record);
         Save.Record.playerBoardPositionSaveData = LegacyProgress.ReadBoard(Save.Progress.SpawnBlade);
+        KeepCopyIfAltered();
         GameSaveManager.instance.Write(Save.Record);
     }
+
+    /// <summary>A repair is a guess, and one garbled name in the file hides all that stands under it.</summary>
+    private void KeepCopyIfAltered() =>
+        App.SaveFile.KeepCopyIfAltered(GameSaveManager.PVPSaveKey, SaveJson.Default.GameSaveInfo, Save.Record);
 }

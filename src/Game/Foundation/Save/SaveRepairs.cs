@@ -11,6 +11,9 @@ internal static class SaveRepairs
     /// <summary>Beyond any real count, and far enough from the end of an int to be added to.</summary>
     private const int MaxCount = 1_000_000_000;
 
+    /// <summary>Beyond any real balance, and far enough from the end of a float to be counted in single coins.</summary>
+    private const float MaxAmount = 1e20f;
+
     public static void Apply(GameSaveInfo save)
     {
         RepairProgress(save.independentSaveInfo);
@@ -109,14 +112,14 @@ internal static class SaveRepairs
                 Index(ref mission.difficultyIndex, DailyMissions.Catalogue[mission.missionIndex].goals.Count);
 
                 // A medal mission may rightly stand below zero.
-                if (!float.IsFinite(mission.quantitity))
+                if (!IsAmount(mission.quantitity))
                     mission.quantitity = 0;
             }
         }
     }
 
     private static bool IsMission(MissionSave mission) =>
-        mission.missionIndex >= 0 && mission.missionIndex < DailyMissions.Catalogue.Count && float.IsFinite(mission.goal);
+        mission.missionIndex >= 0 && mission.missionIndex < DailyMissions.Catalogue.Count && IsAmount(mission.goal);
 
     /// <summary>Only an owned skill can take cards.</summary>
     private static void RepairStore(IAPStoreSaveInfo store, SkillsSaveInfo skills) =>
@@ -151,6 +154,8 @@ internal static class SaveRepairs
 
     private static bool IsSkill(SkillTypes type) => type != SkillTypes.none && Enum.IsDefined(type);
 
+    private static bool IsAmount(float value) => Math.Abs(value) <= MaxAmount;
+
     private static T KnownOrDefault<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value : default;
 
     private static int AsCount(int value) => Math.Clamp(value, 0, MaxCount);
@@ -160,7 +165,7 @@ internal static class SaveRepairs
     private static void Index(ref int value, int tableLength) => value = Math.Clamp(value, 0, tableLength - 1);
 
     private static void Amount(ref float value, float fallback = 0) =>
-        value = float.IsFinite(value) ? Math.Max(value, 0) : fallback;
+        value = float.IsFinite(value) ? Math.Clamp(value, 0, MaxAmount) : fallback;
 
     private static void Fraction(ref float value) => value = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
 }

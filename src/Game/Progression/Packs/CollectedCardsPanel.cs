@@ -101,11 +101,12 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
         });
     }
 
+    /// <summary>In real time: a late purchase can open this screen over the revive offer, which freezes the game.</summary>
     private static void Introduce(Element button, float delay, float seconds)
     {
         button.KillTweens();
         button.Scaled(0).Show();
-        button.ScaleTo(1, seconds).Eased(Ease.OutBack).Delayed(delay);
+        button.ScaleTo(1, seconds).Eased(Ease.OutBack).Delayed(delay).InRealTime();
     }
 
     private void ResetUI()

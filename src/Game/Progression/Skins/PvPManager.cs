@@ -23,7 +23,7 @@ public sealed partial class PvPManager : LastingSingleton<PvPManager>
         _ => 1,
     };
 
-    /// <summary>The weight within which a roll falls when they are laid end to end; the first, for a roll past them all.</summary>
+    /// <summary>The weight within which a roll falls when they are laid end to end; the first, past them all.</summary>
     public static int IndexOfRoll(IReadOnlyList<float> weights, float roll)
     {
         var reach = 0f;

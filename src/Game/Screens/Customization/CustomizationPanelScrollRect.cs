@@ -33,7 +33,7 @@ public sealed class CustomizationPanelScrollRect(SkinItemType kind) : Component
     {
         HighlightSlot(slot);
         SavePlayerSkinInfo(slot);
-        VelbrookEventManager.instance.AvatarSelected(GameSaveManager.instance.GetSelectedItemsString());
+        Analytics.Send.AvatarSelected(GameSaveManager.instance.GetSelectedItemsString());
     }
 
     public void HighlightSlot(CustomizationPanelScrollRectSlot slot)

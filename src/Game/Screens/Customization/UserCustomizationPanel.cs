@@ -11,14 +11,14 @@ public sealed partial class UserCustomizationPanel : Panel<UserCustomizationPane
     public override void EnablePanel()
     {
         base.EnablePanel();
-        VelbrookEventManager.instance.AvatarScreenOpened();
+        Analytics.Send.AvatarScreenOpened();
         PvpPlayerInfoAtStart = Identity.Of(Save.Player);
     }
 
     public override void DisablePanel()
     {
         base.DisablePanel();
-        VelbrookEventManager.instance.AvatarScreenClosed(changesMade: Identity.Of(Save.Player) != PvpPlayerInfoAtStart);
+        Analytics.Send.AvatarScreenClosed(changesMade: Identity.Of(Save.Player) != PvpPlayerInfoAtStart);
         HUDManager.instance.hudTop.playerAvatar.SetUpAvatar(Save.Player);
         CollectionAvatarPanel.instance.duelAvatar.SetUpAvatar(Save.Player);
     }
@@ -75,7 +75,7 @@ public sealed partial class UserCustomizationPanel : Panel<UserCustomizationPane
     public void SaveUserName()
     {
         Save.Player.avatarName = nameInputField.Text;
-        VelbrookEventManager.instance.PlayerNameSet(nameInputField.Text);
+        Analytics.Send.PlayerNameSet(nameInputField.Text);
     }
 
     private static void Slide(Element element, float x)

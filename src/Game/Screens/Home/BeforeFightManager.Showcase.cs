@@ -25,7 +25,17 @@ public sealed partial class BeforeFightManager
     public void InstantiateAndSetMainSpinner()
     {
         currentMaskSpinner?.Object.Destroy();
-        FitMask(PutNextTierOnStage());
+        PutNextTierOnStage();
+        FitMask();
+    }
+
+    /// <summary>Lets the showcase and the badge follow scrap that is being spent.</summary>
+    /// <param name="share">From 0 to 1.</param>
+    public void ShowPaidShare(float share)
+    {
+        currentPercentage = share;
+        ShowProgress();
+        FitMask();
     }
 
     public void InstantiateAndSetUpgradedMainSpinner() => Run(InstantiateAndSetUpgradedMainSpinnerRoutine());
@@ -40,7 +50,8 @@ public sealed partial class BeforeFightManager
     private MaskSpinner PutNextTierOnStage()
     {
         var tier = Save.Progress.SpawnBlade + (ScrapManager.IsAtLastTier ? 0 : 1);
-        var spinner = currentMaskSpinner = TierShowcases.Templates[tier].Create(Stage, new Material { Reveal = Mask });
+        var spinner = currentMaskSpinner =
+            TierShowcases.Templates[tier].Create(scrapUpgradeEnvironmentParent, new Material { Reveal = Mask });
         spinner.Object.Scaled(ShowcaseStage.TopScale);
         spinner.StartRotatingSlowly();
         (currentPercentage, currentMaskSpinnerLevel) = (Save.Progress.ScrapUpgradePercentage, tier + 1);
@@ -58,10 +69,10 @@ public sealed partial class BeforeFightManager
         Screen.EnableLockedUI();
     }
 
-    private void FitMask(MaskSpinner spinner)
+    private void FitMask()
     {
-        Mask.Origin = spinner.fillStartPoint;
-        Mask.Radius = spinner.MaskRadius(ScrapManager.IsAtLastTier ? 0 : 1 - currentPercentage);
+        Mask.Origin = currentMaskSpinner!.fillStartPoint;
+        Mask.Radius = currentMaskSpinner.MaskRadius(ScrapManager.IsAtLastTier ? 0 : 1 - currentPercentage);
     }
 
     private IEnumerator<Wait> InstantiateAndSetUpgradedMainSpinnerRoutine()
@@ -72,12 +83,11 @@ public sealed partial class BeforeFightManager
             outgoing.MoveTo(-SwapDistance * Vector3.UnitX, SwapSeconds).OnDone(outgoing.Destroy);
         }
 
-        var incoming = PutNextTierOnStage();
-        incoming.Object.Placed(SwapDistance, 0, 0).MoveTo(Vector3.Zero, SwapSeconds);
+        PutNextTierOnStage().Object.Placed(SwapDistance, 0, 0).MoveTo(Vector3.Zero, SwapSeconds);
         Mask.Radius = SwapRadius;
         yield return Wait.Seconds(SwapMaskDelay);
 
-        FitMask(incoming);
+        FitMask();
     }
 
     private IEnumerator<Wait> UpgradeSpinnerRoutine()

@@ -10,9 +10,10 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
 
     public SceneObject spinnerShieldParticle { get; } = ShowcaseAuras.Shield().Hidden();
 
-    private static BeforeFightUI Screen => BeforeFightUI.instance;
+    /// <summary>The podium under its sky.</summary>
+    public SceneObject scrapUpgradeEnvironmentParent => _stage ??= BuildStage();
 
-    private SceneObject Stage => _stage ??= BuildStage();
+    private static BeforeFightUI Screen => BeforeFightUI.instance;
 
     public void InitializeBeforeFightScreen()
     {
@@ -40,7 +41,7 @@ public sealed partial class BeforeFightManager : CustomSingleton<BeforeFightMana
 
     public void EnableBeforeFightSetup()
     {
-        Stage.Show();
+        scrapUpgradeEnvironmentParent.Show();
         CameraManager.instance.EnableSpinnerUpgradeCamera(0);
         Screen.EnablePanel();
         Screen.beforeFightPanel.Show();

@@ -9,6 +9,7 @@ public sealed partial class BeforeFightUI
     private const float ButtonsY = -200;
 
     private const float SkillsScale = 0.78f;
+    private const float BuildButtonHeight = 190;
 
     private readonly Label _title = Ui.Title();
     private readonly Label spinnerHP = Ui.Label("", 60);
@@ -16,7 +17,7 @@ public sealed partial class BeforeFightUI
     private readonly Label youCanNowUnlockText = Ui.Label("", 56);
     private readonly Label percentageText = Ui.Title();
     private readonly Label scrapCountText = Ui.Label("", 52);
-    private readonly Label tapToBuild = Ui.Label("Hold to build", 38);
+    private readonly Label tapToBuild = Ui.Label("HOLD TO BUILD", 46);
     private readonly Label attacksRecievedCountText = Ui.Label("", 52);
     private readonly Element attacksRecievedParent = Ui.Column(4).Hidden();
     private readonly Element lockedUI = Ui.Stack();
@@ -25,7 +26,11 @@ public sealed partial class BeforeFightUI
     private readonly EquippedSkillsPanel equippedSkillsPanel = new();
     private readonly Element _skillsHolder = Ui.Stack();
 
-    public BeforeFightUI() => IsDimmed = false;
+    public BeforeFightUI()
+    {
+        IsDimmed = false;
+        scrapUpgradeButton = Ui.Button(Palette.Confirm, null, Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)));
+    }
 
     public LevelBadgeUI LevelBadge { get; } = new();
 
@@ -40,9 +45,10 @@ public sealed partial class BeforeFightUI
     /// <summary>Keeps the pointer off the screen, bars included, while a tier is being celebrated.</summary>
     public Canvas canvasMask { get; } = Ui.Canvas(Layers.Bars + 1).Hidden();
 
-    /// <summary>Whoever opens the scrap view gives this and <see cref="tapToContinueButton"/> their actions.</summary>
-    public Button scrapUpgradeButton { get; } = Ui.Button(Palette.Confirm, null);
+    /// <summary>Has no click: it counts for as long as it is pressed.</summary>
+    public Button scrapUpgradeButton { get; }
 
+    /// <summary>Whoever opens the scrap view says where it leads.</summary>
     public Button tapToContinueButton { get; } = Ui.Button("CONTINUE", Palette.Confirm, null).Hidden();
 
     public HomeAndNewBattleButton homeAndBattleButtonParent { get; } = new();
@@ -57,8 +63,9 @@ public sealed partial class BeforeFightUI
         new SceneObject().Holding(canvasMask.Holding(LevelUp())));
 
     private static Element LevelUp() =>
-        Ui.Screen(Ui.Confetti().At(Anchors.Centre, 0, -520), Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, StatsY))
-            .Bleeding().Blocking();
+        Ui.Screen(
+            Ui.Confetti().At(Anchors.Centre, 0, -520),
+            Ui.Banner("LEVEL UP!", Palette.Confirm).At(Anchors.Centre, 0, StatsY)).Bleeding().Blocking();
 
     private Element EverydayView() => beforeFightPanel.Holding(
         Ui.Ribbon(_title).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
@@ -69,9 +76,8 @@ public sealed partial class BeforeFightUI
             BattleButton));
 
     private Element ScrapView() => scrapUpgradeUIParent.Holding(
-        percentageText.At(Anchors.Centre, 0, TitleY),
-        scrapUpgradeButton.At(Anchors.Bottom, 0, ButtonsY)
-            .Holding(Ui.Column(0, tapToBuild, Ui.Amount(Art.Scrap, scrapCountText)).Shifted(0, -Plates.LipHeight / 2)),
-        tapToContinueButton.At(Anchors.Bottom, 0, ButtonsY),
-        Ui.Stack(homeAndBattleButtonParent).At(Anchors.Bottom, 0, ButtonsY));
+        Ui.Ribbon(percentageText).Sized(560, 140).At(Anchors.Centre, 0, TitleY).PoppingIn(),
+        scrapUpgradeButton.Sized(HomeAndNewBattleButton.RoomBetween, BuildButtonHeight).At(Anchors.Bottom, 0, ButtonsY),
+        tapToContinueButton.At(Anchors.Bottom, 0, ButtonsY).PoppingIn(),
+        Ui.Stack(homeAndBattleButtonParent).Tall(BuildButtonHeight).At(Anchors.Bottom, 0, ButtonsY));
 }

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>What stands around the home screen's podium: the everyday view, and the one in which scrap is spent by hand.</summary>
+/// <summary>What stands around the home screen's podium: the everyday view, and the one for spending scrap by hand.</summary>
 public sealed partial class BeforeFightUI : Panel<BeforeFightUI>
 {
     private const float BottomPartDrop = 680, RiseSeconds = 0.3f;
@@ -56,6 +56,17 @@ public sealed partial class BeforeFightUI : Panel<BeforeFightUI>
 
     public void SetScrapCountText(int target) =>
         (showedScrapCount, scrapCountText.Text) = (target, Extension.FormatFloatWithPrefix(target));
+
+    /// <summary>Takes the everyday view's place, until the home screen is entered again.</summary>
+    public void ShowScrapView()
+    {
+        beforeFightPanel.Hide();
+        scrapUpgradeUIParent.Show();
+        scrapUpgradeButton.Show();
+        tapToBuild.Show();
+        DisableTapToContinueButton();
+        homeAndBattleButtonParent.EnableButtons();
+    }
 
     public void EnableTapToContinueButton()
     {

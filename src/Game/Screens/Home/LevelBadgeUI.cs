@@ -49,7 +49,8 @@ public sealed class LevelBadgeUI : CustomSingleton<LevelBadgeUI>
                 Node(Palette.Gold, CurrentSize, 0, currentText)));
     }
 
-    private static Slider Track(float x) => Ui.ProgressBar(Palette.Confirm, Full).Sized(TrackWidth, TrackHeight).At(Anchors.Centre, x);
+    private static Slider Track(float x) =>
+        Ui.ProgressBar(Palette.Confirm, Full).Sized(TrackWidth, TrackHeight).At(Anchors.Centre, x);
 
     private static Image Node(Tone tone, float size, float x, Label number) =>
         Ui.Box(Plates.Bead(tone), number).Sized(size).At(Anchors.Centre, x);

@@ -10,7 +10,8 @@ public sealed partial class ActionButtons : Component
 
     public void InitializeUI() => InitializeSpawnButton();
 
-    public void InitializeSpawnButton() => spawnCoinCost.Text = Extension.FormatFloatWithPrefix(Save.Progress.SpawnCost, true, true);
+    public void InitializeSpawnButton() =>
+        spawnCoinCost.Text = Extension.FormatFloatWithPrefix(Save.Progress.SpawnCost, true, true);
 
     /// <summary>Offers the video when the coins run out, except on the very first level.</summary>
     public void SetRVButton()

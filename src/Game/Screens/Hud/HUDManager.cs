@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>What stays on screen around the board. A fight sends parts of it away for good: the next level builds it anew.</summary>
+/// <summary>What stays on screen around the board. A fight sends parts of it away until the next level.</summary>
 public sealed class HUDManager : CustomSingleton<HUDManager>
 {
     private const float SlideSeconds = 0.2f;
@@ -46,7 +46,8 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
 
     public void UnHideTheNavigator() => Slide(hudBottom.Bar, 0);
 
-    public void HideThePlayerAvatar() => Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
+    public void HideThePlayerAvatar() =>
+        Slide(hudTop.AvatarHolder, -AvatarRise).Eased(Ease.OutSine).OnDone(hudTop.AvatarHolder.Hide);
 
     public void UnHideThePlayerAvatar()
     {
@@ -58,8 +59,10 @@ public sealed class HUDManager : CustomSingleton<HUDManager>
         new Image(Shade).Bleeding().Tall(ShadeHeight).At(Anchors.Top),
         Ui.Screen(LevelControls).With(new SafeArea()));
 
+    /// <summary>A part on its way out takes no more taps: they would open a screen over whatever sent it away.</summary>
     private static Tween Slide(Element part, float y)
     {
+        part.IgnoresPointer = y != 0;
         part.KillTweens();
         return part.ShiftTo(0, y, SlideSeconds);
     }

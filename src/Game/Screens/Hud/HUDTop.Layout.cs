@@ -23,18 +23,18 @@ public sealed partial class HUDTop
 
     public CollectionButton CollectionButton { get; } = new() { enableLevel = MenuLevels.Collection };
 
+    public Button SettingsCog { get; } =
+        Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
+            .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
+
     protected override Element Build()
     {
         AvatarHolder.Add(
             AvatarButton.View.At(Anchors.TopLeft, 28, 24),
             CollectionButton.View.At(Anchors.TopLeft, 46, 208));
         _scrap.Object.Add(Timer());
-        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), Settings());
+        return Ui.Screen(AvatarHolder, Slot(WayToShop(_coins), -1), Slot(WayToShop(_gems), 0), Slot(_scrap, 1), SettingsCog);
     }
-
-    private static SlabButton Settings() =>
-        Ui.IconButton(Art.Settings, Palette.Quiet, new SettingsButton().ActivateAction)
-            .At(Anchors.TopRight, -24, 18).Sounding(ClickSounds.None).Named("Settings");
 
     /// <summary>Each has a place of its own, so that hiding one does not move the others.</summary>
     private static Element Slot(SceneObject item, int column) =>

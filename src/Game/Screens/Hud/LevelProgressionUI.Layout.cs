@@ -46,6 +46,7 @@ public sealed partial class LevelProgressionUI
     private void MarkProgress(LevelNodeKind current, float x)
     {
         _travelled.Wide(x + Width / 2 - TrackInset);
-        selectedNodeGlow.Tinted(current.GlowColour ?? selectedNodeGlow.Tint).Scaled(current.GlowScale).At(Anchors.Centre, x).Show();
+        selectedNodeGlow.Tinted(current.GlowColour ?? selectedNodeGlow.Tint).Scaled(current.GlowScale)
+            .At(Anchors.Centre, x).Show();
     }
 }

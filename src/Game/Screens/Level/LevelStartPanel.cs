@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>Announces a special level for a few seconds, or until the player taps. The level's opening flow waits for it.</summary>
+/// <summary>Announces a special level for a few seconds, or until the player taps. The opening flow waits for it.</summary>
 public abstract partial class LevelStartPanel : Panel<LevelStartPanel>
 {
     private const float OpenSeconds = 4;

@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>The rules of one entry of the menu: when it is locked, when it has news, and which screen it opens and closes.</summary>
+/// <summary>The rules of one entry of the menu: when it is locked, when it has news, and which screen is its own.</summary>
 public abstract class MenuButton
 {
     /// <summary>The first level index at which it is unlocked.</summary>

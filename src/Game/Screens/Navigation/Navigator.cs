@@ -21,7 +21,8 @@ public sealed class Navigator : Component
             shopTab = new("Shop", Art.TabShop, new IAPStoreMenuButton(), ButtonClicked) { PopUpSide = Anchors.TopLeft },
             skillsTab = new("Skills", Art.TabSkills, new SkillCollectionButton(), ButtonClicked),
             homeTab = new("Home", Art.TabHome, new HomeButton(), ButtonClicked),
-            missionsTab = new("Missions", Art.TabMissions, new MissionButton { enableLevel = MenuLevels.Missions }, ButtonClicked),
+            missionsTab =
+                new("Missions", Art.TabMissions, new MissionButton { enableLevel = MenuLevels.Missions }, ButtonClicked),
             rankTab = new("Rank", Art.TabRank, new LeagueMenuButton { enableLevel = MenuLevels.Rank }, ButtonClicked)
             {
                 PopUpSide = Anchors.TopRight,

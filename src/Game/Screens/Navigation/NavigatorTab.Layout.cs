@@ -63,5 +63,6 @@ public sealed partial class NavigatorTab
             .Sized(Width - Ui.Margin, 0).At(Anchors.Top, 0, -PopUpRise)).Sized(Width, HUDBottom.Height);
 
     /// <summary>The pop-up lies over the action buttons, so it does not stay.</summary>
-    private static Tween FadeAway(Element popUp) => popUp.Faded(1).FadeTo(0, FadeSeconds).Delayed(ReadingSeconds).OnDone(popUp.Hide);
+    private static Tween FadeAway(Element popUp) =>
+        popUp.Faded(1).FadeTo(0, FadeSeconds).Delayed(ReadingSeconds).OnDone(popUp.Hide);
 }

@@ -59,4 +59,13 @@ public sealed partial class SkillSelectionPanel : TabPanel<SkillSelectionPanel>
     }
 
     public SkillShopItem ItemOf(SkillTypes type) => items.First(item => item.skillType == type);
+
+    protected override void OnEnable() => BalanceManager.instance.GemValueChanged.Subscribe(this, ShowNewMeans);
+
+    /// <summary>A late purchase can bring gems, or a pack with gems and cards, while the screen is open.</summary>
+    private void ShowNewMeans()
+    {
+        if (IsOpen && !isSwappingSkills)
+            SetUpPanel();
+    }
 }

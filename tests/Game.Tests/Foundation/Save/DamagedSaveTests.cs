@@ -14,6 +14,9 @@ public class DamagedSaveTests
     [InlineData("""{"PvPSave": {"skillsInfo": {"equippedSkills": [true]}}}""")]
     [InlineData("""{"PvPSave": {"skillsInfo": {"equippedSkills": [1.5]}}}""")]
     [InlineData("""{"PvPSave": {"rVExperimentSave": {"startTime": "yesterday"}}}""")]
+    [InlineData("""{"PvPSave": {"type": "\ud800"}}""")]
+    [InlineData("""{"PvPSave": {"playerInfo": {"avatar\ud800": ""}}}""")]
+    [InlineData("""{"Pv\ud800PSave": {}}""")]
     public void An_unreadable_save_is_set_aside_and_the_backup_loaded(string damaged)
     {
         using var game = Playtest.Start(save => save.AtLevel(5));
@@ -23,7 +26,7 @@ public class DamagedSaveTests
         game.StepAway();
 
         Assert.Equal(4, Save.Progress.LevelNoInfinity);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(game.DamagedFiles)));
         Assert.Single(game.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
@@ -108,10 +111,40 @@ public class DamagedSaveTests
         Assert.Equal("", game.Errors.ToString());
     }
 
+    [Theory]
+    [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5}, "skillsInfo": null  """, false)]
+    [InlineData("""  "independentSaveSaveInfo": {"LevelNoInfinity": 5}  """, true)]
+    [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5, "TotalCoinsFloat": 3e38}  """, true)]
+    [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5}, "skillsInfo": {"ownedSkills": [{"skillType": 99}]}  """, true)]
+    public void A_save_that_loses_something_as_it_loads_is_copied_once_and_plays(string members, bool isCopied)
+    {
+        using var game = StartFrom(members);
+        Invariants.Check(game);
+        game.Restart().Restart();
+
+        Assert.Equal(isCopied ? [FileWith(members)] : [], game.DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData(-3e38f, 5)]
+    [InlineData(1, 3e38f)]
+    public void A_mission_with_figures_beyond_writing_is_repaired(float count, float goal)
+    {
+        using var game = Playtest.Start(save =>
+        {
+            var mission = save.AtLevel(9).WithMissions(typeof(WinBattlesMission)).Daily.currentMissionsSave[0];
+            (mission.quantitity, mission.goal) = (count, goal);
+        });
+
+        Assert.Single(game.DamagedFiles);
+    }
+
+    private static string FileWith(string members) => "{\"PvPSave\": {" + members + "}}";
+
     private static Playtest StartFrom(string members)
     {
         var game = new Playtest();
-        File.WriteAllText(game.SavePath, "{\"PvPSave\": {" + members + "}}");
+        File.WriteAllText(game.SavePath, FileWith(members));
         return game.Restart();
     }
 

@@ -45,7 +45,7 @@ public class GameSaveManagerTests
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void Every_field_survives_a_restart(string culture)
+    public void A_veteran_finds_the_game_as_it_was_left(string culture)
     {
         using var scope = new CultureScope(culture);
         using var game = Playtest.Start();

@@ -17,6 +17,7 @@ public class LevelEndTests
         game.Pass(2);
         Assert.Equal(["1", "100K"], [screen.endRewards.gems.counter.Text, screen.endRewards.coins.counter.Text]);
         Assert.False(game.Shows("MULTIPLY"));
+        Assert.DoesNotContain(UIManager.instance.settingsButton, game.Visible);
 
         game.Tap(screen.endRewards.coins.counter.Centre);
         game.WaitForLevelAfter(screen);

@@ -7,6 +7,8 @@ internal sealed class FollowLeague(Bot bot) : Habit(bot)
     {
         var screens = LeaguesCanvasController.instance;
         var (levelEnd, home) = (screens.leagueLevelEndPanel, screens.leagueHomePanel);
+        if (levelEnd.IsOpen && levelEnd.infoPanel.IsOpen)
+            return TryTap("GOT IT");
         if (levelEnd.IsOpen)
             return (IsLavish && TryTapOncePerLevel(levelEnd.multiplyButton)) || TryTap(levelEnd.continueButton);
 

@@ -1,8 +1,12 @@
 namespace Teetotum.Playtesting;
 
-/// <summary>The bot opens neither the settings nor the home screen, but may take over a game that shows them.</summary>
+/// <summary>The screens that the bot never opens, but may find open when it takes over a game.</summary>
 internal sealed class ReturnToArena(Bot bot) : Habit(bot)
 {
+    private static bool ShowsDialog =>
+        SettingPanel.instance.IsOpen || CollectionScript.instance.IsOpen || CollectionAvatarPanel.instance.IsOpen
+        || UserCustomizationPanel.instance.IsOpen;
+
     public override bool TryStep() =>
-        (SettingPanel.instance.IsOpen && TryTap(Art.Close.ToString()!)) || (BeforeFightUI.instance.IsOpen && TryTap("BATTLE!"));
+        (ShowsDialog && TryTap(Art.Close.ToString()!)) || (BeforeFightUI.instance.IsOpen && TryTap("BATTLE!"));
 }

@@ -1,6 +1,9 @@
 namespace Teetotum.Game.Dormant;
 
-/// <summary>The podium on which a top is built, and its festive look for when the top is whole.</summary>
+/// <summary>
+/// Makes a workshop of the home screen's podium: sparks while the top is built, and a festive look when it is whole. It belongs
+/// in the scrap view, so that the look ends when the home screen hides that view.
+/// </summary>
 public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgradeEnvironmentManager>
 {
     private const float SkySeconds = 0.6f;
@@ -8,47 +11,39 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
 
     private static readonly Colour FestiveSky = Colour.Hex(0xFF5FB0);
 
-    private readonly SceneObject _stage = ShowcaseStage.Build().Hidden();
-    private readonly Burst confetti = Ui.Confetti().At(Anchors.Centre, 0, -480).Hidden();
     private readonly SceneObject _hit = FightEffects.Spark().Scaled(0.35f).Hidden();
-    private readonly Reveal _mask = new();
     private readonly Sky _sky;
     private readonly Colour _everydaySky;
-    private MaskSpinner? _top;
 
     public ScrapUpgradeEnvironmentManager()
     {
-        _sky = _stage.Children.OfType<Sky>().Single();
+        var stage = Home.scrapUpgradeEnvironmentParent;
+        _sky = stage.Children.OfType<Sky>().Single();
         _everydaySky = _sky.Top;
-        _stage.Add(_hit);
+        stage.Add(_hit);
     }
 
-    public void ShowEnvironment(int tier)
+    public Burst conffetiParent { get; } = Ui.Confetti().At(Anchors.Centre, 0, -480).Hidden();
+
+    private static BeforeFightManager Home => BeforeFightManager.instance;
+
+    private static MaskSpinner Top => Home.currentMaskSpinner!;
+
+    public void ShowEnvironment()
     {
-        _stage.Show();
-        _top?.Object.Destroy();
-        _top = TierShowcases.Templates[tier].Create(_stage, new Material { Reveal = _mask });
-        _top.Object.Scaled(ShowcaseStage.TopScale);
-        _top.StartRotatingSlowly();
-        _mask.Origin = _top.fillStartPoint;
+        Home.DisableBattleSetup();
+        Home.EnableBeforeFightSetup();
+        Home.InstantiateAndSetMainSpinner();
     }
 
-    public void HideEnvironment()
-    {
-        RevertUnlockLook();
-        _hit.Hide();
-        _stage.Hide();
-    }
-
-    /// <param name="share">How much of the top shows its colours, from 0 to 1.</param>
-    public void ShowShare(float share) => _mask.Radius = _top!.MaskRadius(1 - share);
+    public void HideEnvironment() => Home.DisableBeforeFightSetup();
 
     public void SetBuilding(bool isBuilding)
     {
         if (isBuilding)
-            _top!.StartRotating();
+            Top.StartRotating();
         else
-            _top!.StartRotatingSlowly();
+            Top.StartRotatingSlowly();
     }
 
     public void PlayHit()
@@ -60,17 +55,23 @@ public sealed class ScrapUpgradeEnvironmentManager : CustomSingleton<ScrapUpgrad
 
     public void ShowUnlockLook()
     {
-        _top!.UnlockAnimation();
+        Top.UnlockAnimation();
         _sky.Animate(() => _sky.Top, FestiveSky, SkySeconds, colour => _sky.Top = colour);
-        confetti.Show();
+        conffetiParent.Show();
     }
 
     public void RevertUnlockLook()
     {
         _sky.KillTweens();
         _sky.Top = _everydaySky;
-        confetti.Hide();
+        conffetiParent.Hide();
     }
 
-    protected override SceneObject Build() => base.Build().Holding(_stage, Ui.Canvas(Layers.Rewards, confetti));
+    protected override Element Build() => Ui.Screen(conffetiParent);
+
+    protected override void OnDisable()
+    {
+        RevertUnlockLook();
+        _hit.Hide();
+    }
 }

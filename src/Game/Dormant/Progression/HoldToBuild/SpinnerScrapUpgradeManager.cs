@@ -1,14 +1,16 @@
 namespace Teetotum.Game.Dormant;
 
-/// <summary>The older way to the next spawn tier: hold a button, and scrap pours into the top until it is whole.</summary>
-public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgradeManager>
+/// <summary>
+/// The older way to the next spawn tier, played in the home screen's scrap view: hold a button, and scrap pours into the top
+/// until it is whole.
+/// </summary>
+public sealed partial class SpinnerScrapUpgradeManager : CustomSingleton<SpinnerScrapUpgradeManager>
 {
     /// <summary>How long a whole tier takes to pour, whatever it costs.</summary>
     private const float BuildSeconds = 3;
 
     private const float PopSeconds = 0.06f;
     private const float HapticSeconds = 0.12f;
-    private const float UnlockSeconds = 1;
 
     private readonly ScrapUpgradeEnvironmentManager _environment = new();
     private readonly ScrapUpgradeSound _sound = new();
@@ -19,8 +21,6 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
     private float _accumulator;
     private double _nextPop;
     private double _nextHaptic;
-
-    public SpinnerScrapUpgradeManager() => IsDimmed = false;
 
     public enum ScrapUpgradeState
     {
@@ -39,51 +39,36 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
 
     private static BeforeFightManager Home => BeforeFightManager.instance;
 
+    private static BeforeFightUI Screen => BeforeFightUI.instance;
+
+    private static Button HoldButton => Screen.scrapUpgradeButton;
+
     private int Missing => _progressAtPress.Remaining - scrapSpent;
 
     private float Share => _progressAtPress.ShareWith(scrapSpent);
 
-    public override void EnablePanel()
+    public void Open()
     {
-        base.EnablePanel();
-        Home.DisableBattleSetup();
-        Home.DisableBeforeFightSetup();
-        UIManager.instance.SetHudOpacity(0);
-        CameraManager.instance.EnableSpinnerUpgradeCamera(0);
-        _environment.ShowEnvironment(Math.Min(Save.Progress.SpawnBlade + 1, Tiers.Count - 1));
+        _environment.ShowEnvironment();
+        Screen.ShowScrapView();
         ReadSave();
         ShowProgress();
-        SetState(ScrapUpgradeState.locked);
-        VelbrookEventManager.instance.ScrapModeEnterUI();
-    }
-
-    /// <summary>Leads to the home screen, whose podium catches up with what was built.</summary>
-    public override void DisablePanel()
-    {
-        StopHolding();
-        StopRoutines();
-        base.DisablePanel();
-        _environment.HideEnvironment();
-        UIManager.instance.SetHudOpacity(1);
-        Home.InitializeBeforeFightScreen();
-        if (State == ScrapUpgradeState.locked)
-            Home.InstantiateAndSetMainSpinner();
-        else if (Home.currentMaskSpinnerLevel == Save.Progress.SpawnBlade + 1)
-            Home.InstantiateAndSetUpgradedMainSpinner();
+        State = ScrapUpgradeState.locked;
+        Analytics.Send.ScrapModeEnterUI();
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        App.Scenes.Current.Add(_environment, _sound);
+        Screen.scrapUpgradeUIParent.Add(_cards, _environment);
+        Screen.tapToContinueButton.Clicked += Continue;
     }
+
+    protected override SceneObject Build() => base.Build().Holding(_sound);
 
     protected override void OnUpdate()
     {
-        if (!IsOpen || State != ScrapUpgradeState.locked)
-            return;
-
-        if (_holdButton.IsPressed && _holdButton.IsInteractable)
+        if (State == ScrapUpgradeState.locked && HoldButton is { IsActive: true, IsPressed: true, IsInteractable: true })
             Hold();
         else
             StopHolding();
@@ -108,7 +93,7 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         ReadSave();
         (_isHolding, _accumulator) = (true, 0);
         _environment.SetBuilding(true);
-        VelbrookEventManager.instance.ScrapTapToBuild();
+        Analytics.Send.ScrapTapToBuild();
     }
 
     private void Pour()
@@ -150,41 +135,22 @@ public sealed partial class SpinnerScrapUpgradeManager : Panel<SpinnerScrapUpgra
         BalanceManager.instance.SetScraps(_heldBalance);
         HUDManager.instance.hudTop.SetScrapText();
         ScrapManager.instance.SetSpinnerUpgradePercentage(Share);
-        VelbrookEventManager.instance.ScrapSpent(scrapSpent);
-        _holdButton.IsInteractable = _heldBalance > 0;
+        Analytics.Send.ScrapSpent(scrapSpent);
+        HoldButton.IsInteractable = _heldBalance > 0;
     }
 
     private void ReadSave()
     {
         _progressAtPress = new UpgradeProgress(ScrapManager.instance.GetCurrentScrapCost(), Save.Progress.ScrapUpgradePercentage);
         (_heldBalance, scrapSpent) = (BalanceManager.instance.GetScraps(), 0);
-        _holdButton.IsInteractable = _heldBalance > 0 && !ScrapManager.IsAtLastTier;
+        HoldButton.IsInteractable = _heldBalance > 0 && !ScrapManager.IsAtLastTier;
     }
 
-    private IEnumerator<Wait> UnlockSequence()
+    private void ShowProgress()
     {
-        StopHolding();
-        VelbrookEventManager.instance.ScrapBuildComplete();
-        var newSkins = RaiseTier();
-        SetState(ScrapUpgradeState.unlockScreen);
-        _sound.PlayFinish();
-        _environment.ShowUnlockLook();
-        yield return Wait.Seconds(UnlockSeconds);
-        SetState(ScrapUpgradeState.afterUnlockScreen);
-        SkinRewardSpinnerUpgrade.FanOut(newSkins, _cards);
-    }
-
-    /// <returns>The skins that come with the new tier.</returns>
-    private static List<SkinItem> RaiseTier()
-    {
-        SpinnerUpgradeManager.instance.UpgradeSpawnSpinner();
-
-        // This screen is the new tier's showcase, so the next level needs none.
-        Save.Progress.ScrapUpgradeShouldLoad = 0;
-        UIManager.instance.ShowSpawnTier();
-        var newSkins = PvPManager.instance.CheckForSkinRewards();
-        PvPManager.instance.EarnSkinRewards();
-        UserCustomizationPanel.instance.SetupPanel();
-        return newSkins;
+        var share = ScrapManager.IsAtLastTier ? 1 : Share;
+        Home.ShowPaidShare(share);
+        Screen.SetPercantage(MathF.Floor(100 * share));
+        Screen.SetScrapCountText(_heldBalance);
     }
 }

@@ -71,5 +71,6 @@ public sealed class ParticleSetuper : Component
     /// <summary>Particles are unlit sprites, so the tint is all that they can take from a material.</summary>
     public void SetMaterial(Material material) => renderers.ForEach(emitter => emitter.Tint = material.Tint);
 
-    protected override void OnCreate() => renderers = [.. particleObjects.Select(effect => effect.Get<Emitter>()).OfType<Emitter>()];
+    protected override void OnCreate() =>
+        renderers = [.. particleObjects.Select(effect => effect.Get<Emitter>()).OfType<Emitter>()];
 }

@@ -88,7 +88,8 @@ public sealed partial class InfiniteScroll
             if (Clock.Time - lastTick > interval)
             {
                 SoundManager.instance.LeaderboardMoveStepSound();
-                (lastTick, interval) = (Clock.Time, MathF.Max(curve.Evaluate(SoundCurveShare * elapsed / duration), ShortestTick));
+                lastTick = Clock.Time;
+                interval = MathF.Max(curve.Evaluate(SoundCurveShare * elapsed / duration), ShortestTick);
             }
 
             yield return Wait.NextTick;

@@ -1,7 +1,7 @@
 namespace Teetotum.Game.Progression;
 
 /// <summary>
-/// Opens a level with the last fight's medals: credits them, shows the player's move, and offers to credit them again for a video.
+/// Opens a level with the last fight's medals: credits them, shows the player's move, and offers more for a video.
 /// </summary>
 public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPanel>
 {

@@ -25,7 +25,8 @@ public sealed partial class CashMultiplier
         noThanksButton = Ui.TextButton("No thanks", screen.NoThanksClicked)).SlidingIn(0, 160).FadingIn();
 
     /// <summary>Of a set width, so that the icons stand still while the numbers run.</summary>
-    private static Element Amount(Picture icon, Label amount, float width) => Ui.Amount(icon, amount.Wide(width).Aligned(Anchors.Left));
+    private static Element Amount(Picture icon, Label amount, float width) =>
+        Ui.Amount(icon, amount.Wide(width).Aligned(Anchors.Left));
 
     private static IEnumerable<Label> ZoneLabels()
     {

@@ -26,6 +26,8 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
 
     public string endStatus => screen.win ? "win" : "lose";
 
+    public void ShowCashMultiplier() => StartAnchorRotation();
+
     public void StartAnchorRotation()
     {
         const float Reach = LevelEndRules.NeedleReach;
@@ -36,8 +38,8 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
     /// <summary>Stops the needle for a claim, if there is a video to pay for it.</summary>
     public bool CheckIfMultiplierIsAvaliable()
     {
-        VelbrookEventManager.instance.CoinMultiplierRVClicked(scoreMultiplier, endStatus);
-        VelbrookEventManager.instance.RVClick(Placement);
+        Analytics.Send.CoinMultiplierRVClicked(scoreMultiplier, endStatus);
+        Analytics.Send.RVClick(Placement);
         if (!TarvelSDK.Monetization.IsRewardedVideoAvailable)
             return false;
 
@@ -54,7 +56,7 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
         var FinalRewardCashTxt = screen.endRewards.coins.counter;
         this.Animate(score * scoreMultiplier, multiplied, FinalCountSeconds, FinalRewardCashTxt.WriteCoins).WithId(CountId);
         GameManager.instance.currentLvlcoinCount = multiplied;
-        VelbrookEventManager.instance.CoinMultiplierCoinEarned(scoreMultiplier, Extension.FloatToIntWithOverflowHandling(multiplied));
+        Analytics.Send.CoinMultiplierCoinEarned(scoreMultiplier, Extension.FloatToIntWithOverflowHandling(multiplied));
     }
 
     /// <summary>The needle stays where it stopped, so a second claim is for the same factor.</summary>
@@ -77,8 +79,9 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
     {
         Tween.KillAll(CountId);
         this.Animate(score * scoreMultiplier, score * factor, CountSeconds, coinToMultiplyTxt.WriteCoins).WithId(CountId);
-        this.Animate(gems * scoreMultiplier, gems * factor, CountSeconds, count => gemsToMultiplyTxt.WriteCount(MathF.Round(count)))
-            .WithId(CountId);
+        this.Animate(gems * scoreMultiplier, gems * factor, CountSeconds, WriteGems).WithId(CountId);
         scoreMultiplier = factor;
+
+        void WriteGems(float count) => gemsToMultiplyTxt.WriteCount(MathF.Round(count));
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class LevelEndScript
         scrapSpread,
         win ? Celebration() : new Element(),
         fullscreenNoThanksButton = Ui.TapAnywhere(NoThanksClicked).Holding(
-            _continueButton = Ui.Button("CONTINUE", Palette.Confirm, NoThanksClicked).At(Anchors.Centre, 0, 610).PoppingIn(0.4f)));
+            _continueButton = Ui.Button("CONTINUE", Palette.Confirm, NoThanksClicked)
+                .At(Anchors.Centre, 0, 610).PoppingIn(0.4f)));
 
     /// <summary>The multiplier takes its room from the emblem, where the tier bar leaves none.</summary>
     private void MakeRoom(bool offersMultiplier)

@@ -14,7 +14,7 @@ public sealed partial class LevelEndScript
     {
         cashMultiplier.SetButtonsInteractable(false);
         fullscreenNoThanksButton.IsInteractable = _continueButton.IsInteractable = false;
-        VelbrookEventManager.instance.NoThanksClicked(cashMultiplier.endStatus);
+        Analytics.Send.NoThanksClicked(cashMultiplier.endStatus);
         Run(NextLevelAction(0));
     }
 
@@ -57,9 +57,9 @@ public sealed partial class LevelEndScript
         var factor = cashMultiplier.scoreMultiplier;
         var extraGems = factor * gemGains;
         GameEventsManager.instance.RaiseAdWatched(1);
-        VelbrookEventManager.instance.CoinMultiplierRVEarned(factor, cashMultiplier.endStatus);
+        Analytics.Send.CoinMultiplierRVEarned(factor, cashMultiplier.endStatus);
         GemGain(extraGems);
-        VelbrookEventManager.instance.BonusDiamondsGainedFromMultiplier(extraGems, factor);
+        Analytics.Send.BonusDiamondsGainedFromMultiplier(extraGems, factor);
         cashMultiplier.RewardedShowedForMultiplier();
         Run(NextLevelAction(SecondsAfterVideo));
     }

@@ -1,8 +1,8 @@
 namespace Teetotum.Game.Screens;
 
 /// <summary>
-/// The screen after a fight; a level has one for the win and one for the loss. The rewards are settled as it opens and the counting
-/// is only for show, so the player can leave at any moment without losing anything.
+/// The screen after a fight; a level has one for the win and one for the loss. The rewards are settled as it opens and the
+/// counting is only for show, so the player can leave at any moment without losing anything.
 /// </summary>
 public sealed partial class LevelEndScript : Panel<LevelEndScript>
 {
@@ -38,6 +38,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     {
         base.EnablePanel();
         InitializePanel();
+        UIManager.instance.settingsButton.Hide();
         var hud = HUDManager.instance.hudTop;
         hud.HideCoinItem();
         hud.HideGemItem();
@@ -47,6 +48,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     public override void DisablePanel()
     {
         base.DisablePanel();
+        UIManager.instance.settingsButton.Show();
         HUDManager.instance.hudTop.DisplayAllBalanceItems();
     }
 
@@ -62,7 +64,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
 
     public void GemGain(int count)
     {
-        VelbrookEventManager.instance.LevelDiamondInFlow(count);
+        Analytics.Send.LevelDiamondInFlow(count);
         gemGains = count;
         BalanceManager.instance.GainGems(count, setGemText: true);
     }
@@ -73,7 +75,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
             BalanceManager.instance.GainScraps(ScrapManager.instance.levelTotalSpinnerScrapCount);
     }
 
-    /// <summary>Does not register as the one instance, since there are two. They are reached through the <see cref="UIManager"/>.</summary>
+    /// <summary>There are two, so neither registers as the only one. The <see cref="UIManager"/> holds them.</summary>
     protected override void OnCreate() { }
 
     private void InitializePanel()
@@ -84,7 +86,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
 
         var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
         (cashMultiplier.score, cashMultiplier.gems) = (earned, GetGemReward());
-        VelbrookEventManager.instance.LevelEndCoinEarned(earned, win ? "win" : "loss");
+        Analytics.Send.LevelEndCoinEarned(earned, win ? "win" : "loss");
         PayRewards(earned);
         CountRewardsUp();
         NoteMedals();

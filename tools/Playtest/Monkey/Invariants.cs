@@ -1,0 +1,128 @@
+using System.Text.RegularExpressions;
+
+namespace Teetotum.Playtesting;
+
+/// <summary>What must be true of the game whatever its player has done.</summary>
+public static partial class Invariants
+{
+    /// <summary>An ad freezes the game a moment before it shows.</summary>
+    private const float ThawSeconds = 2;
+
+    public static void Check(Playtest game)
+    {
+        CheckErrors(game);
+        game.App.UI.Paint(new Proofreader(game));
+        if (!game.IsInLevel)
+            return;
+
+        CheckWallet(game);
+        CheckFighters(game);
+        CheckScreens(game);
+        game.WaitUntil(() => game.App.Clock.Scale == (ShouldBeFrozen(game) ? 0 : 1), "time to run, or to stop", ThawSeconds);
+    }
+
+    /// <summary>The top that the first two levels hand out is not saved until the player has touched the board.</summary>
+    public static void CheckBoard(Playtest game)
+    {
+        if (!game.IsInLevel || game.Battle is not { fightStartedBool: false, fightEndedBool: false } battle)
+            return;
+
+        var cells = EnvironmentManager.instance.playerGridPositions;
+        Require(game,
+            cells.Count(cell => !cell.hasPlace) == battle.players.Count
+            && battle.players.All(top => cells[top.gridIndex].charOnPoint == top),
+            "The cells and the tops on them disagree.");
+        if (Save.Progress.LevelNoInfinity <= 1 && battle.players is [{ level: 1, gridIndex: 0 }])
+            return;
+
+        var standing = List(battle.players.Select(top => (top.gridIndex, top.level - 1, top is BonusSpinner)));
+        var saved = List(Save.Board.Select(piece => (piece.gridIndex, piece.spinnerLevel, piece.bonusSpinner)));
+        Require(game, standing == saved, $"The board holds [{standing}], but the save [{saved}].");
+
+        static string List(IEnumerable<(int Cell, int Tier, bool IsBonus)> tops) =>
+            string.Join(", ", tops.Order().Select(top => $"{(top.IsBonus ? "bonus" : top.Tier)} on {top.Cell}"));
+    }
+
+    /// <summary>For a game that has just loaded what it saved at its last quit.</summary>
+    public static void CheckNothingLost(Playtest game, IndependentSaveInfo before)
+    {
+        var (kept, had) = (Valuables(Save.Progress), Valuables(before));
+        Require(game, kept == had, $"The game quit with {had} and started with {kept}.");
+
+        static string Valuables(IndependentSaveInfo progress) =>
+            $"level {progress.LevelNoInfinity + 1}, {progress.TotalCoinsFloat} coins, {progress.TreviceTotalGems} gems, "
+            + $"{progress.TotalScraps} scrap, {progress.TotalMedals} medals";
+    }
+
+    /// <summary>A file that the game wrote itself never needs to be set aside or repaired.</summary>
+    public static void CheckSaveWasSound(Playtest game) =>
+        Require(game, game.DamagedFiles.Length == 0, "The game found fault with its own save.");
+
+    private static void Require(Playtest game, bool isTrue, string finding)
+    {
+        if (!isTrue)
+            throw game.Failure(finding);
+    }
+
+    /// <summary>A change that the disk refused is rightly reported. A file that it left unreadable is not.</summary>
+    private static void CheckErrors(Playtest game)
+    {
+        var lines = game.Errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.Errors.GetStringBuilder().Clear();
+        foreach (var line in lines)
+            Require(game, line.Contains(UnreliableDisk.Refusal, StringComparison.Ordinal), $"The game reported: {line}");
+    }
+
+    private static void CheckWallet(Playtest game)
+    {
+        var progress = Save.Progress;
+        float[] balances =
+        [
+            progress.TotalCoinsFloat, progress.TreviceTotalGems, progress.TotalScraps, progress.SpawnCost, Save.Chests.keyCount,
+            .. Save.Skills.cardsAcquired.Values,
+        ];
+        if (!balances.All(balance => float.IsFinite(balance) && balance >= 0))
+            throw game.Failure($"Coins, gems, scrap, price, keys and cards stand at {string.Join(", ", balances)}.");
+    }
+
+    private static void CheckFighters(Playtest game)
+    {
+        foreach (var fighter in game.Battle.enemies.Concat(game.Battle.players))
+        {
+            if (!fighter.IsAlive || !float.IsFinite(fighter.Position.LengthSquared() + fighter.maxHealth))
+                throw game.Failure($"{fighter.Object} is listed as a fighter, but is destroyed or lost.");
+        }
+    }
+
+    private static void CheckScreens(Playtest game)
+    {
+        var tabs = HUDManager.instance.hudBottom.navigator;
+        var showsTab = tabs.selectedTab == tabs.shopTab ? game.Shop.IsOpen : tabs.selectedTab != tabs.homeTab;
+        Require(game, !(showsTab && game.Battle.fightStartedBool), "A tab screen is open during the fight.");
+        if (game.Texts.FirstOrDefault(text => BrokenFigure().IsMatch(text)) is { } broken)
+            throw game.Failure($"A label reads \"{broken}\".");
+    }
+
+    /// <summary>No number at all, one in the exponent form, or a time below zero.</summary>
+    [GeneratedRegex(@"NaN|Infinity|∞|\dE[+-]\d|-\d+[dhms:]")]
+    private static partial Regex BrokenFigure();
+
+    private static bool ShouldBeFrozen(Playtest game) =>
+        game.Ad is not null || ReviveSpinnersPanel.instance.IsOpen || game.Find<TutorialCanvas>().castAbilityParent.IsActive;
+
+    /// <summary>Draws nothing, but objects to whatever could not be drawn.</summary>
+    private sealed class Proofreader(Playtest game) : IPainter
+    {
+        public void DrawPicture(in Brush brush, Picture picture, Rect box, Colour tint, Fill fill = default)
+        {
+            if (!float.IsFinite(box.Transform(brush.ToCanvas).Centre.LengthSquared() + fill.Amount + brush.Opacity))
+                throw game.Failure($"{picture} is drawn in {box}, with {fill} and {brush}.");
+        }
+
+        public void DrawLetter(in Brush brush, Font font, char letter, Vector2 origin, float size, Colour colour, bool isOutline)
+        {
+            if (!float.IsFinite(Vector2.Transform(origin, brush.ToCanvas).LengthSquared() + size))
+                throw game.Failure($"A '{letter}' is drawn at {origin}, in size {size} and with {brush}.");
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Teetotum.Playtesting;
+
+// What befalls the game from outside: its window, its clock, its services and its process.
+public sealed partial class Monkey
+{
+    private const float LongestIdleSeconds = 45;
+
+    /// <summary>More than a quit takes.</summary>
+    private const int MostStepsBeforeDeath = 16;
+
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(540, 960), (1080, 1920), (1280, 800), (2560, 1080), (360, 1000), (700, 700), (90, 160), (1, 1)];
+
+    private static readonly TimeSpan[] Absences =
+    [
+        TimeSpan.Zero, TimeSpan.FromMinutes(2), TimeSpan.FromHours(5),
+        TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromDays(400),
+    ];
+
+    private PurchaseTrouble _purchaseTrouble;
+
+    private void Prepare(App app)
+    {
+        if (Starts++ == 0 && !app.Data.Exists(Preferences.FileName))
+            app.Preferences.SetInt(LeagueLayerController.CurrentLeagueKey, (int)Any<LeagueData.LeagueName>());
+        OutsideServices.Current.Purchases = new UnreliableTill(() => _purchaseTrouble);
+    }
+
+    private void Resize()
+    {
+        var (width, height) = _dice.Pick(WindowSizes);
+        Note($"resize to {width}x{height}");
+        Game.App.Viewport.Resize(width, height);
+    }
+
+    private void StepAway()
+    {
+        var absence = _dice.Pick(Absences);
+        Note($"step away for {absence}");
+        Game.StepAway(absence);
+    }
+
+    private void JumpClock()
+    {
+        var jump = _dice.Pick(Absences) * _dice.Range(-1f, 1f);
+        Note($"move the clock by {jump}");
+        Game.WallClock.AdjustTime(Game.WallClock.GetUtcNow() + jump);
+    }
+
+    private void Idle()
+    {
+        var seconds = _dice.Range(0, LongestIdleSeconds);
+        Note($"idle for {seconds:0.0} s");
+        Game.Pass(seconds);
+    }
+
+    private void UpsetAds() => Note($"ad trouble: {Game.AdTrouble = AnyOrNone<AdTrouble>()}");
+
+    private void UpsetPurchases() => Note($"purchase trouble: {_purchaseTrouble = AnyOrNone<PurchaseTrouble>()}");
+
+    private void UpsetDisk() => Note($"disk trouble: {_disk.Trouble = AnyOrNone<DiskTrouble>()}");
+
+    private T AnyOrNone<T>() where T : struct, Enum => OneIn(2) ? default : Any<T>();
+
+    private T Any<T>() where T : struct, Enum => _dice.Pick(Enum.GetValues<T>());
+
+    private void Restart()
+    {
+        Note("quit");
+        var progress = Game.IsInLevel ? Save.Progress : null;
+        Game.Quit();
+        StartAgain();
+        if (progress is { LevelNoInfinity: > 0 } && _disk.Trouble == DiskTrouble.None && !MayCheat)
+            Invariants.CheckNothingLost(Game, progress);
+    }
+
+    /// <summary>The process dies at once, or some way into the writes of a quit.</summary>
+    private void Kill()
+    {
+        _disk.StepsToLive = OneIn(2) ? 0 : _dice.Range(0, MostStepsBeforeDeath);
+        Note($"kill after {_disk.StepsToLive} steps of the disk");
+        Game.Quit();
+        _disk.StepsToLive = null;
+        StartAgain();
+    }
+
+    /// <summary>The loading screen is left to the next moves.</summary>
+    private void StartAgain()
+    {
+        if (OneIn(2))
+            JumpClock();
+        Note("start");
+        var wasSound = Game.DamagedFiles.Length == 0;
+        Game.Launch();
+        Game.WaitUntil(() => GameSaveManager.instanceOrNull is not null, "the save to load");
+        if (wasSound)
+            Invariants.CheckSaveWasSound(Game);
+    }
+}

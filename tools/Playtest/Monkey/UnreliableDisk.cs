@@ -1,0 +1,67 @@
+namespace Teetotum.Playtesting;
+
+internal enum DiskTrouble
+{
+    None,
+
+    /// <summary>A write stops half-way.</summary>
+    Full,
+
+    ReadOnly,
+
+    /// <summary>Some changes fail and others do not.</summary>
+    Flaky,
+}
+
+/// <summary>A disk that fails on demand. It never waits for the drive, since no real power cut is coming.</summary>
+internal sealed class UnreliableDisk : Disk
+{
+    /// <summary>The message of everything that it throws.</summary>
+    public const string Refusal = "The disk refuses.";
+
+    private const int FlakyPeriod = 5;
+
+    private int _steps;
+
+    public DiskTrouble Trouble { get; set; }
+
+    /// <summary>When this runs out the process counts as dead: nothing more reaches the disk, not even its tidying up.</summary>
+    public int? StepsToLive { get; set; }
+
+    public override void Write(string path, byte[] bytes)
+    {
+        Step();
+        var isCutShort = Trouble == DiskTrouble.Full || StepsToLive == 0;
+        File.WriteAllBytes(path, isCutShort ? bytes[..(bytes.Length / 2)] : bytes);
+        if (isCutShort)
+            throw new IOException(Refusal);
+    }
+
+    public override void AppendLines(string path, ReadOnlySpan<byte> lines)
+    {
+        Step();
+        base.AppendLines(path, lines);
+    }
+
+    public override void Rename(string from, string to, bool overwrite)
+    {
+        Step();
+        base.Rename(from, to, overwrite);
+    }
+
+    public override void Delete(string path)
+    {
+        Step();
+        base.Delete(path);
+    }
+
+    private void Step()
+    {
+        if (StepsToLive == 0)
+            throw new IOException(Refusal);
+
+        StepsToLive--;
+        if (Trouble == DiskTrouble.ReadOnly || (Trouble == DiskTrouble.Flaky && ++_steps % FlakyPeriod == 0))
+            throw new UnauthorizedAccessException(Refusal);
+    }
+}

@@ -16,6 +16,8 @@ public abstract class FlowStep : Component
 
     public void ProcessStep()
     {
+        // Its screen may have been opened and closed outside any flow since the last reset.
+        ResetStep();
         if (CheckForStep())
             ExecuteStep();
         else

@@ -3,6 +3,8 @@ namespace Teetotum.Game.Screens;
 /// <summary>The trainer and his speech bubble. A tap on the bubble hurries a line, and the next one moves on from it.</summary>
 public sealed partial class TrainerOnboardingPanel : Panel<TrainerOnboardingPanel>
 {
+    private const float NextLinePunch = 0.1f, NextLinePunchSeconds = 0.3f;
+
     public enum PanelType
     {
         initialTalkAndSpawnTutorial,
@@ -103,7 +105,7 @@ public sealed partial class TrainerOnboardingPanel : Panel<TrainerOnboardingPane
     private void MoveOn()
     {
         if (typewriter.HasNextLine)
-            speechBubble.PunchScale(0.1f, 0.3f, swings: 1).InRealTime();
+            speechBubble.PunchScale(NextLinePunch, NextLinePunchSeconds, swings: 1).InRealTime();
         if (typewriter.SkipToNextText())
             return;
 

@@ -85,5 +85,6 @@ public sealed class TutorialCanvas : CustomSingleton<TutorialCanvas>
     private static Vector2 TopOn(int cell) =>
         App.Current.View.ToCanvas(ArenaLayout.PlayerCells[cell] + SpinnerBase.Radius * Vector3.UnitY);
 
-    private static Rect MergeCells() => Rect.Between(Vector2.Min(TopOn(0), TopOn(1)), Vector2.Max(TopOn(0), TopOn(1))).Grow(TopReach);
+    private static Rect MergeCells() =>
+        Rect.Between(Vector2.Min(TopOn(0), TopOn(1)), Vector2.Max(TopOn(0), TopOn(1))).Grow(TopReach);
 }

@@ -19,6 +19,7 @@ public sealed class DuelTests
         game.WaitUntil(() => !duel.IsOpen, "the duel screen to close");
 
         Assert.Contains(PvPManager.instance.currentEnemy!.avatarName, name is null ? PvPManager.englishNickNames : [name]);
+        Assert.NotNull(Skins.Find(PvPManager.instance.currentEnemy.skinInfo.bodyPartId));
         Assert.Equal(8, game.Sounds.Count(clip => clip == Clips.PvpBattleTick));
         Assert.Equal(fighters, (Save.Board.Count, game.Battle.enemies.Count));
     }

@@ -56,6 +56,26 @@ public class GameFlowManagerTests
         }
     }
 
+    [Fact]
+    public void A_pack_opened_after_the_fight_does_not_let_the_next_flow_run_past_its_own_pack()
+    {
+        using var game = Playtest.Start(save => save.AtLevel(5).WithBoard(0, 0).WithSkill(SkillTypes.freeze));
+        game.WinFight().WaitForLevelEnd();
+
+        // A purchase that is delivered late, and then a chest's pack, which waits for the next level.
+        PackManager.instance.OpenPack(new(PackManager.PackType.Bronze, default, 0));
+        game.CutPack();
+        game.LeavePack();
+        PackManager.instance.QueueGoldPacks(1, default);
+        game.LeaveLevelEnd();
+
+        game.Pass(1);
+        Assert.Equal((true, false), (game.PackScreen.IsOpen, UIManager.instance.bossLevelAnnouncement.IsOpen));
+        game.CutPack();
+        game.LeavePack();
+        game.WaitUntil(() => UIManager.instance.bossLevelAnnouncement.IsOpen, "the boss's announcement");
+    }
+
     private sealed class Step(bool isDue = true) : FlowStep
     {
         public int Showings { get; private set; }

@@ -29,6 +29,5 @@ internal sealed class ScreenBench(Studio studio) : Photographer
         void Draw() => studio.Draw(game.App);
 
         _screens.Add((name, Measure.Times(FirstFrames, Draw).Max(), Measure.Median(SettledFrames, Draw)));
-        if (Environment.GetEnvironmentVariable("V") is not null) Console.WriteLine($"{_screens[^1].First.TotalMilliseconds:0} {_screens[^1].Settled.TotalMilliseconds:0.0} {name}");
     }
 }

@@ -7,7 +7,7 @@ public static class Tuning
     {
         levelDifficultyMultiplier = 1,
         spinnerAttackMultiplier = 0.1f,
-        spinnerMaxSpeedMultiplier = 1.4f,
+        spinnerMaxSpeedMultiplier = 1.25f,
         spinnerAccelerationMultiplier = 1.5f,
         earningsPerHitMultiplier = 1,
         skillFillMultiplier = 1,

@@ -11,12 +11,14 @@ internal static class CampaignVerb
     public static int Run(Arguments arguments)
     {
         var (levels, seeds) = (arguments.Number("levels", Targets.FullLength), arguments.Number("seeds", DefaultSeeds));
-        if (levels < 1 || seeds < 1)
-            throw new FormatException("A campaign needs at least one level and one seed.");
+        var first = arguments.Number("seed", 1);
+        if (levels < 1 || seeds < 1 || first < 0)
+            throw new FormatException("A campaign needs at least one level, one seed, and seeds from 0 up.");
 
         var temperament = arguments.Has("lavish") ? Temperament.Lavish : Temperament.Frugal;
         var watch = Stopwatch.StartNew();
-        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament, seeds == 1)).OfType<Diary>().ToList();
+        var runs = Enumerable.Range(first, seeds).AsParallel()
+            .Select(seed => Play(seed, levels, temperament, isAlone: seeds == 1)).OfType<Diary>().ToList();
 
         var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels)
             .Select(target => target.Read(runs)).Where(reading => reading.Values.Length > 0).ToList();

@@ -3,7 +3,7 @@ namespace Teetotum.Playtesting;
 /// <summary>How the <see cref="Bot"/> deals with one area of the game. To add one, list it in the bot's constructor.</summary>
 internal abstract class Habit(Bot bot)
 {
-    private GameManager? _lastLevelDone;
+    private readonly LevelMark _lastLevelDone = new();
 
     protected Playtest Game => bot.Game;
 
@@ -40,11 +40,11 @@ internal abstract class Habit(Bot bot)
     protected bool TryTapOncePerLevel(Element? element)
     {
         var level = Battle;
-        if (level == _lastLevelDone || element is null || !Game.CanTap(element))
+        if (_lastLevelDone.IsOn(level) || element is null || !Game.CanTap(element))
             return false;
 
         if (Game.TapIfAtRest(element))
-            _lastLevelDone = level;
+            _lastLevelDone.Set(level);
         return true;
     }
 }

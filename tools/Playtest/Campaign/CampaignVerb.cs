@@ -47,7 +47,7 @@ internal static class CampaignVerb
                 days.SleepIfDone();
                 game.Sounds.Clear();
                 game.Reports.Clear();
-                if (level is Targets.EarlyLevel or Targets.LongLength && isAlone)
+                if (isAlone && Targets.IsWeighed(level))
                     bot.Diary.ManagedBytes[level] = GC.GetTotalMemory(forceFullCollection: true);
                 if (level % LevelsPerProgressLine == 0)
                     Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights");

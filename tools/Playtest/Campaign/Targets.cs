@@ -8,6 +8,7 @@ public static class Targets
     public const int FullLength = 120;
     public const int EarlyLevel = 30;
     public const int LongLength = 300;
+    private const int WeighedLevels = 10;
 
     public static IReadOnlyList<Target> All { get; } =
     [
@@ -38,8 +39,19 @@ public static class Targets
     /// <summary>A lost level is fought again until it is won, so each run of losses belongs to one level.</summary>
     private static double LongestLosingRun(Diary run) => run.Fights.CountBy(fight => fight.Level).Max(level => level.Value) - 1;
 
+    /// <summary>
+    /// The memory in use swings by up to a half from level to level, with whatever the last screens left for the collector, so a
+    /// stretch of levels is weighed at each end and their heaviest moments are compared: a leak raises the later one.
+    /// </summary>
+    public static bool IsWeighed(int level) => level is > EarlyLevel - WeighedLevels and <= EarlyLevel
+        or > LongLength - WeighedLevels and <= LongLength;
+
     private static double[] MemoryPercent(IReadOnlyList<Diary> runs) =>
-        [.. runs.Select(run => run.ManagedBytes).Where(bytes => bytes.Count > 0).Select(bytes => 100.0 * bytes[LongLength] / bytes[EarlyLevel])];
+        [.. runs.Select(run => run.ManagedBytes).Where(bytes => bytes.Count > 0)
+            .Select(bytes => 100.0 * Heaviest(bytes, LongLength) / Heaviest(bytes, EarlyLevel))];
+
+    private static long Heaviest(Dictionary<int, long> bytes, int lastLevel) =>
+        bytes.Where(weighed => weighed.Key > lastLevel - WeighedLevels && weighed.Key <= lastLevel).Max(weighed => weighed.Value);
 
     private static bool HasAllSkills(FightNote fight) => fight.Skills == SkillCatalogue.All.skills.Count;
 

@@ -6,7 +6,7 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
     private const int FreeSlot = 0, VideoSlot = 1;
 
     private readonly HashSet<string> _askedFor = [];
-    private GameManager? _lastLevelVisited;
+    private readonly LevelMark _lastLevelVisited = new();
 
     /// <summary>Another habit may call the bot away before it is done.</summary>
     private bool _isShopping;
@@ -24,12 +24,12 @@ internal sealed class VisitShop(Bot bot) : Habit(bot)
 
         _isShopping = IAPStorePanel.instance.IsOpen && TryShop(IAPStorePanel.instance);
         if (!_isShopping)
-            _lastLevelVisited = Battle;
+            _lastLevelVisited.Set(Battle);
         return _isShopping || TryTap(Tabs.homeTab.tabButton);
     }
 
     private bool WantsToVisit() =>
-        IsMergePhase && (_isShopping || (HasFreeOffer && Battle != _lastLevelVisited)) && Tabs.selectedTab == Tabs.homeTab
+        IsMergePhase && (_isShopping || (HasFreeOffer && !_lastLevelVisited.IsOn(Battle))) && Tabs.selectedTab == Tabs.homeTab
         && !Tabs.shopTab.menuButton.CheckIfLocked() && !GameFlowManager.instance.CheckIfAnySceneStartFlowStepIsWaiting();
 
     private bool TryShop(IAPStorePanel shop)

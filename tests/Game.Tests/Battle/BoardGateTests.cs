@@ -40,6 +40,8 @@ public sealed class BoardGateTests
         {
             Resize(game, Windows[moment % Windows.Length]);
             Assert.DoesNotContain(Everywhere(game), game.ReachesBoard);
+            var top = game.Battle.players[moment % game.Battle.players.Count];
+            Assert.False(PicksThrough(game, screen.ParentRoot, top), $"the top on cell {top.gridIndex} was picked");
         }
     }
 
@@ -55,12 +57,15 @@ public sealed class BoardGateTests
         if (lesson == "tab")
             TutorialManager.instance.EnableIAPTutorial(HUDManager.instance.hudBottom.navigator.shopTab);
         game.WaitUntil(() => mask.IsShown, "the mask");
+        if (lesson == "fight")
+            Assert.True(overlay.fightHand.IsShown);
 
         foreach (var window in Windows)
         {
             Resize(game, window);
             game.Tick();
             Assert.DoesNotContain(Everywhere(game), game.ReachesBoard);
+            Assert.All(game.Battle.players, top => Assert.False(PicksThrough(game, mask, top)));
         }
     }
 
@@ -88,6 +93,18 @@ public sealed class BoardGateTests
         var isLifted = top.Spin.IsLifted;
         game.Release();
         return isLifted;
+    }
+
+    /// <summary>
+    /// Presses on a top through the real pointer and lets go where no button is, so that the press cannot close the screen.
+    /// </summary>
+    private static bool PicksThrough(Playtest game, Element cover, PlayerSpinner top)
+    {
+        game.Press(game.Cell(top.gridIndex));
+        var picked = top.Spin.IsLifted && cover.IsShown;
+        game.App.Input.QueueRelease(InputState.Nowhere);
+        game.Tick();
+        return picked;
     }
 
     private static IEnumerable<Vector2> Everywhere(Playtest game)

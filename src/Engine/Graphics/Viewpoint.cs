@@ -19,8 +19,6 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     public static Viewpoint Lerp(Viewpoint from, Viewpoint to, float amount) => new(
         Vector3.Lerp(from.Position, to.Position, amount),
         Quaternion.Slerp(from.Rotation, to.Rotation, amount),

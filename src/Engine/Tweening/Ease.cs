@@ -12,8 +12,6 @@ public sealed class Ease(Func<float, float> shape)
 
     public static Ease OutQuad { get; } = InQuad.Reversed();
 
-    public static Ease InOutQuad { get; } = InQuad.ThenReversed();
-
     public static Ease InCubic { get; } = new(t => t * t * t);
 
     public static Ease OutCubic { get; } = InCubic.Reversed();

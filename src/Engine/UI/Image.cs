@@ -27,8 +27,6 @@ public class Image(Picture? picture = null) : Element
         return this;
     }
 
-    public Tween TintTo(Colour tint, float seconds) => this.Animate(() => Tint, tint, seconds, value => Tint = value);
-
     public Tween FillTo(float amount, float seconds) => this.Animate(() => FillAmount, amount, seconds, value => FillAmount = value);
 
     protected override Vector2 MeasureContent(float maxWidth)

@@ -160,7 +160,7 @@ public sealed class LifecycleTests
         var template = new Template<Probe>(() => new Probe("spark", _diary));
         var first = run.App.Pool.Take(template);
         first.Object.ScaleTo(5, 1);
-        run.App.Pool.Return(first, afterSeconds: 1);
+        first.After(1, () => run.App.Pool.Return(first));
         run.Pass(0.5f);
         run.App.Pool.Return(first);
         run.App.Pool.Return(first);

@@ -75,7 +75,6 @@ public sealed class TweenTests : IDisposable
     [InlineData("id", 5, false)]
     [InlineData("owner", 5, false)]
     [InlineData("destroy", 5, false)]
-    [InlineData("finish", 10, true)]
     [InlineData("another id", 10, true)]
     public void Only_a_tween_that_reaches_its_end_is_done(string ending, float x, bool isDone)
     {
@@ -89,7 +88,6 @@ public sealed class TweenTests : IDisposable
             "id" => () => Tween.KillAll("move"),
             "owner" => _target.KillTweens,
             "destroy" => _target.Destroy,
-            "finish" => tween.Finish,
             _ => () => Tween.KillAll("other"),
         };
         end();

@@ -27,7 +27,7 @@ public sealed class LayoutTests : IDisposable
     public void A_row_shares_its_spare_room_and_closes_up_when_a_child_goes()
     {
         var (first, narrow, wide, last) = (Box(100, 20), new Element().Growing(), new Element().Growing(3), Box(50, 40).At(Anchors.Bottom));
-        Show(new Flow(Axis.Horizontal, gap: 10).Holding(first, narrow, wide, last).Sized(600, 100).Padded(10).At(Anchors.TopLeft));
+        Show(new Flow(Axis.Horizontal, gap: 10).Holding(first, narrow, wide, last).Sized(600, 100).Padded(10, 10).At(Anchors.TopLeft));
 
         Assert.Equal(new Rect(10, 40, 100, 20), first.Bounds);
         Assert.Equal((100, 300), (narrow.Bounds.Width, wide.Bounds.Width));
@@ -43,7 +43,7 @@ public sealed class LayoutTests : IDisposable
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Element().Filling()).ToArray();
         var grid = new Grid(columns: 2, new Vector2(100, 50), gap: 10).Holding(cells);
-        var panel = new Element().Padded(20).Holding(new Flow(Axis.Vertical, gap: 5).Holding(Box(80, 30), grid)).At(Anchors.TopLeft);
+        var panel = new Element().Padded(20, 20).Holding(new Flow(Axis.Vertical, gap: 5).Holding(Box(80, 30), grid)).At(Anchors.TopLeft);
         Show(panel);
 
         Assert.Equal(new Rect(0, 0, 250, 245), panel.Bounds);

@@ -13,7 +13,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
 
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1e5f));
 
-    private readonly QuadBatch _batch = new(gl);
+    private readonly CanvasQuadBatch _batch = new(gl);
     private readonly Sprites _sprites = new(gl, paintingTime);
     private int _strokesToSkip;
 
@@ -81,7 +81,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     }
 
     /// <param name="share">The corner's place in the box, and in the sprite.</param>
-    private static Corner CornerAt(in Brush brush, Rect box, Rect texels, Vector2 share, Colour colour) => new(
+    private static CanvasCorner CornerAt(in Brush brush, Rect box, Rect texels, Vector2 share, Colour colour) => new(
         Vector2.Transform(box.TopLeft + box.Size * share, brush.ToCanvas),
         texels.TopLeft + texels.Size * share,
         colour.Faded(brush.Opacity),

@@ -4,10 +4,13 @@ namespace Teetotum.Desktop.Rendering.Interface;
 
 /// <param name="Position">On the canvas.</param>
 /// <param name="Wash">Brightness and greyness.</param>
-internal readonly record struct Corner(Vector2 Position, Vector2 Texel, Colour Colour, Vector2 Wash);
+internal readonly record struct CanvasCorner(Vector2 Position, Vector2 Texel, Colour Colour, Vector2 Wash);
 
-/// <summary>Collects textured quads and draws them in one call for as long as sheet and clip stay the same.</summary>
-internal sealed unsafe class QuadBatch : IDisposable
+/// <summary>
+/// Collects the canvas's textured quads, cut from the sheets of pictures and letters, and draws them in one call for as long as
+/// sheet and clip stay the same.
+/// </summary>
+internal sealed unsafe class CanvasQuadBatch : IDisposable
 {
     private const int Capacity = 2048;
     private static readonly int[] AttributeSizes = [2, 2, 4, 2];
@@ -19,13 +22,13 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly uint _array;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
-    private readonly Corner[] _corners = new Corner[Capacity * 4];
+    private readonly CanvasCorner[] _corners = new CanvasCorner[Capacity * 4];
     private Viewport _viewport = new();
     private Sheet? _sheet;
     private Rect _clip;
     private int _quads;
 
-    public QuadBatch(GL gl)
+    public CanvasQuadBatch(GL gl)
     {
         _gl = gl;
         _program = new ShaderProgram(gl, "interface");
@@ -42,7 +45,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Begin(Viewport viewport) => _viewport = viewport;
 
     /// <summary>Adds a quad whose corners go round in order.</summary>
-    public void Add(Sheet sheet, Rect clip, in Corner a, in Corner b, in Corner c, in Corner d)
+    public void Add(Sheet sheet, Rect clip, in CanvasCorner a, in CanvasCorner b, in CanvasCorner c, in CanvasCorner d)
     {
         if (sheet != _sheet || clip != _clip || _quads == Capacity)
             Flush();
@@ -68,7 +71,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, _sheet!.Texture);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _quads * 4), BufferUsageARB.StreamDraw);
+        _gl.BufferData<CanvasCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _quads * 4), BufferUsageARB.StreamDraw);
         DrawClipped();
         _quads = 0;
     }
@@ -88,7 +91,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         for (var attribute = 0u; attribute < AttributeSizes.Length; attribute++)
         {
             _gl.EnableVertexAttribArray(attribute);
-            _gl.VertexAttribPointer(attribute, AttributeSizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
+            _gl.VertexAttribPointer(attribute, AttributeSizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(CanvasCorner), offset);
             offset += AttributeSizes[attribute] * sizeof(float);
         }
     }

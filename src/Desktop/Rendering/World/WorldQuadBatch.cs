@@ -4,21 +4,24 @@ namespace Teetotum.Desktop.Rendering.World;
 
 /// <param name="Texel">Where the corner lies in whatever the shader draws across the quad.</param>
 /// <param name="Colour">Premultiplied; with no alpha it adds its light.</param>
-internal readonly record struct QuadCorner(Vector3 Position, Vector4 Texel, Vector4 Colour);
+internal readonly record struct WorldCorner(Vector3 Position, Vector4 Texel, Vector4 Colour);
 
-/// <summary>Gathers quads that are made anew every frame, and draws them in few calls with the program in use.</summary>
-internal sealed class QuadBatch : IDisposable
+/// <summary>
+/// Gathers the quads in the world that are made anew every frame (particles, trails and outline strokes), and draws them in few
+/// calls with the program in use.
+/// </summary>
+internal sealed class WorldQuadBatch : IDisposable
 {
     private const int Capacity = 2048;
 
     private readonly GL _gl;
-    private readonly QuadCorner[] _corners = new QuadCorner[4 * Capacity];
+    private readonly WorldCorner[] _corners = new WorldCorner[4 * Capacity];
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _count;
 
-    public QuadBatch(GL gl)
+    public WorldQuadBatch(GL gl)
     {
         (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         int[] pattern = [0, 1, 2, 0, 2, 3];
@@ -34,7 +37,7 @@ internal sealed class QuadBatch : IDisposable
         new Vector4(colour.R, colour.G, colour.B, isAdditive ? 0 : 1) * colour.A;
 
     /// <summary>Takes the corners in order around the quad, either way round.</summary>
-    public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+    public void Add(in WorldCorner a, in WorldCorner b, in WorldCorner c, in WorldCorner d)
     {
         if (_count == Capacity)
             Flush();
@@ -49,7 +52,7 @@ internal sealed class QuadBatch : IDisposable
         Add(Blank(-1, -1), Blank(-1, 1), Blank(1, 1), Blank(1, -1));
         Flush();
 
-        static QuadCorner Blank(float x, float y) => new(new Vector3(x, y, 0), default, default);
+        static WorldCorner Blank(float x, float y) => new(new Vector3(x, y, 0), default, default);
     }
 
     public unsafe void Flush()
@@ -60,7 +63,7 @@ internal sealed class QuadBatch : IDisposable
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData<QuadCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, 4 * _count), BufferUsageARB.StreamDraw);
+        _gl.BufferData<WorldCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, 4 * _count), BufferUsageARB.StreamDraw);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(6 * _count), DrawElementsType.UnsignedShort, null);
         _gl.Enable(EnableCap.CullFace);
         _count = 0;

@@ -16,22 +16,10 @@ internal sealed class WorldQuadBatch : IDisposable
 
     private readonly GL _gl;
     private readonly WorldCorner[] _corners = new WorldCorner[4 * Capacity];
-    private readonly uint _array;
-    private readonly uint _vertices;
-    private readonly uint _indices;
+    private readonly QuadBuffers<WorldCorner> _buffers;
     private int _count;
 
-    public WorldQuadBatch(GL gl)
-    {
-        (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        int[] pattern = [0, 1, 2, 0, 2, 3];
-        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => pattern.Select(corner => (ushort)(4 * quad + corner)));
-        gl.BindVertexArray(_array);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.LayOutFloats(3, 4, 4);
-    }
+    public WorldQuadBatch(GL gl) => (_gl, _buffers) = (gl, new QuadBuffers<WorldCorner>(gl, Capacity, 3, 4, 4));
 
     public static Vector4 Premultiplied(Colour colour, bool isAdditive = false) =>
         new Vector4(colour.R, colour.G, colour.B, isAdditive ? 0 : 1) * colour.A;
@@ -55,24 +43,16 @@ internal sealed class WorldQuadBatch : IDisposable
         static WorldCorner Blank(float x, float y) => new(new Vector3(x, y, 0), default, default);
     }
 
-    public unsafe void Flush()
+    public void Flush()
     {
         if (_count == 0)
             return;
 
         _gl.Disable(EnableCap.CullFace);
-        _gl.BindVertexArray(_array);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData<WorldCorner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, 4 * _count), BufferUsageARB.StreamDraw);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(6 * _count), DrawElementsType.UnsignedShort, null);
+        _buffers.Draw(_corners.AsSpan(0, 4 * _count));
         _gl.Enable(EnableCap.CullFace);
         _count = 0;
     }
 
-    public void Dispose()
-    {
-        _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffer(_vertices);
-        _gl.DeleteBuffer(_indices);
-    }
+    public void Dispose() => _buffers.Dispose();
 }

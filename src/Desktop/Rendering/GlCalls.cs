@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Teetotum.Desktop.Rendering.World;
+namespace Teetotum.Desktop.Rendering;
 
 /// <summary>GL calls in the engine's own types.</summary>
 internal static unsafe class GlCalls

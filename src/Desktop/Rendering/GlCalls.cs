@@ -33,7 +33,9 @@ internal static unsafe class GlCalls
             }
         }
 
-        /// <summary>Clears the bound target and sets all that drawing opaque meshes relies on, whatever was drawn before.</summary>
+        /// <summary>
+        /// Clears the bound target and sets all that drawing opaque meshes relies on, whatever was drawn before.
+        /// </summary>
         public void BeginWorld(Colour background)
         {
             gl.Disable(EnableCap.ScissorTest);

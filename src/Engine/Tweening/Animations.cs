@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.Tweening;
 
-/// <summary>An object's moves, of which one plays at a time: the one that starts whenever it is shown, or one triggered by name.</summary>
+/// <summary>
+/// An object's moves, of which one plays at a time: the one that starts whenever it is shown, or one triggered by name.
+/// </summary>
 public sealed class Animations(Func<Tween>? whenShown = null) : Component
 {
     private readonly Dictionary<string, Func<Tween>> _moves = [];

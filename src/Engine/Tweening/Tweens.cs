@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.Tweening;
 
-/// <summary>The ways to start a tween of any value. Each belongs to what it is called on. See also <see cref="PoseTweens"/>.</summary>
+/// <summary>
+/// The ways to start a tween of any value. Each belongs to what it is called on. See also <see cref="PoseTweens"/>.
+/// </summary>
 public static class Tweens
 {
     extension(Owner owner)

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>Shows a picture. One with a shape of its own keeps that shape and is centred; a plate or gradient fills the frame.</summary>
+/// <summary>
+/// Shows a picture. One with a shape of its own keeps that shape and is centred; a plate or gradient fills the frame.
+/// </summary>
 public class Image(Picture? picture = null) : Element
 {
     public Picture? Picture

@@ -2,7 +2,9 @@ using Teetotum.Playtesting.Shots;
 
 namespace Teetotum.Playtesting.Bench;
 
-/// <summary>Times the frames of every screen of the <see cref="Album"/>: those in which it first appears, and the settled ones.</summary>
+/// <summary>
+/// Times the frames of every screen of the <see cref="Album"/>: those in which it first appears, and the settled ones.
+/// </summary>
 internal sealed class ScreenBench(Studio studio) : Photographer
 {
     /// <summary>Enough for the longest list to paint the pictures that are in sight.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Teetotum.Playtesting.Shots;
 
-/// <summary>Takes one script's pictures, as SCRIPT/NAME.png, and lays them side by side on contact sheets, as SCRIPT-N.png.</summary>
+/// <summary>
+/// Takes one script's pictures, as SCRIPT/NAME.png, and lays them side by side on contact sheets, as SCRIPT-N.png.
+/// </summary>
 internal sealed class FilePhotographer(Studio studio, string folder, string script, int width, int height)
     : Photographer, IDisposable
 {

@@ -98,7 +98,9 @@ public sealed partial class Proofreader : Photographer
             && InSight(cover, cover.Bounds).Contains(point);
     }
 
-    /// <summary>What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.</summary>
+    /// <summary>
+    /// What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.
+    /// </summary>
     private static IEnumerable<Element> Over(Element element, List<Element> drawn) =>
         drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element) && !IsOfBanner(other));
 

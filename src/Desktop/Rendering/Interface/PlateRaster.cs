@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Teetotum.Desktop.Rendering.Interface;
 
-/// <summary>Paints a plate. Only its two ends and a sliver between them are needed, since the sliver can be stretched to any width.</summary>
+/// <summary>
+/// Paints a plate. Only its two ends and a sliver between them are needed, since the sliver can be stretched to any width.
+/// </summary>
 internal static class PlateRaster
 {
     private const float Sliver = 8;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Teetotum.Desktop.Rendering.Interface;
 
-/// <summary>Keeps rasters on the graphics card, the small ones together, and drops the longest unused when over its budget.</summary>
+/// <summary>
+/// Keeps rasters on the graphics card, the small ones together, and drops the longest unused when over its budget.
+/// </summary>
 internal sealed class SpriteCache(GL gl) : IDisposable
 {
     private const int SharedSide = 2048;

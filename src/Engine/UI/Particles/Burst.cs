@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>Pieces thrown from this element's middle each time it is shown or played: sparkles, or with gravity, confetti.</summary>
+/// <summary>
+/// Pieces thrown from this element's middle each time it is shown or played: sparkles, or with gravity, confetti.
+/// </summary>
 public sealed class Burst(Picture piece, Vector2 pieceSize, params Colour[] colours) : Element
 {
     /// <summary>How quickly the air stops a piece, per second.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Teetotum.Engine.UI;
 
-/// <summary>Outlined text that never leaves its frame: it wraps if it may, and shrinks if it must. For tags see <see cref="RichText"/>.</summary>
+/// <summary>
+/// Outlined text that never leaves its frame: it wraps if it may, and shrinks if it must. For tags see <see cref="RichText"/>.
+/// </summary>
 public sealed class Label : Element
 {
     /// <summary>How far the outline also drops below the letters, as a share of their size.</summary>

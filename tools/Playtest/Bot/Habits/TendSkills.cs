@@ -1,6 +1,8 @@
 namespace Teetotum.Playtesting;
 
-/// <summary>Visits the skill screen to buy every upgrade that it can, and to equip the newest skills, so that all get played.</summary>
+/// <summary>
+/// Visits the skill screen to buy every upgrade that it can, and to equip the newest skills, so that all get played.
+/// </summary>
 internal sealed class TendSkills(Bot bot) : Habit(bot)
 {
     private static SkillManager Skills => SkillManager.instance;

@@ -2,7 +2,9 @@ using static Teetotum.Game.Progression.MissionsSet;
 
 namespace Teetotum.Game.Content;
 
-/// <summary>The daily missions and their gifts. A normal run takes about ten levels, and a challenge run about twenty-five.</summary>
+/// <summary>
+/// The daily missions and their gifts. A normal run takes about ten levels, and a challenge run about twenty-five.
+/// </summary>
 public static class DailyMissions
 {
     // The goals rise with the difficulty. Those in coins are in prices of a top.
@@ -28,7 +30,9 @@ public static class DailyMissions
     public static IReadOnlyList<BaseMission> Catalogue { get; } = Numbered(
         Merge, Spend, Win, Survive, Spawn, Play, Kill, Streak, Earn, Bosses, Cast, Watch, Medals, Multiply, Upgrade, FreeSpawn);
 
-    /// <summary>The first days ask for nothing that is still locked, and no day has more than one mission that needs videos.</summary>
+    /// <summary>
+    /// The first days ask for nothing that is still locked, and no day has more than one mission that needs videos.
+    /// </summary>
     public static IReadOnlyList<MissionGroupInfo> NormalDays { get; } =
     [
         new(Merge, Spawn, Kill, Win, Earn),

@@ -3,7 +3,9 @@ namespace Teetotum.Game.Look;
 /// <summary>The bosses' models and pictures, counted from 0. Their meshes are built when first asked for, and shared.</summary>
 public static class BossLooks
 {
-    /// <summary>From the least dangerous weapon to the most, since the first boss of a game is always the first of these.</summary>
+    /// <summary>
+    /// From the least dangerous weapon to the most, since the first boss of a game is always the first of these.
+    /// </summary>
     private static readonly BossDesign[] Designs = [RobotBoss.Design, GolemBoss.Design, KnightBoss.Design, CrabBoss.Design];
 
     private static readonly Portrait[] Pictures = [.. Designs.Select(PortraitOf)];

@@ -2,7 +2,9 @@ namespace Teetotum.Game.Look;
 
 public static partial class Ui
 {
-    /// <summary>From the top of the canvas: the counters end where a tab screen's title begins, and its content follows.</summary>
+    /// <summary>
+    /// From the top of the canvas: the counters end where a tab screen's title begins, and its content follows.
+    /// </summary>
     public const float TabTitleTop = 150, TabContentTop = 340;
 
     public const float TabBarHeight = 170;
@@ -11,8 +13,8 @@ public static partial class Ui
     public static Element TabScreen(string title, Gradient backdrop, Element content) => TabScreen(Title(title), backdrop, content);
 
     /// <summary>
-    /// The frame of a screen on <see cref="Layers.TabScreens"/>. The content fills the canvas's width from under the title down to
-    /// the tab bar, whose selected tab reaches a little into it.
+    /// The frame of a screen on <see cref="Layers.TabScreens"/>. The content fills the canvas's width from under the title down
+    /// to the tab bar, whose selected tab reaches a little into it.
     /// </summary>
     public static Element TabScreen(Label title, Gradient backdrop, Element content) => TabScreen(title, Backdrop(backdrop), content);
 

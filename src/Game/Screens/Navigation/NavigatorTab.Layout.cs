@@ -31,7 +31,9 @@ public sealed partial class NavigatorTab
 
     public Button tabButton { get; }
 
-    /// <summary>Has a size of its own and holds all that is needed to press the tab, so it can be lifted out of the bar.</summary>
+    /// <summary>
+    /// Has a size of its own and holds all that is needed to press the tab, so it can be lifted out of the bar.
+    /// </summary>
     public Element iconAndButton => tabButton;
 
     public Image icon { get; }

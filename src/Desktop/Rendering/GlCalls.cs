@@ -29,7 +29,8 @@ internal static unsafe class GlCalls
             for (int index = 0, offset = 0; index < attributes.Length; offset += attributes[index++] * sizeof(float))
             {
                 gl.EnableVertexAttribArray((uint)index);
-                gl.VertexAttribPointer((uint)index, attributes[index], VertexAttribPointerType.Float, false, (uint)stride, offset);
+                gl.VertexAttribPointer(
+                    (uint)index, attributes[index], VertexAttribPointerType.Float, false, (uint)stride, offset);
             }
         }
 

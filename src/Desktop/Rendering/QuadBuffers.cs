@@ -33,7 +33,8 @@ internal sealed class QuadBuffers<TCorner> : IDisposable where TCorner : unmanag
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(corners.Length / 4 * QuadIndices.Length), DrawElementsType.UnsignedShort, null);
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)(corners.Length / 4 * QuadIndices.Length), DrawElementsType.UnsignedShort, null);
     }
 
     public void Dispose()

@@ -46,5 +46,6 @@ public sealed class Animations(Func<Tween>? whenShown = null) : Component
 public static class AnimationBuilding
 {
     /// <summary>Plays a move each time the object is shown. The move sets its own starting pose.</summary>
-    public static T WhenShown<T>(this T target, Func<T, Tween> move) where T : SceneObject => target.With(new Animations(() => move(target)));
+    public static T WhenShown<T>(this T target, Func<T, Tween> move) where T : SceneObject =>
+        target.With(new Animations(() => move(target)));
 }

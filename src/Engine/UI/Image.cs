@@ -29,7 +29,8 @@ public class Image(Picture? picture = null) : Element
         return this;
     }
 
-    public Tween FillTo(float amount, float seconds) => this.Animate(() => FillAmount, amount, seconds, value => FillAmount = value);
+    public Tween FillTo(float amount, float seconds) =>
+        this.Animate(() => FillAmount, amount, seconds, value => FillAmount = value);
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -45,7 +46,8 @@ public class Image(Picture? picture = null) : Element
             return;
 
         var natural = Picture.Size;
-        var box = natural.X > 0 ? Rect.Around(Area.Centre, natural * MathF.Min(Area.Width / natural.X, Area.Height / natural.Y)) : Area;
+        var box =
+            natural.X > 0 ? Rect.Around(Area.Centre, natural * MathF.Min(Area.Width / natural.X, Area.Height / natural.Y)) : Area;
         painter.DrawPicture(brush, Picture, box, Tint, new Fill(FillKind, FillAmount));
     }
 }

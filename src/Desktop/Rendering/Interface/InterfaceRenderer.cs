@@ -90,7 +90,8 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     private void DrawGradient(in Brush brush, Gradient gradient, Rect box, Colour tint, Rect shown)
     {
         var white = _sprites.White;
-        DrawQuad(brush, white.Sheet, new Rect(white.Texels.Centre, Vector2.Zero), box, shown, gradient.Top * tint, gradient.Bottom * tint);
+        var texels = new Rect(white.Texels.Centre, Vector2.Zero);
+        DrawQuad(brush, white.Sheet, texels, box, shown, gradient.Top * tint, gradient.Bottom * tint);
     }
 
     /// <summary>Draws the sprite's two halves at the ends of the box and stretches its middle line between them.</summary>
@@ -102,8 +103,10 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
         var end = MathF.Min(extent.Width, whole.Width) / 2;
         var half = texels with { Width = texels.Width / 2 };
         DrawQuad(brush, sheet, half, whole with { Width = end }, shown, tint, tint);
-        DrawQuad(brush, sheet, half with { X = half.Right, Width = 0 }, whole with { X = whole.X + end, Width = whole.Width - 2 * end }, shown, tint, tint);
-        DrawQuad(brush, sheet, half with { X = half.Right }, whole with { X = whole.Right - end, Width = end }, shown, tint, tint);
+        var middle = whole with { X = whole.X + end, Width = whole.Width - 2 * end };
+        DrawQuad(brush, sheet, half with { X = half.Right, Width = 0 }, middle, shown, tint, tint);
+        DrawQuad(
+            brush, sheet, half with { X = half.Right }, whole with { X = whole.Right - end, Width = end }, shown, tint, tint);
     }
 
     /// <summary>A fan cannot stretch a middle line, so the plate is painted at its full width.</summary>

@@ -42,7 +42,8 @@ internal readonly struct ParticleQuads(WorldQuadBatch quads, Viewpoint eye)
             : style.Pose == ParticlePose.Upright ? Vector2.UnitY
             : new Vector2(MathF.Sin(angle), MathF.Cos(angle));
         var flip = style.Pose == ParticlePose.Fluttering ? MathF.Cos(angle * FlipsPerTurn) : 1;
-        return ((right * heading.Y - up * heading.X) * radius, (right * heading.X + up * heading.Y) * (radius * flip + length / 2));
+        return (
+            (right * heading.Y - up * heading.X) * radius, (right * heading.X + up * heading.Y) * (radius * flip + length / 2));
     }
 
     /// <summary>Brings a quad nearer by its radius, looking the same, so that the floor does not slice through it.</summary>

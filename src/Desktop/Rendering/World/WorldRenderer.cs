@@ -69,7 +69,8 @@ public sealed class WorldRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Handle);
         DrawPasses(app);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
     }
 

@@ -21,7 +21,8 @@ public readonly record struct Brush(Matrix3x2 ToCanvas, Rect Clip, float Opacity
     /// </summary>
     public Brush Posed(Vector2 position, Vector2 scale, float angle) => this with
     {
-        ToCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(position) * ToCanvas,
+        ToCanvas =
+            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(position) * ToCanvas,
     };
 
     internal Brush Within(Element element, Matrix3x2 toParent) => new(

@@ -131,7 +131,8 @@ public sealed class Label : Element
     }
 
     protected override Vector2 MeasureContent(float maxWidth) =>
-        _typesetter.Measure(Glyphs, new Vector2(maxWidth, Placement.Height - 2 * Placement.Padding.Y ?? float.PositiveInfinity), FontSize, Wraps);
+        _typesetter.Measure(
+            Glyphs, new Vector2(maxWidth, Placement.Height - 2 * Placement.Padding.Y ?? float.PositiveInfinity), FontSize, Wraps);
 
     protected override void ArrangeContent(Rect area)
     {
@@ -158,7 +159,8 @@ public sealed class Label : Element
             return;
 
         var size = glyph.Size * _scale;
-        painter.DrawLetter(brush, Font, glyph.Letter, glyph.Origin + new Vector2(0, size * DropShare), size, Outline, isOutline: true);
+        painter.DrawLetter(
+            brush, Font, glyph.Letter, glyph.Origin + new Vector2(0, size * DropShare), size, Outline, isOutline: true);
         painter.DrawLetter(brush, Font, glyph.Letter, glyph.Origin, size, Outline, isOutline: true);
     }
 

@@ -89,7 +89,8 @@ public sealed class RehearsedGame : IDisposable
 
     public void Dispose() => _rehearsal.Dispose();
 
-    private static string Cue(object? name, Func<string, object?> field) => string.Join(' ', CueFields.Select(field).Prepend(name));
+    private static string Cue(object? name, Func<string, object?> field) =>
+        string.Join(' ', CueFields.Select(field).Prepend(name));
 
     private void Tap(Vector2 point)
     {

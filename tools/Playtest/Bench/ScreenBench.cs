@@ -22,8 +22,10 @@ internal sealed class ScreenBench(Studio studio) : Photographer
         var (slowest, latest) = (_screens.MaxBy(screen => screen.Settled), _screens.MaxBy(screen => screen.First));
         var middle = Measure.Median(_screens.Select(screen => screen.Settled));
         yield return new Figure($"frame, the middle of {_screens.Count} screens", middle.TotalMilliseconds, "ms");
-        yield return new Figure($"frame, the slowest ({slowest.Name})", slowest.Settled.TotalMilliseconds, "ms", Figure.FrameMilliseconds);
-        yield return new Figure($"first frames, the worst ({latest.Name})", latest.First.TotalMilliseconds, "ms", Figure.StallMilliseconds);
+        yield return new Figure(
+            $"frame, the slowest ({slowest.Name})", slowest.Settled.TotalMilliseconds, "ms", Figure.FrameMilliseconds);
+        yield return new Figure(
+            $"first frames, the worst ({latest.Name})", latest.First.TotalMilliseconds, "ms", Figure.StallMilliseconds);
     }
 
     public override void Take(Playtest game, string name)

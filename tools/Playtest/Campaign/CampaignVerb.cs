@@ -18,7 +18,8 @@ internal static class CampaignVerb
 
         var temperament = arguments.Has("lavish") ? Temperament.Lavish : Temperament.Frugal;
         var watch = Stopwatch.StartNew();
-        var runs = Enumerable.Range(1, seeds).AsParallel().Select(seed => Play(seed, levels, temperament, seeds == 1)).OfType<Diary>().ToList();
+        var runs = Enumerable.Range(1, seeds).AsParallel()
+            .Select(seed => Play(seed, levels, temperament, seeds == 1)).OfType<Diary>().ToList();
 
         var readings = Targets.All.Where(target => runs.Count > 0 && target.Levels <= levels)
             .Select(target => target.Read(runs)).Where(reading => reading.Values.Length > 0).ToList();

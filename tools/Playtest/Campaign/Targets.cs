@@ -41,7 +41,10 @@ public static class Targets
     private static double LongestLosingRun(Diary run) => run.Fights.CountBy(fight => fight.Level).Max(level => level.Value) - 1;
 
     private static double[] MemoryPercent(IReadOnlyList<Diary> runs) =>
-        [.. runs.Select(run => run.ManagedBytes).Where(bytes => bytes.Count > 0).Select(bytes => 100.0 * bytes[LongLength] / bytes[EarlyLevel])];
+        [
+            .. runs.Select(run => run.ManagedBytes).Where(bytes => bytes.Count > 0)
+                .Select(bytes => 100.0 * bytes[LongLength] / bytes[EarlyLevel]),
+        ];
 
     private static bool HasAllSkills(FightNote fight) => fight.Skills == SkillCatalogue.All.skills.Count;
 

@@ -20,14 +20,16 @@ public sealed partial class Playtest
     /// </summary>
     public bool CanTap(Element element) =>
         element.IsActive && App.UI.TakesInput && App.Viewport.Window.Contains(element.Centre)
-        && Control.Around(element) is { IsInteractable: true } control && Control.Around(App.UI.HitTest(element.Centre)) == control;
+        && Control.Around(element) is { IsInteractable: true } control
+        && Control.Around(App.UI.HitTest(element.Centre)) == control;
 
     /// <summary>Whether a press here would get past the interface.</summary>
     public bool ReachesBoard(Vector2 point) => App.UI.TakesInput && App.UI.HitTest(point) is null;
 
     /// <summary>The topmost element that can be tapped and that reads, or is named, so.</summary>
     public Element? Tappable(string textOrName) =>
-        Visible.LastOrDefault(element => (element is Label label ? label.PlainText : element.Name) == textOrName && CanTap(element));
+        Visible.LastOrDefault(
+            element => (element is Label label ? label.PlainText : element.Name) == textOrName && CanTap(element));
 
     private IEnumerable<Element> VisibleUnder(Element element)
     {

@@ -32,7 +32,8 @@ public static class SaveBuilding
         {
             foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
                 save.WithSkill(skill.skillType);
-            return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+            return save.With(
+                progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
         }
 
         /// <summary>In thousands, as the wallet counts them.</summary>

@@ -23,7 +23,8 @@ internal sealed class FilePhotographer(Studio studio, string folder, string scri
     {
         using var picture = studio.Photograph(game.App);
         Save(picture, Path.Combine(folder, script, $"{name}.png"));
-        using var small = picture.Resize(new SKSizeI(ThumbnailWidth, ThumbnailHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small = picture.Resize(
+            new SKSizeI(ThumbnailWidth, ThumbnailHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         _thumbnails.Add(SKImage.FromBitmap(small));
     }
 
@@ -37,7 +38,8 @@ internal sealed class FilePhotographer(Studio studio, string folder, string scri
             canvas.Clear(SKColors.Black);
             foreach (var (place, thumbnail) in page.Index())
             {
-                var corner = new SKPoint(place % SheetColumns * (ThumbnailWidth + Gap), place / SheetColumns * (ThumbnailHeight + Gap));
+                var corner =
+                    new SKPoint(place % SheetColumns * (ThumbnailWidth + Gap), place / SheetColumns * (ThumbnailHeight + Gap));
                 canvas.DrawImage(thumbnail, corner, SKSamplingOptions.Default);
             }
 

@@ -108,7 +108,8 @@ public sealed partial class Proofreader : Photographer
 
     private static bool LiesUnderBanner(Element element) => Lineage(element).Last() is Canvas { Order: < Layers.Banner };
 
-    private static Rect BannerArea(Rect window) => window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
+    private static Rect BannerArea(Rect window) =>
+        window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
 
     private static bool Meet(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 

@@ -31,8 +31,8 @@ internal sealed class TendSkills(Bot bot) : Habit(bot)
             return TryTap(Art.Close.ToString()!);
         if (Screen.isSwappingSkills)
             return TryTap(Screen.equippedItemSlots.Find(IsSpare)?.Button) || TryTap("CANCEL");
-        if (toUpgrade != SkillTypes.none)
-            return TryTapInList(CanPay(toUpgrade) ? Screen.ItemOf(toUpgrade).Offer.upgradeBtn : Screen.ItemOf(toUpgrade).Offer.rwButton);
+        if (toUpgrade != SkillTypes.none && Screen.ItemOf(toUpgrade).Offer is var offer)
+            return TryTapInList(CanPay(toUpgrade) ? offer.upgradeBtn : offer.rwButton);
         if (toEquip != SkillTypes.none && Screen.ItemOf(toEquip) is var card)
             return TryTapInList(card.buttonPopUp.IsShown ? card.equipButton : card.infoButton);
         return TryTap(tabs.homeTab.tabButton);

@@ -24,7 +24,8 @@ public static class DailyMissions
         Medals = Template<GainMedalsMission>("Gain <X> medals", Art.MissionGainMedals, 20, 35, 50, 80, 120),
         Multiply = Template<UseCoinMultiplierMission>("Multiply coins <X> times", Art.MissionUseCoinMultiplier, 2, 2, 3, 3, 4),
         Upgrade = Template<UpgradeAbilitiesMission>("Upgrade skills <X> times", Art.MissionUpgradeAbilities, 2, 2, 2, 3, 3),
-        FreeSpawn = Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
+        FreeSpawn =
+            Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
 
     /// <summary>Saves hold places in this list, so add only at its end. A changed mission becomes the next free one.</summary>
     public static IReadOnlyList<BaseMission> Catalogue { get; } = Numbered(

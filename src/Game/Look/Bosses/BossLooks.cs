@@ -11,7 +11,8 @@ public static class BossLooks
     private static readonly Portrait[] Pictures = [.. Designs.Select(PortraitOf)];
     private static readonly Lazy<Mesh> KeyMesh = new(DrawKey);
 
-    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
+    private static readonly ParticleStyle Glints = Particles.Rising(
+        ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
     {
         Shape = EmissionShape.Ball,
         Radius = 0.45f,
@@ -28,7 +29,8 @@ public static class BossLooks
     /// <summary>A golden key, a unit long, that bobs and glints about its middle.</summary>
     public static SceneObject Key() => new SceneObject(nameof(Key)).With(new Emitter(Glints)).Holding(
         new Model(KeyMesh.Value) { Material = new() { Outline = Palette.Ink } }.WhenShown(key => key
-            .Animate(-1, 1, 0.9f, sway => key.Placed(0, 0.14f * sway, 0).Turned(-45, 0, 22 * sway)).Eased(Ease.InOutSine).Yoyo()));
+            .Animate(-1, 1, 0.9f, sway => key.Placed(0, 0.14f * sway, 0).Turned(-45, 0, 22 * sway))
+            .Eased(Ease.InOutSine).Yoyo()));
 
     private static Portrait PortraitOf(BossDesign design)
     {

@@ -10,13 +10,15 @@ public static partial class Ui
     public const float TabBarHeight = 170;
 
     /// <inheritdoc cref="TabScreen(Label, Gradient, Element)"/>
-    public static Element TabScreen(string title, Gradient backdrop, Element content) => TabScreen(Title(title), backdrop, content);
+    public static Element TabScreen(string title, Gradient backdrop, Element content) =>
+        TabScreen(Title(title), backdrop, content);
 
     /// <summary>
     /// The frame of a screen on <see cref="Layers.TabScreens"/>. The content fills the canvas's width from under the title down
     /// to the tab bar, whose selected tab reaches a little into it.
     /// </summary>
-    public static Element TabScreen(Label title, Gradient backdrop, Element content) => TabScreen(title, Backdrop(backdrop), content);
+    public static Element TabScreen(Label title, Gradient backdrop, Element content) =>
+        TabScreen(title, Backdrop(backdrop), content);
 
     /// <inheritdoc cref="TabScreen(Label, Gradient, Element)"/>
     public static Element TabScreen(Label title, Element backdrop, Element content) => Screen(

@@ -62,7 +62,8 @@ public sealed partial class TutorialManager : CustomSingleton<TutorialManager>
 
     public void DisableTutorialPanel()
     {
-        Overlay.spawnButtonMask.IsShown = Overlay.spawnHand.IsShown = Overlay.mergeMask.IsShown = Overlay.mergeHand.IsShown = false;
+        Overlay.spawnButtonMask.IsShown =
+            Overlay.spawnHand.IsShown = Overlay.mergeMask.IsShown = Overlay.mergeHand.IsShown = false;
         Overlay.castAbilityParent.IsShown = Overlay.castAbilityTextPopUp.IsShown = false;
         Trainer.DisablePanel();
     }

@@ -16,9 +16,8 @@ public sealed partial class NavigatorTab
         this.menuButton = menuButton;
         icon = Ui.Icon(picture, 112).At(Anchors.Centre, 0, 6);
         nameText = Ui.Label(name, 42).Wide(Width - 30).At(Anchors.Bottom, 0, -6).Hidden();
-        locked = Ui.Screen(
-                Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14), lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10))
-            .Hidden();
+        var lockIcon = Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14);
+        locked = Ui.Screen(lockIcon, lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10)).Hidden();
         pointer = new TutorialHand(name.ToLowerInvariant(), () => iconAndButton.Centre - PointerRise * Vector2.UnitY)
             .Tilted(TutorialHand.FromAbove);
         var face = Ui.Screen(tutorialCircle, icon, nameText, locked, notificationImage, pointer);

@@ -173,7 +173,9 @@ public sealed class App : IDisposable
         return (T)state;
     }
 
-    /// <summary>Hands the run something from outside, to be fetched with <see cref="Provided"/> and disposed of at quit.</summary>
+    /// <summary>
+    /// Hands the run something from outside, to be fetched with <see cref="Provided"/> and disposed of at quit.
+    /// </summary>
     public void Provide<T>(T value) where T : class => _state[typeof(T)] = value;
 
     public T Provided<T>() where T : class => (T)_state[typeof(T)];

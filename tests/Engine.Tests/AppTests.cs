@@ -35,20 +35,24 @@ public sealed class AppTests
         input.QueueRelease(new Vector2(11, 21));
 
         run.Tick();
-        Assert.Equal((true, true, false, new Vector2(10, 20)), (input.WasPressed, input.IsHeld, input.WasReleased, input.Pointer));
+        Assert.Equal(
+            (true, true, false, new Vector2(10, 20)), (input.WasPressed, input.IsHeld, input.WasReleased, input.Pointer));
         run.Tick();
         Assert.Equal((false, false, true), (input.WasPressed, input.IsHeld, input.WasReleased));
     }
 
     /// <summary>Each tap throws a top at random, and the story is where each one was a little later.</summary>
-    private static TestRun NewRun(int seed) => new(seed, new ScenePlan("", scene => scene.Add(new Canvas().Holding(new Button(() =>
+    private static TestRun NewRun(int seed) =>
+        new(seed, new ScenePlan("", scene => scene.Add(new Canvas().Holding(new Button(() => Throw(scene)).Filling()))));
+
+    private static void Throw(Scene scene)
     {
         var app = App.Current;
         var body = new Body(BodyShape.Sphere(0.5f)) { IsKinematic = false, HasGravity = false };
         scene.Add(new SceneObject { Position = app.Dice.InSphere() }.With(body));
         body.ChangeVelocity(app.Dice.OnSphere());
         body.After(1, () => App.Current.State<List<Vector3>>().Add(body.Object.Position));
-    }).Filling()))));
+    }
 
     private static void Play(TestRun run, int tick)
     {

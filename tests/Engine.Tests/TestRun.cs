@@ -2,7 +2,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Teetotum.Engine.Tests;
 
-/// <summary>An app with a data folder of its own. A fault that the test has not taken out of <see cref="Faults"/> fails it.</summary>
+/// <summary>
+/// An app with a data folder of its own. A fault that the test has not taken out of <see cref="Faults"/> fails it.
+/// </summary>
 public sealed class TestRun : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("teetotum-");

@@ -9,5 +9,6 @@ internal sealed class Arguments(string[] words)
 
     public string? Text(string option) => words.SkipWhile(word => word != $"--{option}").Skip(1).FirstOrDefault();
 
-    public int Number(string option, int fallback) => Text(option) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
+    public int Number(string option, int fallback) =>
+        Text(option) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 }

@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Teetotum.Desktop.Audio;
 
-/// <summary>Feeds the app's mixer to the default audio device, on the device's thread. Without a device it does nothing.</summary>
+/// <summary>
+/// Feeds the app's mixer to the default audio device, on the device's thread. Without a device it does nothing.
+/// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockSamples = 1024;

@@ -37,7 +37,9 @@ internal sealed class PointerInput(InputState input, Viewport viewport)
         Vector2 ToCanvas(float x, float y) => viewport.ToCanvas(new Vector2(x, y) * pixelDensity);
     }
 
-    /// <summary>Ends a hold whose release will go to another window. It ends over nothing, so that it presses no button.</summary>
+    /// <summary>
+    /// Ends a hold whose release will go to another window. It ends over nothing, so that it presses no button.
+    /// </summary>
     public void LetGo() => Release(InputState.Nowhere);
 
     private void Press(Vector2 point)

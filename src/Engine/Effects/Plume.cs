@@ -47,7 +47,9 @@ public sealed class Plume
         _count = survivors;
     }
 
-    /// <param name="travel">How far the emitter came in this time. Births are spread along it, so a fast one leaves no gaps.</param>
+    /// <param name="travel">
+    /// How far the emitter came in this time. Births are spread along it, so a fast one leaves no gaps.
+    /// </param>
     internal void Emit(float seconds, in Matrix4x4 toWorld, Vector3 travel, Dice dice)
     {
         var before = _elapsed;

@@ -3,7 +3,9 @@ namespace Teetotum.Engine.Graphics;
 /// <summary>How a surface mixes with what is behind it.</summary>
 public enum Blending
 {
-    /// <summary>Hides it. The opacity of the vertices is ignored, but a tint that is not opaque still fades the surface.</summary>
+    /// <summary>
+    /// Hides it. The opacity of the vertices is ignored, but a tint that is not opaque still fades the surface.
+    /// </summary>
     Opaque,
 
     Translucent,
@@ -26,7 +28,9 @@ public sealed record Material
 
     public bool IsUnlit { get; set; }
 
-    /// <summary>Lights each pixel instead of each vertex, as a reveal also does. Worth its cost on a large, shiny model.</summary>
+    /// <summary>
+    /// Lights each pixel instead of each vertex, as a reveal also does. Worth its cost on a large, shiny model.
+    /// </summary>
     public bool IsCloseUp { get; set; }
 
     public Blending Blending { get; set; }

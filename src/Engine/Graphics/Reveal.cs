@@ -1,13 +1,17 @@
 namespace Teetotum.Engine.Graphics;
 
-/// <summary>A sphere in the world that parts a model into its true colours and a silhouette, with a bright seam between.</summary>
+/// <summary>
+/// A sphere in the world that parts a model into its true colours and a silhouette, with a bright seam between.
+/// </summary>
 public sealed class Reveal
 {
     public Vector3 Origin { get; set; }
 
     public float Radius { get; set; }
 
-    /// <summary>Whether the silhouette is what lies inside the sphere. Otherwise the model is revealed as the sphere grows.</summary>
+    /// <summary>
+    /// Whether the silhouette is what lies inside the sphere. Otherwise the model is revealed as the sphere grows.
+    /// </summary>
     public bool HidesInside { get; set; }
 
     /// <summary>Its opacity is how much of the true colours it covers.</summary>

@@ -1,7 +1,9 @@
 namespace Teetotum.Engine.Graphics;
 
 /// <summary>Where the world is seen from, and how widely.</summary>
-/// <param name="FieldOfView">The angle, in degrees, that the central <see cref="Viewport.Height"/> units of the canvas span.</param>
+/// <param name="FieldOfView">
+/// The angle, in degrees, that the central <see cref="Viewport.Height"/> units of the canvas span.
+/// </param>
 public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
     /// <summary>Nothing at a smaller depth is drawn.</summary>
@@ -19,8 +21,6 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     public static Viewpoint Lerp(Viewpoint from, Viewpoint to, float amount) => new(
         Vector3.Lerp(from.Position, to.Position, amount),
         Quaternion.Slerp(from.Rotation, to.Rotation, amount),
@@ -31,7 +31,9 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
 
     public Vector3 ToWorld(Vector3 eye) => Position + Vector3.Transform(eye, Rotation);
 
-    /// <summary>Projects the world so that a window of this size, in canvas units, and the depths drawn run from -1 to 1.</summary>
+    /// <summary>
+    /// Projects the world so that a window of this size, in canvas units, and the depths drawn run from -1 to 1.
+    /// </summary>
     public Matrix4x4 Projection(Vector2 window)
     {
         var zoom = new Vector2(2 * FocalLength) / window;

@@ -28,7 +28,8 @@ internal enum InputKind
     Text,
 }
 
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, float Notches = 0, Keystroke Keystroke = default);
+internal readonly record struct InputEvent(
+    InputKind Kind, Vector2 Point = default, float Notches = 0, Keystroke Keystroke = default);
 
 /// <summary>A key that went down or, when <paramref name="Key"/> is null, text that was typed.</summary>
 public readonly record struct Keystroke(Key? Key, string? Text);

@@ -28,7 +28,9 @@ public static class Geometry
 
     public static Quaternion Turn(float x, float y, float z) => Turn(new Vector3(x, y, z));
 
-    /// <summary>The turn that points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
+    /// <summary>
+    /// The turn that points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         var z = forward.Direction();

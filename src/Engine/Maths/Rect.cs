@@ -32,12 +32,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Grow(float amount) => Around(Centre, Size + new Vector2(2 * amount));
 
     /// <summary>What both rectangles cover; empty when they do not meet.</summary>
-    public Rect Intersect(Rect other) => Between(Vector2.Max(TopLeft, other.TopLeft), Vector2.Min(BottomRight, other.BottomRight));
+    public Rect Intersect(Rect other) =>
+        Between(Vector2.Max(TopLeft, other.TopLeft), Vector2.Min(BottomRight, other.BottomRight));
 
     /// <summary>The smallest upright rectangle around this one after a transform.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var extent =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return Around(Vector2.Transform(Centre, matrix), extent);
     }
 }

@@ -80,7 +80,9 @@ public sealed class Body(BodyShape shape) : Component
     /// <summary>An instant kick, whatever the mass.</summary>
     public void ChangeVelocity(Vector3 change) => Velocity += change;
 
-    /// <summary>Pushes for the length of the next step, whatever the mass. Pushes do not pile up while time stands still.</summary>
+    /// <summary>
+    /// Pushes for the length of the next step, whatever the mass. Pushes do not pile up while time stands still.
+    /// </summary>
     public void Accelerate(Vector3 acceleration)
     {
         if (!App.Physics.IsFrozen)

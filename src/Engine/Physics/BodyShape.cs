@@ -20,7 +20,8 @@ public readonly record struct BodyShape
 
     public static BodyShape Sphere(float radius) => new(isSphere: true, new Vector3(2 * radius));
 
-    public static BodyShape Box(float width, float height, float depth) => new(isSphere: false, new Vector3(width, height, depth));
+    public static BodyShape Box(float width, float height, float depth) =>
+        new(isSphere: false, new Vector3(width, height, depth));
 
     /// <summary>A sphere stays round, and takes the largest factor.</summary>
     internal BodyShape Scaled(Vector3 scale)

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Teetotum.Engine.Physics;
 
-/// <summary>Sits in the solver's step: decides which pairs meet, notes those that overlap, and lets only solid ones push.</summary>
+/// <summary>
+/// Sits in the solver's step: decides which pairs meet, notes those that overlap, and lets only solid ones push.
+/// </summary>
 internal sealed class ContactFilter(PhysicsWorld world, ContactList contacts) : IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>With less of a push than this along the axes that are free, there is no telling which way to give.</summary>

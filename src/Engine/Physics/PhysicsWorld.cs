@@ -2,7 +2,9 @@ using Jitter2;
 
 namespace Teetotum.Engine.Physics;
 
-/// <summary>The bodies of one app: it moves them on each tick of game time, tells them of their contacts, and casts rays.</summary>
+/// <summary>
+/// The bodies of one app: it moves them on each tick of game time, tells them of their contacts, and casts rays.
+/// </summary>
 public sealed class PhysicsWorld
 {
     public const int LayerCount = 32;

@@ -41,9 +41,6 @@ public sealed class Pool
         ticket.Spares.Push(ticket.Item);
     }
 
-    /// <summary>Takes an object back after so much game time, unless it came back earlier.</summary>
-    public void Return(Component item, float afterSeconds) => item.After(afterSeconds, () => Return(item));
-
     /// <summary>One destroyed spare would keep its whole scene in memory.</summary>
     private void ForgetUnloadedSpares()
     {

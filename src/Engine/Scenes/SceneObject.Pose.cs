@@ -55,7 +55,9 @@ public partial class SceneObject
     public Vector3 WorldPosition
     {
         get => Parent is null ? Position : Vector3.Transform(Position, Parent.WorldMatrix);
-        set => Position = Parent is not null && Matrix4x4.Invert(Parent.WorldMatrix, out var toLocal) ? Vector3.Transform(value, toLocal) : value;
+        set => Position = Parent is not null && Matrix4x4.Invert(Parent.WorldMatrix, out var toLocal)
+            ? Vector3.Transform(value, toLocal)
+            : value;
     }
 
     public Quaternion WorldRotation

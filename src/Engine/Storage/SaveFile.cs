@@ -17,8 +17,6 @@ public sealed class SaveFile
 
     internal SaveFile(DataFolder data, Log log) => (_data, _log) = (data, log);
 
-    public bool Exists => _data.Exists(FileName);
-
     /// <summary>The whole file, or null when it is missing or cannot be read.</summary>
     public string? ReadText() => _data.Read(FileName);
 

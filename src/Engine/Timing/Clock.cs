@@ -31,7 +31,9 @@ public sealed class Clock(TimeProvider wallClock)
 
     public DateTime UtcNow => wallClock.GetUtcNow().UtcDateTime;
 
-    /// <summary>How long it really is until the local clock first reads so, allowing for a change of the clocks on the way.</summary>
+    /// <summary>
+    /// How long it really is until the local clock first reads so, allowing for a change of the clocks on the way.
+    /// </summary>
     public TimeSpan Until(DateTime localTime)
     {
         var zone = wallClock.LocalTimeZone;

@@ -21,9 +21,6 @@ public readonly struct Wait
     /// <summary>Tests the condition once a tick.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    /// <summary>Waits for a routine that runs by itself, perhaps on another component, to finish or be stopped.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs the steps as part of this routine. Entering and leaving them takes no tick.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Steps = steps };
 }

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.Tweening;
 
-/// <summary>An object's moves, of which one plays at a time: the one that starts whenever it is shown, or one triggered by name.</summary>
+/// <summary>
+/// An object's moves, of which one plays at a time: the one that starts whenever it is shown, or one triggered by name.
+/// </summary>
 public sealed class Animations(Func<Tween>? whenShown = null) : Component
 {
     private readonly Dictionary<string, Func<Tween>> _moves = [];
@@ -44,5 +46,6 @@ public sealed class Animations(Func<Tween>? whenShown = null) : Component
 public static class AnimationBuilding
 {
     /// <summary>Plays a move each time the object is shown. The move sets its own starting pose.</summary>
-    public static T WhenShown<T>(this T target, Func<T, Tween> move) where T : SceneObject => target.With(new Animations(() => move(target)));
+    public static T WhenShown<T>(this T target, Func<T, Tween> move) where T : SceneObject =>
+        target.With(new Animations(() => move(target)));
 }

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.Tweening;
 
-/// <summary>A smooth line through points given in rising order of x. It never swings past them, and is level beyond its ends.</summary>
+/// <summary>
+/// A smooth line through points given in rising order of x. It never swings past them, and is level beyond its ends.
+/// </summary>
 public sealed class Curve(params (float X, float Y)[] points)
 {
     public float Evaluate(float x)

@@ -12,8 +12,6 @@ public sealed class Ease(Func<float, float> shape)
 
     public static Ease OutQuad { get; } = InQuad.Reversed();
 
-    public static Ease InOutQuad { get; } = InQuad.ThenReversed();
-
     public static Ease InCubic { get; } = new(t => t * t * t);
 
     public static Ease OutCubic { get; } = InCubic.Reversed();
@@ -45,7 +43,8 @@ public sealed class Ease(Func<float, float> shape)
     {
         // Counted in lengths of the first drop, the bounces take 1, 1/2 and 1/4.
         var time = t * 2.75f;
-        var (peakTime, height) = time switch { < 1 => (0, 1), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
+        var (peakTime, height) =
+            time switch { < 1 => (0, 1), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
         return 1 - height + (time - peakTime) * (time - peakTime);
     }
 

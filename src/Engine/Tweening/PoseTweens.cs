@@ -13,10 +13,6 @@ public static class PoseTweens
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
-        /// <summary>Takes the short way to a rotation given in degrees.</summary>
-        public Tween TurnTo(Vector3 degrees, float seconds) => new ValueTween<Quaternion>(
-            target, seconds, () => target.Rotation, (start, share) => target.Rotation = Quaternion.Slerp(start, Geometry.Turn(degrees), share));
-
         /// <summary>Turns about the object's own axes, by any number of whole turns too.</summary>
         public Tween TurnBy(Vector3 degrees, float seconds) => new ValueTween<Quaternion>(
             target, seconds, () => target.Rotation, (start, share) => target.Rotation = start * Geometry.Turn(degrees * share));

@@ -78,14 +78,6 @@ public abstract class Tween
     /// <summary>Stops where it is.</summary>
     public void Kill() => _isOver = true;
 
-    /// <summary>Jumps to the end. An endless tween has none and just stops.</summary>
-    public void Finish()
-    {
-        if (_rounds != Forever)
-            Seek(Length);
-        Kill();
-    }
-
     internal void Advance(Clock clock)
     {
         _elapsed += Speed * (_isRealTime ? Clock.TickSeconds : clock.Delta);

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.Tweening;
 
-/// <summary>The ways to start a tween of any value. Each belongs to what it is called on. See also <see cref="PoseTweens"/>.</summary>
+/// <summary>
+/// The ways to start a tween of any value. Each belongs to what it is called on. See also <see cref="PoseTweens"/>.
+/// </summary>
 public static class Tweens
 {
     extension(Owner owner)
@@ -8,7 +10,8 @@ public static class Tweens
         /// <summary>Reports the eased share of the way, from 0 to 1, on every tick.</summary>
         public Tween Animate(float seconds, Action<float> show) => owner.Animate(0f, 1f, seconds, show);
 
-        public Tween Animate(float from, float to, float seconds, Action<float> show) => owner.Animate(() => from, to, seconds, show);
+        public Tween Animate(float from, float to, float seconds, Action<float> show) =>
+            owner.Animate(() => from, to, seconds, show);
 
         public Tween Animate(Func<float> from, float to, float seconds, Action<float> show) =>
             new ValueTween<float>(owner, seconds, from, (start, share) => show(float.Lerp(start, to, share)));

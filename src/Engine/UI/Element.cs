@@ -112,7 +112,8 @@ public partial class Element(string name = "") : SceneObject(name)
     /// <summary>The topmost element here that blocks the pointer, for a point in the parent's space.</summary>
     internal Element? Hit(Vector2 parentPoint)
     {
-        if (!IsActive || IgnoresPointer || (!BlocksPointer && Children.Count == 0) || !Matrix3x2.Invert(ToParent, out var toLocal))
+        var letsPointerThrough = !IsActive || IgnoresPointer || (!BlocksPointer && Children.Count == 0);
+        if (letsPointerThrough || !Matrix3x2.Invert(ToParent, out var toLocal))
             return null;
 
         var point = Vector2.Transform(parentPoint, toLocal);

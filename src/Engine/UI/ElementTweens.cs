@@ -10,7 +10,8 @@ public static class ElementTweens
 
         /// <summary>Moves its middle to a point of the canvas.</summary>
         public Tween FlyTo(Vector2 point, float seconds) =>
-            element.Animate(() => new Vector3(element.Centre, 0), new Vector3(point, 0), seconds, at => element.Centre = at.AsVector2());
+            element.Animate(
+                () => new Vector3(element.Centre, 0), new Vector3(point, 0), seconds, at => element.Centre = at.AsVector2());
 
         public Tween TiltTo(float degrees, float seconds) =>
             element.Animate(() => element.Angle, degrees, seconds, value => element.Angle = value);

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>Shows a picture. One with a shape of its own keeps that shape and is centred; a plate or gradient fills the frame.</summary>
+/// <summary>
+/// Shows a picture. One with a shape of its own keeps that shape and is centred; a plate or gradient fills the frame.
+/// </summary>
 public class Image(Picture? picture = null) : Element
 {
     public Picture? Picture
@@ -27,9 +29,8 @@ public class Image(Picture? picture = null) : Element
         return this;
     }
 
-    public Tween TintTo(Colour tint, float seconds) => this.Animate(() => Tint, tint, seconds, value => Tint = value);
-
-    public Tween FillTo(float amount, float seconds) => this.Animate(() => FillAmount, amount, seconds, value => FillAmount = value);
+    public Tween FillTo(float amount, float seconds) =>
+        this.Animate(() => FillAmount, amount, seconds, value => FillAmount = value);
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -45,7 +46,8 @@ public class Image(Picture? picture = null) : Element
             return;
 
         var natural = Picture.Size;
-        var box = natural.X > 0 ? Rect.Around(Area.Centre, natural * MathF.Min(Area.Width / natural.X, Area.Height / natural.Y)) : Area;
+        var box =
+            natural.X > 0 ? Rect.Around(Area.Centre, natural * MathF.Min(Area.Width / natural.X, Area.Height / natural.Y)) : Area;
         painter.DrawPicture(brush, Picture, box, Tint, new Fill(FillKind, FillAmount));
     }
 }

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>A run's interface: its canvases in their order, and the way from the pointer and the keyboard to their controls.</summary>
+/// <summary>
+/// A run's interface: its canvases in their order, and the way from the pointer and the keyboard to their controls.
+/// </summary>
 public sealed class UiRoot
 {
     private readonly List<Canvas> _canvases = [];

@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Content;
 
-/// <summary>The bosses, the first of which is met first. They differ in body and swing; their strength follows the board's.</summary>
+/// <summary>
+/// The bosses, the first of which is met first. They differ in body and swing; their strength follows the board's.
+/// </summary>
 public static class BossTemplates
 {
     public static IReadOnlyList<Template<Boss>> All { get; } =

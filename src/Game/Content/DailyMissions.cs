@@ -2,7 +2,9 @@ using static Teetotum.Game.Progression.MissionsSet;
 
 namespace Teetotum.Game.Content;
 
-/// <summary>The daily missions and their gifts. A normal run takes about ten levels, and a challenge run about twenty-five.</summary>
+/// <summary>
+/// The daily missions and their gifts. A normal run takes about ten levels, and a challenge run about twenty-five.
+/// </summary>
 public static class DailyMissions
 {
     // The goals rise with the difficulty. Those in coins are in prices of a top.
@@ -22,13 +24,16 @@ public static class DailyMissions
         Medals = Template<GainMedalsMission>("Gain <X> medals", Art.MissionGainMedals, 20, 35, 50, 80, 120),
         Multiply = Template<UseCoinMultiplierMission>("Multiply coins <X> times", Art.MissionUseCoinMultiplier, 2, 2, 3, 3, 4),
         Upgrade = Template<UpgradeAbilitiesMission>("Upgrade skills <X> times", Art.MissionUpgradeAbilities, 2, 2, 2, 3, 3),
-        FreeSpawn = Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
+        FreeSpawn =
+            Template<SpawnSpinnersRVMission>("Spawn <X> spinners by video", Art.MissionSpawnSpinnersByVideo, 2, 2, 3, 3, 4);
 
     /// <summary>Saves hold places in this list, so add only at its end. A changed mission becomes the next free one.</summary>
     public static IReadOnlyList<BaseMission> Catalogue { get; } = Numbered(
         Merge, Spend, Win, Survive, Spawn, Play, Kill, Streak, Earn, Bosses, Cast, Watch, Medals, Multiply, Upgrade, FreeSpawn);
 
-    /// <summary>The first days ask for nothing that is still locked, and no day has more than one mission that needs videos.</summary>
+    /// <summary>
+    /// The first days ask for nothing that is still locked, and no day has more than one mission that needs videos.
+    /// </summary>
     public static IReadOnlyList<MissionGroupInfo> NormalDays { get; } =
     [
         new(Merge, Spawn, Kill, Win, Earn),

@@ -11,12 +11,16 @@ public static class Leagues
 
     public static IReadOnlyList<LeagueData> All { get; } =
     [
-        League(LeagueName.Bronze, promote: 10, demote: 41, levelsToTop: 30, coins: 250, Packs(PackType.Bronze, 2), PackType.Silver),
-        League(LeagueName.Silver, promote: 10, demote: 41, levelsToTop: 34, coins: 500, Packs(PackType.Bronze, 3), PackType.Silver),
+        League(
+            LeagueName.Bronze, promote: 10, demote: 41, levelsToTop: 30, coins: 250, Packs(PackType.Bronze, 2), PackType.Silver),
+        League(
+            LeagueName.Silver, promote: 10, demote: 41, levelsToTop: 34, coins: 500, Packs(PackType.Bronze, 3), PackType.Silver),
         League(LeagueName.Gold, promote: 10, demote: 38, levelsToTop: 39, coins: 900, Packs(PackType.Silver, 2), PackType.Gold),
-        League(LeagueName.Emerald, promote: 7, demote: 36, levelsToTop: 40, coins: 1400, Packs(PackType.Silver, 3), PackType.Gold),
+        League(
+            LeagueName.Emerald, promote: 7, demote: 36, levelsToTop: 40, coins: 1400, Packs(PackType.Silver, 3), PackType.Gold),
         League(LeagueName.Ruby, promote: 5, demote: 34, levelsToTop: 43, coins: 2000, Packs(PackType.Gold, 2), PackType.Silver),
-        League(LeagueName.Diamond, promote: 3, demote: 31, levelsToTop: 48, coins: 3000, Packs(PackType.Gold, 3), PackType.Silver),
+        League(
+            LeagueName.Diamond, promote: 3, demote: 31, levelsToTop: 48, coins: 3000, Packs(PackType.Gold, 3), PackType.Silver),
     ];
 
     public static LeagueUIData Pictures { get; } = new(

@@ -93,5 +93,6 @@ public static class Skins
     private static SkinItem[] Parts(SkinItemType type, params (Drawing Art, SkinItemRarity Rarity, int Tier)[] rows) =>
         [.. rows.Select((row, index) => new SkinItem($"{type}_{index + 1}_General", row.Art, row.Rarity, type, row.Tier))];
 
-    private static SkinItem[] Flags(params Drawing[] flags) => Parts(SkinItemType.Flag, [.. flags.Select(flag => (flag, Common, 0))]);
+    private static SkinItem[] Flags(params Drawing[] flags) =>
+        Parts(SkinItemType.Flag, [.. flags.Select(flag => (flag, Common, 0))]);
 }

@@ -1,7 +1,8 @@
 namespace Teetotum.Game.Look;
 
 // The parts of an avatar lie over one another on one square: body, cloth, face, hair. They fit because every body has the same
-// head (x 25 to 75, y 20 to 71, eyes at y 49) and shoulders (from y 76). Hair that hangs behind the body is clipped to its outline.
+// head (x 25 to 75, y 20 to 71, eyes at y 49) and shoulders (from y 76). Hair that hangs behind the body is clipped to its
+// outline.
 public static partial class Art
 {
     public static readonly Drawing BodyBoss = Embedded("body-boss");

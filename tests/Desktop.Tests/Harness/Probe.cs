@@ -26,7 +26,9 @@ public sealed class Probe : Component
         return app;
     });
 
-    /// <summary>A red button on black, in the canvas's bottom right corner, so that it moves with every change of shape.</summary>
+    /// <summary>
+    /// A red button on black, in the canvas's bottom right corner, so that it moves with every change of shape.
+    /// </summary>
     public static Rect ButtonIn(Viewport viewport) => new(viewport.Canvas.BottomRight - ButtonMargin - ButtonSize, ButtonSize);
 
     protected override void OnStart() => Log.Info($"data {App.Options.DataFolder}");

@@ -6,8 +6,8 @@ namespace Teetotum.Desktop.Tests.Harness;
 
 /// <summary>
 /// Plays the real program in its window, with a headless game one move ahead to say where things are and when they are ready.
-/// Before each move the program must have journalled the event that the rehearsal sent last, and have shown a frame for every tick
-/// that the rehearsal ran after it. Neither depends on how fast the machine is.
+/// Before each move the program must have journalled the event that the rehearsal sent last, and have shown a frame for every
+/// tick that the rehearsal ran after it. Neither depends on how fast the machine is.
 /// </summary>
 public sealed class RehearsedGame : IDisposable
 {
@@ -89,7 +89,8 @@ public sealed class RehearsedGame : IDisposable
 
     public void Dispose() => _rehearsal.Dispose();
 
-    private static string Cue(object? name, Func<string, object?> field) => string.Join(' ', CueFields.Select(field).Prepend(name));
+    private static string Cue(object? name, Func<string, object?> field) =>
+        string.Join(' ', CueFields.Select(field).Prepend(name));
 
     private void Tap(Vector2 point)
     {

@@ -26,7 +26,8 @@ public static class Tools
     /// <summary>How to start a program with its output captured and no desktop but <paramref name="display"/> in reach.</summary>
     public static ProcessStartInfo Command(string? display, string program, params object[] arguments)
     {
-        var command = new ProcessStartInfo(program, arguments.Select(each => Convert.ToString(each, CultureInfo.InvariantCulture)!))
+        var words = arguments.Select(each => Convert.ToString(each, CultureInfo.InvariantCulture)!);
+        var command = new ProcessStartInfo(program, words)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -38,7 +39,8 @@ public static class Tools
     }
 
     private static bool LeadsToRealDesktop(string variable) =>
-        variable is "WAYLAND_DISPLAY" or "XDG_RUNTIME_DIR" or "XDG_SESSION_TYPE" or "DBUS_SESSION_BUS_ADDRESS" or "SESSION_MANAGER"
+        variable is "WAYLAND_DISPLAY" or "XDG_RUNTIME_DIR" or "XDG_SESSION_TYPE"
+            or "DBUS_SESSION_BUS_ADDRESS" or "SESSION_MANAGER"
         || variable.StartsWith("SDL_", StringComparison.Ordinal);
 
     private static bool IsOnPath(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "")

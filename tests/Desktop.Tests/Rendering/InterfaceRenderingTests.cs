@@ -25,7 +25,8 @@ public sealed class InterfaceRenderingTests : IDisposable
         using var picture = Draw(() => Ui.Screen(
             Corner(new Image(Square("red")) { FillKind = FillKind.Clockwise, FillAmount = 0.25f }, top: 0),
             Corner(new Image(Square("red")) { FillKind = FillKind.FromBottom, FillAmount = 0.5f }, top: 200),
-            Corner(new Element { Clips = true }.Holding(new Image(new Plate(Red, 40)).Sized(900, 200).At(Anchors.TopLeft)), top: 400),
+            Corner(new Element { Clips = true }.Holding(new Image(new Plate(Red, 40)).Sized(900, 200).At(Anchors.TopLeft)),
+                top: 400),
             Corner(Ui.Stack(new Image(Gradient.White).Tinted(Red).Filling().Faded(0.8f)).Faded(0.5f), top: 600),
             Corner(new Image(new Plate(Red, 40)) { FillKind = FillKind.Clockwise, FillAmount = 0.25f }, top: 800)));
         int RedAt(int x, int y) => picture.GetPixel(x / UnitsPerPixel, y / UnitsPerPixel).Red;
@@ -100,7 +101,9 @@ public sealed class InterfaceRenderingTests : IDisposable
     }
 
     private static Drawing Square(string colour) => new(colour, new Vector2(100), () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{colour}"/></svg>""");
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{colour}"/></svg>
+        """);
 
     private static Element Corner(Element element, float top) => element.Sized(200).At(Anchors.TopLeft, 0, top);
 

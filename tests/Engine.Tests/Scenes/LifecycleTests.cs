@@ -10,7 +10,8 @@ public sealed class LifecycleTests
         Probe? foundOnCreate = null;
         using var run = new TestRun(scenes: new ScenePlan("", scene =>
         {
-            var first = new Probe("a", _diary) { On = { ["create"] = _ => foundOnCreate = App.Current.Scenes.All<Probe>().Last() } };
+            var first =
+                new Probe("a", _diary) { On = { ["create"] = _ => foundOnCreate = App.Current.Scenes.All<Probe>().Last() } };
             scene.Add(first, new Probe("b", _diary));
             first.After(0, () => _diary.Add("call"));
             first.Animate(0, _ => _diary.Add("tween"));
@@ -111,7 +112,8 @@ public sealed class LifecycleTests
         run.App.Quit();
 
         Assert.Equal(
-            "manager.blur level.blur manager.pause level.pause manager.quit level.quit level.disable level.destroy manager.disable manager.destroy",
+            "manager.blur level.blur manager.pause level.pause manager.quit level.quit "
+            + "level.disable level.destroy manager.disable manager.destroy",
             Read());
     }
 
@@ -160,7 +162,7 @@ public sealed class LifecycleTests
         var template = new Template<Probe>(() => new Probe("spark", _diary));
         var first = run.App.Pool.Take(template);
         first.Object.ScaleTo(5, 1);
-        run.App.Pool.Return(first, afterSeconds: 1);
+        first.After(1, () => run.App.Pool.Return(first));
         run.Pass(0.5f);
         run.App.Pool.Return(first);
         run.App.Pool.Return(first);

@@ -14,7 +14,7 @@ public sealed partial class SaveFileTests : IDisposable
     public void Values_are_kept_by_name_and_deleting_forgets_the_backup_too()
     {
         var file = _install.Start().SaveFile;
-        Assert.Equal((false, Fresh), (file.Exists, Load(file)));
+        Assert.Equal(Fresh, Load(file));
 
         Save(file, 1, key: "Other");
         Assert.Equal(Fresh, Load(file));

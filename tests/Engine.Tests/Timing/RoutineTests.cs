@@ -17,11 +17,10 @@ public sealed class RoutineTests : IDisposable
             Wait.NextTick,
             Wait.Seconds(0.3f),
             Wait.For(Steps(Wait.RealSeconds(1))),
-            Wait.Until(() => _run.App.Clock.TickCount >= 100),
-            Wait.For(_owner.After(2, () => { }))));
+            Wait.Until(() => _run.App.Clock.TickCount >= 100)));
         _run.Pass(3);
 
-        Assert.Equal([1, 19, 79, 79, 100, 120], _ticks);
+        Assert.Equal([1, 19, 79, 79, 100], _ticks);
     }
 
     [Fact]

@@ -62,7 +62,9 @@ public sealed class TweenTests : IDisposable
     public void A_looping_sequence_plays_its_parts_in_turn_and_its_calls_once_a_round()
     {
         var calls = 0;
-        _target.Sequence().Then(() => calls++).Then(Move(2, 1)).And(_target.ScaleTo(3, 0.5f)).Pause(1).Then(Move(6, 1)).Then(() => calls += 10).Looped(2);
+        _target.Sequence()
+            .Then(() => calls++).Then(Move(2, 1)).And(_target.ScaleTo(3, 0.5f)).Pause(1).Then(Move(6, 1)).Then(() => calls += 10)
+            .Looped(2);
 
         Assert.Equal([1, 2, 4], Track(0.5f, 1, 1));
         Assert.Equal((1, 3), (calls, _target.Scale.X));
@@ -75,7 +77,6 @@ public sealed class TweenTests : IDisposable
     [InlineData("id", 5, false)]
     [InlineData("owner", 5, false)]
     [InlineData("destroy", 5, false)]
-    [InlineData("finish", 10, true)]
     [InlineData("another id", 10, true)]
     public void Only_a_tween_that_reaches_its_end_is_done(string ending, float x, bool isDone)
     {
@@ -89,7 +90,6 @@ public sealed class TweenTests : IDisposable
             "id" => () => Tween.KillAll("move"),
             "owner" => _target.KillTweens,
             "destroy" => _target.Destroy,
-            "finish" => tween.Finish,
             _ => () => Tween.KillAll("other"),
         };
         end();
@@ -125,7 +125,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_trigger_replaces_the_playing_move_and_showing_starts_the_first_again()
     {
-        var moves = _target.Attach(new Animations(() => _target.Placed(0, 0, 0).MoveTo(Vector3.UnitX, 1)) { ["Dead"] = () => Move(-9, 1) });
+        var moves = _target.Attach(
+            new Animations(() => _target.Placed(0, 0, 0).MoveTo(Vector3.UnitX, 1)) { ["Dead"] = () => Move(-9, 1) });
         _run.Pass(1);
         moves.Speed = 0;
         moves.Trigger("Dead");

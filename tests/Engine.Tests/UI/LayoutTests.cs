@@ -10,7 +10,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(540, 960, 1920, 0, 1080)]
     [InlineData(540, 1200, 2400, 0, 1080)]
     [InlineData(1080, 960, 1920, -540, 2160)]
-    public void Any_window_keeps_the_interface_whole_and_the_backdrop_full(int width, int height, float bottom, float left, float span)
+    public void Any_window_keeps_the_interface_whole_and_the_backdrop_full(
+        int width, int height, float bottom, float left, float span)
     {
         var corner = Box(100, 50).At(Anchors.BottomRight, -40, -10);
         var backdrop = new Element().Filling().Bleeding();
@@ -26,8 +27,10 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_its_spare_room_and_closes_up_when_a_child_goes()
     {
-        var (first, narrow, wide, last) = (Box(100, 20), new Element().Growing(), new Element().Growing(3), Box(50, 40).At(Anchors.Bottom));
-        Show(new Flow(Axis.Horizontal, gap: 10).Holding(first, narrow, wide, last).Sized(600, 100).Padded(10).At(Anchors.TopLeft));
+        var (first, narrow, wide, last) =
+            (Box(100, 20), new Element().Growing(), new Element().Growing(3), Box(50, 40).At(Anchors.Bottom));
+        var row = new Flow(Axis.Horizontal, gap: 10).Holding(first, narrow, wide, last);
+        Show(row.Sized(600, 100).Padded(10, 10).At(Anchors.TopLeft));
 
         Assert.Equal(new Rect(10, 40, 100, 20), first.Bounds);
         Assert.Equal((100, 300), (narrow.Bounds.Width, wide.Bounds.Width));
@@ -43,7 +46,8 @@ public sealed class LayoutTests : IDisposable
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new Element().Filling()).ToArray();
         var grid = new Grid(columns: 2, new Vector2(100, 50), gap: 10).Holding(cells);
-        var panel = new Element().Padded(20).Holding(new Flow(Axis.Vertical, gap: 5).Holding(Box(80, 30), grid)).At(Anchors.TopLeft);
+        var panel =
+            new Element().Padded(20, 20).Holding(new Flow(Axis.Vertical, gap: 5).Holding(Box(80, 30), grid)).At(Anchors.TopLeft);
         Show(panel);
 
         Assert.Equal(new Rect(0, 0, 250, 245), panel.Bounds);

@@ -89,7 +89,7 @@ public sealed class PointerTests : IDisposable
         Stroke(_button.Centre);
         Assert.Equal(0, _clicks);
 
-        list.JumpTo(_button);
+        list.JumpTo(0);
         Stroke(_button.Centre);
         Assert.Equal(1, _clicks);
     }

@@ -101,9 +101,11 @@ public sealed class OlderPanelTests
     [InlineData(1, 0, "Tier 1", 0)]
     [InlineData(4, 2, "Tier 4", 0.25f)]
     [InlineData(4, 49, "Tier 50", 1)]
-    public void The_older_home_screen_shows_the_next_tier_and_leads_back_to_the_battle(int level, int tier, string shown, float paid)
+    public void The_older_home_screen_shows_the_next_tier_and_leads_back_to_the_battle(
+        int level, int tier, string shown, float paid)
     {
-        using var game = Playtest.Start(save => save.AtLevel(level).WithSpawnTier(tier, paid: 0.25f).WithBoard(0)).WithoutLesson();
+        using var game =
+            Playtest.Start(save => save.AtLevel(level).WithSpawnTier(tier, paid: 0.25f).WithBoard(0)).WithoutLesson();
         var panel = game.Add(new MainPanel());
         panel.EnablePanel();
         game.WaitFor(shown);

@@ -39,7 +39,8 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(lines, painted.Letters.Select(letter => letter.Box.Bottom).Distinct().Count());
         Assert.Equal(shrinks, label.FittedSize < 48);
-        Assert.All(painted.Boxes, box => Assert.True(label.Bounds.Grow(1) is var room && room.Contains(box.TopLeft) && room.Contains(box.BottomRight)));
+        Assert.All(painted.Boxes, box => Assert.True(
+            label.Bounds.Grow(1) is var room && room.Contains(box.TopLeft) && room.Contains(box.BottomRight)));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class TextTests : IDisposable
     {
         var button = Show(() => Ui.VideoButton("A VERY LONG OFFER INDEED", null));
 
-        Assert.All(button.Tree().OfType<Element>(), part => Assert.InRange(part.Bounds.X, button.Bounds.X, button.Bounds.Right - part.Bounds.Width));
+        Assert.All(button.Tree().OfType<Element>(), part => Assert.InRange(
+            part.Bounds.X, button.Bounds.X, button.Bounds.Right - part.Bounds.Width));
     }
 
     [Fact]
@@ -99,14 +101,16 @@ public sealed class TextTests : IDisposable
 
         public List<Rect> Boxes { get; } = [];
 
-        public void DrawPicture(in Brush brush, Picture picture, Rect box, Colour tint, Fill fill) => Boxes.Add(box.Transform(brush.ToCanvas));
+        public void DrawPicture(in Brush brush, Picture picture, Rect box, Colour tint, Fill fill) =>
+            Boxes.Add(box.Transform(brush.ToCanvas));
 
         public void DrawLetter(in Brush brush, Font font, char letter, Vector2 origin, float size, Colour colour, bool isOutline)
         {
             if (isOutline)
                 return;
 
-            var box = new Rect(origin.X, origin.Y - size * font.CapHeight, size * font.AdvanceOf(letter)!.Value, size * font.CapHeight);
+            var box =
+                new Rect(origin.X, origin.Y - size * font.CapHeight, size * font.AdvanceOf(letter)!.Value, size * font.CapHeight);
             Boxes.Add(box.Transform(brush.ToCanvas));
             Letters.Add((Boxes[^1], colour));
         }

@@ -17,7 +17,8 @@ internal sealed class LevelBench(Studio studio) : IDisposable
 
     private const float Endless = 1e12f;
 
-    private static readonly int[] BoardTiers = [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
+    private static readonly int[] BoardTiers =
+        [.. Enumerable.Range(0, ArenaLayout.PlayerCells.Length).Select(cell => 8 + cell % 5)];
 
     /// <summary>The three that add most to a fight: bodies, lasting flames, and an effect on every enemy.</summary>
     private static readonly SkillTypes[] Skills = [SkillTypes.cloning, SkillTypes.frenzy, SkillTypes.downgrade];

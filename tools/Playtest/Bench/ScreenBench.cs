@@ -2,7 +2,9 @@ using Teetotum.Playtesting.Shots;
 
 namespace Teetotum.Playtesting.Bench;
 
-/// <summary>Times the frames of every screen of the <see cref="Album"/>: those in which it first appears, and the settled ones.</summary>
+/// <summary>
+/// Times the frames of every screen of the <see cref="Album"/>: those in which it first appears, and the settled ones.
+/// </summary>
 internal sealed class ScreenBench(Studio studio) : Photographer
 {
     /// <summary>Enough for the longest list to paint the pictures that are in sight.</summary>
@@ -20,8 +22,10 @@ internal sealed class ScreenBench(Studio studio) : Photographer
         var (slowest, latest) = (_screens.MaxBy(screen => screen.Settled), _screens.MaxBy(screen => screen.First));
         var middle = Measure.Median(_screens.Select(screen => screen.Settled));
         yield return new Figure($"frame, the middle of {_screens.Count} screens", middle.TotalMilliseconds, "ms");
-        yield return new Figure($"frame, the slowest ({slowest.Name})", slowest.Settled.TotalMilliseconds, "ms", Figure.FrameMilliseconds);
-        yield return new Figure($"first frames, the worst ({latest.Name})", latest.First.TotalMilliseconds, "ms", Figure.StallMilliseconds);
+        yield return new Figure(
+            $"frame, the slowest ({slowest.Name})", slowest.Settled.TotalMilliseconds, "ms", Figure.FrameMilliseconds);
+        yield return new Figure(
+            $"first frames, the worst ({latest.Name})", latest.First.TotalMilliseconds, "ms", Figure.StallMilliseconds);
     }
 
     public override void Take(Playtest game, string name)

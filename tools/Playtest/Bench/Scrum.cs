@@ -1,6 +1,8 @@
 namespace Teetotum.Playtesting.Bench;
 
-/// <summary>Fifteen tops that chase fifteen others around a walled floor for ever: the load that the physics is measured under.</summary>
+/// <summary>
+/// Fifteen tops that chase fifteen others around a walled floor for ever: the load that the physics is measured under.
+/// </summary>
 internal static class Scrum
 {
     public const int Count = 30;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Teetotum.Playtesting.Bench;
 
-/// <summary>Starts a fresh install as the window does, a frame at a time. It must be the first thing that the process does.</summary>
+/// <summary>
+/// Starts a fresh install as the window does, a frame at a time. It must be the first thing that the process does.
+/// </summary>
 internal static class StartBench
 {
     public static Figure Figure(Studio studio)

@@ -14,7 +14,8 @@ public sealed class Diary
     public Dictionary<int, long> ManagedBytes { get; private init; } = [];
 
     /// <summary>The fights up to and including a level's.</summary>
-    public Diary Through(int level) => new() { Fights = Fights.FindAll(fight => fight.Level <= level), ManagedBytes = ManagedBytes };
+    public Diary Through(int level) =>
+        new() { Fights = Fights.FindAll(fight => fight.Level <= level), ManagedBytes = ManagedBytes };
 }
 
 /// <param name="Level">From 1, as the player reads it.</param>

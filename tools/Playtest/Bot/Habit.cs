@@ -16,8 +16,8 @@ internal abstract class Habit(Bot bot)
     protected bool IsMergePhase => Battle is { fightStartedBool: false, fightEndedBool: false };
 
     /// <summary>
-    /// Does one small thing, such as a tap, if the screen calls for it. It is asked ten times a second while a level is loaded, and
-    /// assumes nothing from its last step: anything may have happened since.
+    /// Does one small thing, such as a tap, if the screen calls for it. It is asked ten times a second while a level is loaded,
+    /// and assumes nothing from its last step: anything may have happened since.
     /// </summary>
     /// <returns>True to keep the habits after it from acting this time, also when it only wants to wait.</returns>
     public abstract bool TryStep();

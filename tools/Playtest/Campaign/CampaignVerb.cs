@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Teetotum.Playtesting.Campaign;
 
-/// <summary>Lets the bot play a fresh install for each seed, side by side, and judges them by the <see cref="Targets"/>.</summary>
+/// <summary>
+/// Lets the bot play a fresh install for each seed, side by side, and judges them by the <see cref="Targets"/>.
+/// </summary>
 internal static class CampaignVerb
 {
     private const int DefaultSeeds = 5;

@@ -17,7 +17,8 @@ internal sealed class Days(Bot bot, int seed)
             return;
 
         var game = bot.Game;
-        bot.PlayUntil(() => game.IsInLevel && game.CanTap(HUDManager.instance.actionButtons.fightButton), "the next level's board");
+        bot.PlayUntil(
+            () => game.IsInLevel && game.CanTap(HUDManager.instance.actionButtons.fightButton), "the next level's board");
         (_sittingStart, _lastFightOfDay) = (_sittingStart.AddDays(1), null);
         game.ComeBackAfter(_sittingStart - game.WallClock.GetUtcNow());
     }

@@ -5,7 +5,9 @@ namespace Teetotum.Playtesting.Campaign;
 /// <param name="Measure">One value for all the runs together, or one for each of them. Every value must be in range.</param>
 public sealed record Target(string Name, double Least, double Most, int Levels, Func<IReadOnlyList<Diary>, double[]> Measure)
 {
-    /// <summary>The balance is meant for <see cref="Targets.FullLength"/> levels, so later ones count only where asked for.</summary>
+    /// <summary>
+    /// The balance is meant for <see cref="Targets.FullLength"/> levels, so later ones count only where asked for.
+    /// </summary>
     public Reading Read(IReadOnlyList<Diary> runs) =>
         new(this, Measure([.. runs.Select(run => run.Through(Math.Max(Levels, Targets.FullLength)))]));
 }

@@ -2,7 +2,9 @@ using Measure = System.Func<System.Collections.Generic.IReadOnlyList<Teetotum.Pl
 
 namespace Teetotum.Playtesting.Campaign;
 
-/// <summary>How the game should play for a frugal player. Shares and averages are taken over all runs; limits hold for each.</summary>
+/// <summary>
+/// How the game should play for a frugal player. Shares and averages are taken over all runs; limits hold for each.
+/// </summary>
 public static class Targets
 {
     public const int FullLength = 120;

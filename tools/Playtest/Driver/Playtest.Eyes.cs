@@ -15,17 +15,21 @@ public sealed partial class Playtest
     /// <summary>The live component of a kind, shown or hidden.</summary>
     public T Find<T>() where T : class => App.Scenes.All<T>().FirstOrDefault() ?? throw Failure($"There is no {typeof(T).Name}.");
 
-    /// <summary>Whether a press on the element's middle would reach a control that it is, or is part of, and that would answer.</summary>
+    /// <summary>
+    /// Whether a press on the element's middle would reach a control that it is, or is part of, and that would answer.
+    /// </summary>
     public bool CanTap(Element element) =>
         element.IsActive && App.UI.TakesInput && App.Viewport.Window.Contains(element.Centre)
-        && Control.Around(element) is { IsInteractable: true } control && Control.Around(App.UI.HitTest(element.Centre)) == control;
+        && Control.Around(element) is { IsInteractable: true } control
+        && Control.Around(App.UI.HitTest(element.Centre)) == control;
 
     /// <summary>Whether a press here would get past the interface.</summary>
     public bool ReachesBoard(Vector2 point) => App.UI.TakesInput && App.UI.HitTest(point) is null;
 
     /// <summary>The topmost element that can be tapped and that reads, or is named, so.</summary>
     public Element? Tappable(string textOrName) =>
-        Visible.LastOrDefault(element => (element is Label label ? label.PlainText : element.Name) == textOrName && CanTap(element));
+        Visible.LastOrDefault(
+            element => (element is Label label ? label.PlainText : element.Name) == textOrName && CanTap(element));
 
     private IEnumerable<Element> VisibleUnder(Element element)
     {

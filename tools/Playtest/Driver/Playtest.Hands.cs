@@ -11,7 +11,8 @@ public sealed partial class Playtest
     public void Tap(string textOrName) => TapWhenReachable(() => Tappable(textOrName), $"a button \"{textOrName}\" within reach");
 
     /// <summary>Taps an element as soon as it can be reached.</summary>
-    public void Tap(Element element) => TapWhenReachable(() => CanTap(element) ? element : null, $"{element} to come within reach");
+    public void Tap(Element element) =>
+        TapWhenReachable(() => CanTap(element) ? element : null, $"{element} to come within reach");
 
     /// <summary>Taps a point of the canvas, whatever is there.</summary>
     public void Tap(Vector2 point)

@@ -6,8 +6,8 @@ public sealed partial class Playtest
     public LevelEndScript? LevelEnd => App.Scenes.All<LevelEndScript>().FirstOrDefault(screen => screen.IsOpen);
 
     /// <summary>
-    /// Starts the fight and fells every enemy before a blow is struck, for tests of what follows a fight. They drop their scrap as
-    /// usual. See <see cref="WaitForLevelEnd"/>.
+    /// Starts the fight and fells every enemy before a blow is struck, for tests of what follows a fight. They drop their scrap
+    /// as usual. See <see cref="WaitForLevelEnd"/>.
     /// </summary>
     /// <param name="coins">Paid as if for hits.</param>
     public Playtest WinFight(int coins = 0) => CutFightShort(win: true, coins);

@@ -9,13 +9,15 @@ public sealed partial class Playtest
     /// <summary>
     /// Starts at a level that has its tab bar, with so many of the catalogue's first skills and these packs in the queue.
     /// </summary>
-    public static Playtest StartCollecting(int skills, PackManager.PackType[]? packs = null, int gems = 0, Setup? setup = null) => Start(
+    public static Playtest StartCollecting(
+        int skills, PackManager.PackType[]? packs = null, int gems = 0, Setup? setup = null) => Start(
         save =>
         {
             save.AtLevel(8).WithBoard(0, 0).WithGems(gems);
             foreach (var skill in SkillCatalogue.All.skills.Take(skills))
                 save.WithSkill(skill.skillType);
-            save.remainingPacksToOpenData.remainingPacks = [.. (packs ?? []).Select(type => new PackManager.PackData(type, default, 0))];
+            save.remainingPacksToOpenData.remainingPacks =
+                [.. (packs ?? []).Select(type => new PackManager.PackData(type, default, 0))];
         },
         setup);
 
@@ -29,7 +31,8 @@ public sealed partial class Playtest
     public Element ScrollTo(IAPProductData product)
     {
         var button = Shop.storeItems.Single(item => item.id == product.id).purchaseButton;
-        WaitUntil(() => CanTap(button) || (TryScrollToward(Shop.List, button) && CanTap(button)), $"{product.id} to come within reach");
+        WaitUntil(
+            () => CanTap(button) || (TryScrollToward(Shop.List, button) && CanTap(button)), $"{product.id} to come within reach");
         return button;
     }
 

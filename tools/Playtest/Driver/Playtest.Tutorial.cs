@@ -38,7 +38,9 @@ public sealed partial class Playtest
         return hand;
     }
 
-    /// <summary>Takes down the lesson that one of the first two levels opens with, for a test of what lies under its mask.</summary>
+    /// <summary>
+    /// Takes down the lesson that one of the first two levels opens with, for a test of what lies under its mask.
+    /// </summary>
     public Playtest WithoutLesson()
     {
         TutorialManager.instance.DisableFightTutorial();

@@ -143,5 +143,6 @@ public sealed partial class Playtest : IDisposable
         throw new PlaytestException($"The game threw on tick {App.Clock.TickCount}: {fault.Message}", fault);
     }
 
-    internal PlaytestException Failure(string message) => new($"{message} On screen: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}");
+    internal PlaytestException Failure(string message) =>
+        new($"{message} On screen: {string.Join(" | ", Texts).ReplaceLineEndings(" ")}");
 }

@@ -8,7 +8,9 @@ public static class SaveBuilding
         /// <summary>The level as the player reads it, from 1.</summary>
         public GameSaveInfo AtLevel(int level) => save.With(progress => progress.LevelNoInfinity = level - 1);
 
-        /// <summary>The pointers that come once. The lessons of the first two levels go by the level and the board instead.</summary>
+        /// <summary>
+        /// The pointers that come once. The lessons of the first two levels go by the level and the board instead.
+        /// </summary>
         public GameSaveInfo WithTutorial(bool isDone) => save.With(progress =>
             progress.FirstKaiTutorialShowed = progress.UserCustomizationTutorialShowed = progress.CastAbilityTutorialShowed =
             progress.MissionTutorialShowed = progress.MissionClaimShowed = progress.IAPTutorialShowed =
@@ -30,7 +32,8 @@ public static class SaveBuilding
         {
             foreach (var skill in SkillCatalogue.All.skills.Where(skill => skill.unlockLevel <= tier + 1))
                 save.WithSkill(skill.skillType);
-            return save.With(progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
+            return save.With(
+                progress => (progress.Spinner, progress.SpawnBlade, progress.ScrapUpgradePercentage) = (tier, tier, paid));
         }
 
         /// <summary>In thousands, as the wallet counts them.</summary>

@@ -27,7 +27,8 @@ public sealed partial class Monkey
         while (root.Parent is Element parent)
             root = parent;
         var face = control.Name.Length > 0 ? control.Name : control.Tree().OfType<Label>().FirstOrDefault()?.PlainText;
-        var words = control is TextField ? "" : string.Concat((face ?? "").Where(letter => char.IsLetter(letter) || letter == ' '));
+        var words =
+            control is TextField ? "" : string.Concat((face ?? "").Where(letter => char.IsLetter(letter) || letter == ' '));
         return $"{root}/{control.GetType().Name} \"{words.Trim()}\"";
     }
 

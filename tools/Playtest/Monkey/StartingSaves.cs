@@ -1,6 +1,8 @@
 namespace Teetotum.Playtesting;
 
-/// <summary>The players that the monkey starts as: just installed, at each stage where the game opens up, and at its end.</summary>
+/// <summary>
+/// The players that the monkey starts as: just installed, at each stage where the game opens up, and at its end.
+/// </summary>
 internal static class StartingSaves
 {
     private static readonly (int Level, int SpawnTier)[] Stages =

@@ -14,7 +14,10 @@ internal sealed class Vandal(Dice dice)
     private const int LongestRun = 40;
 
     private static readonly string[] Numbers =
-        ["-1", "0", "1", "2", "3", "7", "14", "15", "49", "50", "99", "1000", "1000000", "999999999", "2147483647", "-2147483648"];
+    [
+        "-1", "0", "1", "2", "3", "7", "14", "15", "49", "50", "99", "1000", "1000000", "999999999", "2147483647",
+        "-2147483648",
+    ];
 
     private static readonly string[] Fractions =
         ["0.5", "-0.5", "1e-40", "3e38", "-3e38", "\"NaN\"", "\"Infinity\"", "\"-Infinity\""];

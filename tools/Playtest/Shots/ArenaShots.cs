@@ -15,7 +15,8 @@ internal static class ArenaShots
         Take(photographer, "fight-with-skills", backdrop: 0, Framings.FightWithSkills, ArenaLook.ArenaLines);
     }
 
-    private static void Take(Photographer photographer, string name, int backdrop, Func<Camera> camera, Func<SceneObject> markings)
+    private static void Take(
+        Photographer photographer, string name, int backdrop, Func<Camera> camera, Func<SceneObject> markings)
     {
         using var game = new Playtest().LaunchScene(scene => scene.Add(
         [

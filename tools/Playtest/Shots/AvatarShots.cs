@@ -92,8 +92,12 @@ internal static class AvatarShots
             return;
         }
 
-        var look =
-            new PvpPlayerSkinSaveInfo { specialSkin = true, bodyPartId = specials[index].skinId, backgroundIndex = 2 + 2 * index };
+        var look = new PvpPlayerSkinSaveInfo
+        {
+            specialSkin = true,
+            bodyPartId = specials[index].skinId,
+            backgroundIndex = 2 + 2 * index,
+        };
         look.facePartId = look.hairPartId = look.clothPartId = "";
         avatar.SetUpAvatar(new PlayerSaveInfo { skinInfo = look });
         avatar.SetAvatarSpeechBubble("Let's spin!");

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Teetotum.Playtesting.Shots;
 
-/// <summary>Takes one script's pictures, as SCRIPT/NAME.png, and lays them side by side on contact sheets, as SCRIPT-N.png.</summary>
+/// <summary>
+/// Takes one script's pictures, as SCRIPT/NAME.png, and lays them side by side on contact sheets, as SCRIPT-N.png.
+/// </summary>
 internal sealed class FilePhotographer(Studio studio, string folder, string script, int width, int height)
     : Photographer, IDisposable
 {
@@ -21,7 +23,8 @@ internal sealed class FilePhotographer(Studio studio, string folder, string scri
     {
         using var picture = studio.Photograph(game.App);
         Save(picture, Path.Combine(folder, script, $"{name}.png"));
-        using var small = picture.Resize(new SKSizeI(ThumbnailWidth, ThumbnailHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small = picture.Resize(
+            new SKSizeI(ThumbnailWidth, ThumbnailHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         _thumbnails.Add(SKImage.FromBitmap(small));
     }
 
@@ -35,7 +38,8 @@ internal sealed class FilePhotographer(Studio studio, string folder, string scri
             canvas.Clear(SKColors.Black);
             foreach (var (place, thumbnail) in page.Index())
             {
-                var corner = new SKPoint(place % SheetColumns * (ThumbnailWidth + Gap), place / SheetColumns * (ThumbnailHeight + Gap));
+                var corner =
+                    new SKPoint(place % SheetColumns * (ThumbnailWidth + Gap), place / SheetColumns * (ThumbnailHeight + Gap));
                 canvas.DrawImage(thumbnail, corner, SKSamplingOptions.Default);
             }
 

@@ -28,7 +28,8 @@ internal static class NavigationShots
 
         foreach (var (level, tier, paid, shields) in ((int, int, float, int)[])[(3, 0, 0, 0), (26, 8, 0.6f, 1), (200, 49, 0, 0)])
         {
-            using var game = Playtest.Start(save => save.AtLevel(level).WithSpawnTier(tier, paid).playerInfo.shieldCount = shields);
+            using var game =
+                Playtest.Start(save => save.AtLevel(level).WithSpawnTier(tier, paid).playerInfo.shieldCount = shields);
             game.Tap("Home screen");
             Shot(game, $"home-at-tier-{tier + 1}", seconds: 1.5f);
         }

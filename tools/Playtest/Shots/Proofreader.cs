@@ -98,7 +98,9 @@ public sealed partial class Proofreader : Photographer
             && InSight(cover, cover.Bounds).Contains(point);
     }
 
-    /// <summary>What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.</summary>
+    /// <summary>
+    /// What is drawn on top of it. The banner is left out, since covering something is no excuse for the banner.
+    /// </summary>
     private static IEnumerable<Element> Over(Element element, List<Element> drawn) =>
         drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element) && !IsOfBanner(other));
 
@@ -106,7 +108,8 @@ public sealed partial class Proofreader : Photographer
 
     private static bool LiesUnderBanner(Element element) => Lineage(element).Last() is Canvas { Order: < Layers.Banner };
 
-    private static Rect BannerArea(Rect window) => window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
+    private static Rect BannerArea(Rect window) =>
+        window with { Y = window.Bottom - BannerStrip.Height, Height = BannerStrip.Height };
 
     private static bool Meet(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 

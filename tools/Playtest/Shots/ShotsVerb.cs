@@ -18,7 +18,8 @@ internal static class ShotsVerb
             Console.WriteLine($"{script.Name}: {photographer.Count}");
         }
 
-        Console.WriteLine($"shots: {taken} pictures at {width}x{height} in {folder}, {unreached} scripts did not reach their end");
+        Console.WriteLine(
+            $"shots: {taken} pictures at {width}x{height} in {folder}, {unreached} scripts did not reach their end");
         return unreached == 0 && taken > 0 ? 0 : 1;
     }
 

@@ -19,7 +19,8 @@ internal static class SkillShots
 
     private static void Cast(Photographer photographer, SkillTypes type)
     {
-        using var game = Playtest.Start(save => save.AtLevel(14).WithBoard(4, 3, 5, 2, 4, 3).With(progress => progress.Spinner = 5)
+        using var game = Playtest.Start(save => save.AtLevel(14).WithBoard(4, 3, 5, 2, 4, 3)
+            .With(progress => progress.Spinner = 5)
             .WithSkill(type, level: 20).WithSkill(type == heal ? freeze : heal, locked: 0.8f));
         game.ReplaceWave(4, 3, 3, 4, 2, 3);
         game.Tap("FIGHT!");

@@ -18,7 +18,8 @@ internal static class TopShots
 
     private static void Sheet(Photographer photographer, string name, Picture[] pictures)
     {
-        var cells = pictures.Select((picture, tier) => Ui.Column(0, Ui.Icon(picture, 164), Ui.Label(tier < Tops.Count ? $"{tier + 1}" : "Bonus", 32)));
+        var cells = pictures.Select(
+            (picture, tier) => Ui.Column(0, Ui.Icon(picture, 164), Ui.Label(tier < Tops.Count ? $"{tier + 1}" : "Bonus", 32)));
         using var game = new Playtest().LaunchScene(scene => scene.Add(Ui.Canvas(0,
             Ui.Backdrop(new Gradient(Palette.Panel.Top, Palette.Panel.Bottom)),
             Ui.Grid(Columns, new Vector2(170, 202), 6, [.. cells]))));

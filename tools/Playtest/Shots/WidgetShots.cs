@@ -42,7 +42,9 @@ internal static class WidgetShots
         var disabled = Ui.VideoButton("DISABLED", null);
         disabled.IsInteractable = false;
         return Ui.Column(28,
-            Ui.Row(24, Counter(Art.Coin, "1.25M"), Counter(Art.Gem, "48"), Counter(Art.Scrap, "312"), Ui.IconButton(Art.Settings, Palette.Quiet, null)),
+            Ui.Row(
+                24, Counter(Art.Coin, "1.25M"), Counter(Art.Gem, "48"), Counter(Art.Scrap, "312"),
+                Ui.IconButton(Art.Settings, Palette.Quiet, null)),
             Ui.Row(40, Ui.Button("FIGHT!", Palette.Gold, null), Ui.Button("HOVER", Palette.Confirm, null)),
             Ui.Row(40, Ui.VideoButton("DOUBLE IT", null).Holding(Ui.Badge()), disabled),
             Ui.Row(40, SpawnButton(), Ui.Button("A LABEL THAT MUST SHRINK", Palette.Danger, null)),
@@ -50,9 +52,12 @@ internal static class WidgetShots
             At(Ui.ProgressBar(Palette.Confirm), 0.7f).Holding(Ui.Label("7/10", 36)),
             Ui.Row(20, At(Ui.ProgressBar(Palette.Gold), 0.03f).Wide(300), At(Ui.Slider(), 0.4f)),
             Ui.TextField("Your name", maxLength: 12),
-            Ui.Row(40, Filled(FillKind.FromLeft), Filled(FillKind.FromBottom), Filled(FillKind.FromTop), Filled(FillKind.Clockwise), Ui.Icon(Art.Star, 120).Tinted(Palette.Danger.Top).Tilted(15)),
+            Ui.Row(
+                40, Filled(FillKind.FromLeft), Filled(FillKind.FromBottom), Filled(FillKind.FromTop), Filled(FillKind.Clockwise),
+                Ui.Icon(Art.Star, 120).Tinted(Palette.Danger.Top).Tilted(15)),
             Ui.Panel(Ui.Paragraph(
-                "Text wraps, takes <color=#2AFF64>any colour</color> and <size=64>size</size>, holds pictures like <sprite index=1> and "
+                "Text wraps, takes <color=#2AFF64>any colour</color> and <size=64>size</size>, "
+                + "holds pictures like <sprite index=1> and "
                 + "<sprite name=\"coin\">, and <color=red>needs no <color=white>closing tag.")).Wide(1000));
     }
 
@@ -85,7 +90,9 @@ internal static class WidgetShots
 
     private static ScrollView ScrolledList()
     {
-        var rows = Enumerable.Range(1, 12).Select(rank => Ui.Inset(Ui.Label($"{rank}."), Ui.Caption("A list that scrolls"), Ui.Spacer(), Ui.Amount(Art.Medal, Ui.Label($"{130 - 10 * rank}"))));
+        var rows = Enumerable.Range(1, 12).Select(rank => Ui.Inset(
+            Ui.Label($"{rank}."), Ui.Caption("A list that scrolls"), Ui.Spacer(),
+            Ui.Amount(Art.Medal, Ui.Label($"{130 - 10 * rank}"))));
         var list = Ui.Scroll(Ui.Column(12, [.. rows])).FillingWidth().Tall(480);
         list.Scroll = 50;
         return list;
@@ -98,7 +105,9 @@ internal static class WidgetShots
         Ui.Column(0, Ui.Label("SPAWN"), Ui.Amount(Art.Coin, Ui.Label("225K", 44).Coloured(Palette.Highlight)))));
 
     private static Image Stat(Picture icon, string name, string value, string gain) =>
-        Ui.Inset(Ui.Icon(icon, 64), Ui.Caption(name), Ui.Spacer(), Ui.Label(value), Ui.Label(gain, 42).Coloured(Palette.Gain).Wide(140));
+        Ui.Inset(
+            Ui.Icon(icon, 64), Ui.Caption(name), Ui.Spacer(), Ui.Label(value),
+            Ui.Label(gain, 42).Coloured(Palette.Gain).Wide(140));
 
     private static Image Filled(FillKind kind) => new Image(Art.Coin) { FillKind = kind, FillAmount = 0.65f }.Sized(120);
 

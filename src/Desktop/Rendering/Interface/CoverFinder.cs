@@ -20,7 +20,8 @@ internal sealed class CoverFinder : IPainter
 
     public void DrawPicture(in Brush brush, Picture picture, Rect box, Colour tint, Fill fill = default)
     {
-        var isSolid = picture is Gradient { Top.A: >= 1, Bottom.A: >= 1 } && tint.A * brush.Opacity >= 1 && fill.Kind == FillKind.Whole;
+        var isSolid =
+            picture is Gradient { Top.A: >= 1, Bottom.A: >= 1 } && tint.A * brush.Opacity >= 1 && fill.Kind == FillKind.Whole;
         if (isSolid && brush.ToCanvas.M12 == 0 && Covers(box.Transform(brush.ToCanvas).Intersect(brush.Clip)))
             _cover = _strokes;
         _strokes++;

@@ -13,7 +13,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
 
     private static readonly Rect Everything = Rect.Around(Vector2.Zero, new Vector2(1e5f));
 
-    private readonly QuadBatch _batch = new(gl);
+    private readonly CanvasQuadBatch _batch = new(gl);
     private readonly Sprites _sprites = new(gl, paintingTime);
     private int _strokesToSkip;
 
@@ -81,7 +81,7 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     }
 
     /// <param name="share">The corner's place in the box, and in the sprite.</param>
-    private static Corner CornerAt(in Brush brush, Rect box, Rect texels, Vector2 share, Colour colour) => new(
+    private static CanvasCorner CornerAt(in Brush brush, Rect box, Rect texels, Vector2 share, Colour colour) => new(
         Vector2.Transform(box.TopLeft + box.Size * share, brush.ToCanvas),
         texels.TopLeft + texels.Size * share,
         colour.Faded(brush.Opacity),
@@ -90,7 +90,8 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     private void DrawGradient(in Brush brush, Gradient gradient, Rect box, Colour tint, Rect shown)
     {
         var white = _sprites.White;
-        DrawQuad(brush, white.Sheet, new Rect(white.Texels.Centre, Vector2.Zero), box, shown, gradient.Top * tint, gradient.Bottom * tint);
+        var texels = new Rect(white.Texels.Centre, Vector2.Zero);
+        DrawQuad(brush, white.Sheet, texels, box, shown, gradient.Top * tint, gradient.Bottom * tint);
     }
 
     /// <summary>Draws the sprite's two halves at the ends of the box and stretches its middle line between them.</summary>
@@ -102,8 +103,10 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
         var end = MathF.Min(extent.Width, whole.Width) / 2;
         var half = texels with { Width = texels.Width / 2 };
         DrawQuad(brush, sheet, half, whole with { Width = end }, shown, tint, tint);
-        DrawQuad(brush, sheet, half with { X = half.Right, Width = 0 }, whole with { X = whole.X + end, Width = whole.Width - 2 * end }, shown, tint, tint);
-        DrawQuad(brush, sheet, half with { X = half.Right }, whole with { X = whole.Right - end, Width = end }, shown, tint, tint);
+        var middle = whole with { X = whole.X + end, Width = whole.Width - 2 * end };
+        DrawQuad(brush, sheet, half with { X = half.Right, Width = 0 }, middle, shown, tint, tint);
+        DrawQuad(
+            brush, sheet, half with { X = half.Right }, whole with { X = whole.Right - end, Width = end }, shown, tint, tint);
     }
 
     /// <summary>A fan cannot stretch a middle line, so the plate is painted at its full width.</summary>

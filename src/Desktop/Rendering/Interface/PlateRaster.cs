@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Teetotum.Desktop.Rendering.Interface;
 
-/// <summary>Paints a plate. Only its two ends and a sliver between them are needed, since the sliver can be stretched to any width.</summary>
+/// <summary>
+/// Paints a plate. Only its two ends and a sliver between them are needed, since the sliver can be stretched to any width.
+/// </summary>
 internal static class PlateRaster
 {
     private const float Sliver = 8;
@@ -43,15 +45,17 @@ internal static class PlateRaster
 
         Box(canvas, face, innerRadius, plate.Top, plate.Bottom);
         var gloss = face.Grow(-MathF.Min(GlossInset, face.Height / 8)) with { Height = face.Height * GlossShare };
+        var glossRadius = innerRadius - (gloss.X - face.X);
         if (plate.Gloss > 0 && !gloss.IsEmpty)
-            Box(canvas, gloss, innerRadius - (gloss.X - face.X), Colour.White.Faded(plate.Gloss), Colour.White.Faded(plate.Gloss / 3));
+            Box(canvas, gloss, glossRadius, Colour.White.Faded(plate.Gloss), Colour.White.Faded(plate.Gloss / 3));
     }
 
     /// <summary>A stroke, so that a see-through face stays so. It reaches a little under the face, to leave no seam.</summary>
     private static void Outline(SKCanvas canvas, Plate plate, Rect box, float radius)
     {
         var width = plate.OutlineWidth + 1;
-        using var paint = new SKPaint { Color = plate.Outline.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
+        using var paint =
+            new SKPaint { Color = plate.Outline.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width };
         var line = box.Grow(-width / 2);
         canvas.DrawRoundRect(line.X, line.Y, line.Width, line.Height, radius - width / 2, radius - width / 2, paint);
     }

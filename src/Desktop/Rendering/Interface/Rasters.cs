@@ -41,7 +41,8 @@ internal static class Rasters
         };
         var bounds = path.Bounds;
         var extent = new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Grow(paint.StrokeWidth / 2 + Fringe);
-        return Paint(extent, density: 1, canvas => canvas.DrawPath(path, paint)) with { Extent = extent.Transform(Matrix3x2.CreateScale(1f / size)) };
+        var raster = Paint(extent, density: 1, canvas => canvas.DrawPath(path, paint));
+        return raster with { Extent = extent.Transform(Matrix3x2.CreateScale(1f / size)) };
     }
 
     public static Raster Of(Drawing drawing, int longestSide)

@@ -25,7 +25,9 @@ internal sealed class Sheet : IDisposable
         (_gl, _width, _height) = (gl, width, height);
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
@@ -46,12 +48,14 @@ internal sealed class Sheet : IDisposable
 
         using var bordered = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bordered.Erase(SKColors.Empty);
+        var pixels = bitmap.GetPixelSpan();
         for (var row = 0; row < bitmap.Height; row++)
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bordered.GetPixelSpan(Border, Border + row));
+            pixels.Slice(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(bordered.GetPixelSpan(Border, Border + row));
 
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
         _gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, left, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bordered.GetPixelSpan());
+            TextureTarget.Texture2D, 0, left, top, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            bordered.GetPixelSpan());
         var size = new Vector2(_width, _height);
         return new Rect(new Vector2(left + Border, top + Border) / size, new Vector2(bitmap.Width, bitmap.Height) / size);
     }

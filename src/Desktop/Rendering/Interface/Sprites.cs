@@ -38,14 +38,18 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
     public Sprite Of(Font font, char letter, float size, bool isOutline)
     {
         var key = new SpriteKey(font, Resolution(size), letter, isOutline ? 1 : 0);
-        return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, Rasters.Letter(font, letter, key.Resolution, isOutline));
+        return _cache.TryGet(key, out var sprite)
+            ? sprite
+            : _cache.Add(key, Rasters.Letter(font, letter, key.Resolution, isOutline));
     }
 
     /// <param name="size">In whole canvas units.</param>
     public Sprite Of(Plate plate, Vector2 size)
     {
         var key = new SpriteKey(plate, Resolution(PlateYardstick), (int)size.X, (int)size.Y);
-        return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, PlateRaster.Paint(plate, size, key.Resolution / PlateYardstick));
+        return _cache.TryGet(key, out var sprite)
+            ? sprite
+            : _cache.Add(key, PlateRaster.Paint(plate, size, key.Resolution / PlateYardstick));
     }
 
     /// <summary>Null for a picture that has to wait for a later frame.</summary>

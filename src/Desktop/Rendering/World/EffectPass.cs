@@ -6,12 +6,12 @@ namespace Teetotum.Desktop.Rendering.World;
 internal sealed class EffectPass : IDisposable
 {
     private readonly GL _gl;
-    private readonly QuadBatch _quads;
+    private readonly WorldQuadBatch _quads;
     private readonly ShaderProgram _program;
     private readonly SpriteSheet _sprites;
     private readonly int _toClip;
 
-    public EffectPass(GL gl, QuadBatch quads)
+    public EffectPass(GL gl, WorldQuadBatch quads)
     {
         (_gl, _quads, _program, _sprites) = (gl, quads, new ShaderProgram(gl, "sprite"), new SpriteSheet(gl));
         _toClip = _program.Uniform("toClip");

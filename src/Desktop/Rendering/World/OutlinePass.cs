@@ -6,7 +6,7 @@ namespace Teetotum.Desktop.Rendering.World;
 /// Inks the contours of models. The strokes have soft edges and lie over the models' own, so an outlined model looks
 /// smooth even without multisampling.
 /// </summary>
-internal sealed class OutlinePass(GL gl, QuadBatch quads) : IDisposable
+internal sealed class OutlinePass(GL gl, WorldQuadBatch quads) : IDisposable
 {
     /// <summary>How far a stroke reaches in over its model, in pixels.</summary>
     private const float Overlap = 0.6f;
@@ -46,7 +46,7 @@ internal sealed class OutlinePass(GL gl, QuadBatch quads) : IDisposable
         var halfWindow = new Vector3(viewport.PixelWidth / 2f, viewport.PixelHeight / 2f, 1);
         var toPixels = Matrix4x4.CreateScale(1 - lift, eye) * model.ToWorld * lens.ToClip * Matrix4x4.CreateScale(halfWindow);
         var pen = new Pen(
-            QuadBatch.Premultiplied(model.Material.Outline),
+            WorldQuadBatch.Premultiplied(model.Material.Outline),
             Radius: model.Material.OutlineWidth * viewport.PixelsPerUnit / 2,
             Outward: model.ToWorld.GetDeterminant() < 0 ? -1 : 1,
             ToClip: Vector3.One / halfWindow);
@@ -75,10 +75,10 @@ internal sealed class OutlinePass(GL gl, QuadBatch quads) : IDisposable
         var side = across * reach * pen.ToClip;
         var (half, end) = (length / 2, length / 2 + reach);
         quads.Add(
-            new QuadCorner(from - side, new Vector4(-end, -reach, half, reach), pen.Ink),
-            new QuadCorner(from + side, new Vector4(-end, reach, half, reach), pen.Ink),
-            new QuadCorner(to + side, new Vector4(end, reach, half, reach), pen.Ink),
-            new QuadCorner(to - side, new Vector4(end, -reach, half, reach), pen.Ink));
+            new WorldCorner(from - side, new Vector4(-end, -reach, half, reach), pen.Ink),
+            new WorldCorner(from + side, new Vector4(-end, reach, half, reach), pen.Ink),
+            new WorldCorner(to + side, new Vector4(end, reach, half, reach), pen.Ink),
+            new WorldCorner(to - side, new Vector4(end, -reach, half, reach), pen.Ink));
     }
 
     /// <param name="Radius">In pixels.</param>

@@ -1,7 +1,7 @@
 namespace Teetotum.Desktop.Rendering.World;
 
 /// <summary>Turns particles into quads as seen from one viewpoint.</summary>
-internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
+internal readonly struct ParticleQuads(WorldQuadBatch quads, Viewpoint eye)
 {
     /// <summary>How many times a fluttering particle flips for each turn. Not whole, so that it never repeats itself.</summary>
     private const float FlipsPerTurn = 1.7f;
@@ -26,7 +26,7 @@ internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
                 var centre = Vector3.Transform(particle.Position, toWorld);
                 if (style.Pose != ParticlePose.Flat)
                     Lift(ref centre, ref across, ref along, radius);
-                var colour = QuadBatch.Premultiplied(style.ColourOf(particle) * emitter.Tint, style.IsAdditive);
+                var colour = WorldQuadBatch.Premultiplied(style.ColourOf(particle) * emitter.Tint, style.IsAdditive);
                 Add(style.Sprite, centre, across, along, colour);
             }
         }
@@ -42,7 +42,8 @@ internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
             : style.Pose == ParticlePose.Upright ? Vector2.UnitY
             : new Vector2(MathF.Sin(angle), MathF.Cos(angle));
         var flip = style.Pose == ParticlePose.Fluttering ? MathF.Cos(angle * FlipsPerTurn) : 1;
-        return ((right * heading.Y - up * heading.X) * radius, (right * heading.X + up * heading.Y) * (radius * flip + length / 2));
+        return (
+            (right * heading.Y - up * heading.X) * radius, (right * heading.X + up * heading.Y) * (radius * flip + length / 2));
     }
 
     /// <summary>Brings a quad nearer by its radius, looking the same, so that the floor does not slice through it.</summary>
@@ -53,8 +54,8 @@ internal readonly struct ParticleQuads(QuadBatch quads, Viewpoint eye)
     }
 
     private void Add(ParticleSprite sprite, Vector3 centre, Vector3 across, Vector3 along, Vector4 colour) => quads.Add(
-        new QuadCorner(centre - across - along, SpriteSheet.Texel(sprite, -1, -1), colour),
-        new QuadCorner(centre - across + along, SpriteSheet.Texel(sprite, -1, 1), colour),
-        new QuadCorner(centre + across + along, SpriteSheet.Texel(sprite, 1, 1), colour),
-        new QuadCorner(centre + across - along, SpriteSheet.Texel(sprite, 1, -1), colour));
+        new WorldCorner(centre - across - along, SpriteSheet.Texel(sprite, -1, -1), colour),
+        new WorldCorner(centre - across + along, SpriteSheet.Texel(sprite, -1, 1), colour),
+        new WorldCorner(centre + across + along, SpriteSheet.Texel(sprite, 1, 1), colour),
+        new WorldCorner(centre + across - along, SpriteSheet.Texel(sprite, 1, -1), colour));
 }

@@ -75,7 +75,8 @@ internal sealed class SpriteSheet : IDisposable
             ParticleSprite.Glow => (Glow(radius), 1),
             ParticleSprite.Disc => (Inside(radius - 0.88f), 1),
             ParticleSprite.Puff => Puff(point),
-            ParticleSprite.Star => (Inside(MathF.Pow(folded.X, 0.6f) + MathF.Pow(folded.Y, 0.6f) - 0.96f) + 0.4f * Glow(radius), 1),
+            ParticleSprite.Star =>
+                (Inside(MathF.Pow(folded.X, 0.6f) + MathF.Pow(folded.Y, 0.6f) - 0.96f) + 0.4f * Glow(radius), 1),
             ParticleSprite.Ring => (Inside(radius - 0.9f) * (Inside(0.8f - radius) + 0.5f * MathF.Pow(radius / 0.8f, 5)), 1),
             ParticleSprite.Confetti => (Inside(Box(folded, 0.5f, 0.86f, rounding: 0.08f)), 1),
             ParticleSprite.Shard => Shard(point),

@@ -9,7 +9,7 @@ internal static class TrailQuads
     /// <summary>A trail that has only just begun is faded over its last points, or it would end in a hard edge.</summary>
     private const float FadingPoints = 5;
 
-    public static void Add(QuadBatch quads, Trail trail)
+    public static void Add(WorldQuadBatch quads, Trail trail)
     {
         if (trail.Points.Length < 2)
             return;
@@ -25,7 +25,7 @@ internal static class TrailQuads
     }
 
     /// <summary>The two edges of the ribbon at a point. A cut through the glow sprite makes them soft.</summary>
-    private static (QuadCorner Left, QuadCorner Right) Across(Trail trail, int index, ref Vector3 side)
+    private static (WorldCorner Left, WorldCorner Right) Across(Trail trail, int index, ref Vector3 side)
     {
         var points = trail.Points;
         var heading = points[Math.Max(index - 1, 0)].Position - points[Math.Min(index + 1, points.Length - 1)].Position;
@@ -38,9 +38,9 @@ internal static class TrailQuads
         var position = points[index].Position;
         var freshness = MathF.Min(points[index].Freshness, (points.Length - 1 - index) / FadingPoints);
         var reach = side * (trail.Width / 2 * float.Lerp(TailWidth, 1, freshness));
-        var colour = QuadBatch.Premultiplied(trail.Colour.Faded(freshness), trail.IsAdditive);
+        var colour = WorldQuadBatch.Premultiplied(trail.Colour.Faded(freshness), trail.IsAdditive);
         return (
-            new QuadCorner(position - reach, SpriteSheet.Texel(ParticleSprite.Glow, -0.85f, 0), colour),
-            new QuadCorner(position + reach, SpriteSheet.Texel(ParticleSprite.Glow, 0.85f, 0), colour));
+            new WorldCorner(position - reach, SpriteSheet.Texel(ParticleSprite.Glow, -0.85f, 0), colour),
+            new WorldCorner(position + reach, SpriteSheet.Texel(ParticleSprite.Glow, 0.85f, 0), colour));
     }
 }

@@ -8,7 +8,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly GL _gl;
     private readonly DrawList _models = new();
     private readonly MeshCache _meshes;
-    private readonly QuadBatch _quads;
+    private readonly WorldQuadBatch _quads;
     private readonly SurfacePass _surfaces;
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
@@ -24,7 +24,7 @@ public sealed class WorldRenderer : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         using var saved = new SavedGlState(gl);
-        (_gl, _samples, _meshes, _quads) = (gl, samples, new MeshCache(gl), new QuadBatch(gl));
+        (_gl, _samples, _meshes, _quads) = (gl, samples, new MeshCache(gl), new WorldQuadBatch(gl));
         (_surfaces, _sky) = (new SurfacePass(gl), new SkyPass(gl));
         (_outlines, _effects) = (new OutlinePass(gl, _quads), new EffectPass(gl, _quads));
 
@@ -69,7 +69,8 @@ public sealed class WorldRenderer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _smooth.Handle);
         DrawPasses(app);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
     }
 

@@ -58,9 +58,6 @@ public sealed class ScrollView : Control
         Scroll = Math.Clamp(scroll, 0, MaxScroll);
     }
 
-    /// <summary>Brings something inside the content as near to the middle as the ends allow.</summary>
-    public void JumpTo(Element item) => JumpTo(Scroll + (ToLocal(item.Centre) - Area.Centre)[(int)_axis]);
-
     protected internal override void OnPress(Vector2 point) => _speed = _wheelAhead = 0;
 
     protected internal override void OnDrag(Vector2 point, Vector2 movement)

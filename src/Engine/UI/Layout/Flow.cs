@@ -59,7 +59,9 @@ public sealed class Flow(Axis axis, float gap) : Element
 
     private bool IsSqueezable(Element child) => axis == Axis.Horizontal && child.Placement.Width is null;
 
-    /// <summary>The length that the gaps and children ask for, how much of it can give way, and the sum of the shares of growth.</summary>
+    /// <summary>
+    /// The length that the gaps and children ask for, how much of it can give way, and the sum of the shares of growth.
+    /// </summary>
     private (float Taken, float Squeezable, float Growth) Demand(float width)
     {
         var (taken, squeezable, growth) = (-gap, 0f, 0f);

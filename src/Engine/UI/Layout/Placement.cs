@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>An element's wishes for its place and size, in canvas units. See <see cref="Placing"/> for the short way to state them.</summary>
+/// <summary>
+/// An element's wishes for its place and size, in canvas units. See <see cref="Placing"/> for the short way to state them.
+/// </summary>
 public readonly record struct Placement()
 {
     /// <summary>This point of the element lies on the same point of its parent.</summary>

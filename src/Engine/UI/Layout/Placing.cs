@@ -34,8 +34,6 @@ public static class Placing
 
         public T Padded(float x, float y) => element.Wishing(element.Placement with { Padding = new Vector2(x, y) });
 
-        public T Padded(float all) => element.Padded(all, all);
-
         public T Pivoted(Vector2 pivot)
         {
             element.Pivot = pivot;

@@ -1,6 +1,8 @@
 namespace Teetotum.Engine.UI;
 
-/// <summary>Pieces thrown from this element's middle each time it is shown or played: sparkles, or with gravity, confetti.</summary>
+/// <summary>
+/// Pieces thrown from this element's middle each time it is shown or played: sparkles, or with gravity, confetti.
+/// </summary>
 public sealed class Burst(Picture piece, Vector2 pieceSize, params Colour[] colours) : Element
 {
     /// <summary>How quickly the air stops a piece, per second.</summary>
@@ -35,7 +37,8 @@ public sealed class Burst(Picture piece, Vector2 pieceSize, params Colour[] colo
         for (var i = 0; i < Count; i++)
         {
             var reach = dice.OnCircle() * Reach * MathF.Sqrt(dice.Range(0.08f, 1f));
-            _pieces.Add((reach, dice.Range(0.55f, 1f), dice.Range(-FastestSpin, FastestSpin), Seconds * dice.Range(0.6f, 1f), dice.Pick(colours)));
+            var (size, spin) = (dice.Range(0.55f, 1f), dice.Range(-FastestSpin, FastestSpin));
+            _pieces.Add((reach, size, spin, Seconds * dice.Range(0.6f, 1f), dice.Pick(colours)));
         }
 
         _time = 0;
@@ -60,7 +63,8 @@ public sealed class Burst(Picture piece, Vector2 pieceSize, params Colour[] colo
 
             var scale = size * MathF.Min(1, (1 - _time / life) / FadeShare);
             var flip = Flutters ? MathF.Cos(_time * spin * 2) : 1;
-            var pose = brush.Posed(Area.Centre + reach * thrown + sunk * size, new Vector2(scale, scale * flip), spin * (_time + 1));
+            var pose =
+                brush.Posed(Area.Centre + reach * thrown + sunk * size, new Vector2(scale, scale * flip), spin * (_time + 1));
             painter.DrawPicture(pose, piece, Rect.Around(default, pieceSize), colour);
         }
     }

@@ -74,7 +74,8 @@ public sealed class IconFlight(Picture icon) : Element
             var flown = Ease.InQuad.At(Math.Clamp((_time - departure) / FlightSeconds, 0, 1));
             var position = Vector2.Lerp(Area.Centre + spill * Ease.OutCubic.At(spilled), goal, flown);
             var scale = Ease.OutBack.At(spilled) * float.Lerp(1, ArrivalScale, flown);
-            painter.DrawPicture(brush.Posed(position, new Vector2(scale), 0), Icon, Rect.Around(default, new Vector2(IconSize)), Colour.White);
+            painter.DrawPicture(
+                brush.Posed(position, new Vector2(scale), 0), Icon, Rect.Around(default, new Vector2(IconSize)), Colour.White);
         }
     }
 

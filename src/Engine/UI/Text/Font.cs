@@ -34,7 +34,8 @@ public sealed class Font
     public bool Has(char letter) => AdvanceOf(letter) is not null;
 
     /// <summary>How far the pen moves for a letter; null when the font lacks it.</summary>
-    public float? AdvanceOf(char letter) => _advances.GetOrAdd(letter, static (letter, self) => self.MeasureAdvance(letter), this);
+    public float? AdvanceOf(char letter) =>
+        _advances.GetOrAdd(letter, static (letter, self) => self.MeasureAdvance(letter), this);
 
     private float? MeasureAdvance(char letter)
     {

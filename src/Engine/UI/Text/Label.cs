@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Teetotum.Engine.UI;
 
-/// <summary>Outlined text that never leaves its frame: it wraps if it may, and shrinks if it must. For tags see <see cref="RichText"/>.</summary>
+/// <summary>
+/// Outlined text that never leaves its frame: it wraps if it may, and shrinks if it must. For tags see <see cref="RichText"/>.
+/// </summary>
 public sealed class Label : Element
 {
     /// <summary>How far the outline also drops below the letters, as a share of their size.</summary>
@@ -129,7 +131,8 @@ public sealed class Label : Element
     }
 
     protected override Vector2 MeasureContent(float maxWidth) =>
-        _typesetter.Measure(Glyphs, new Vector2(maxWidth, Placement.Height - 2 * Placement.Padding.Y ?? float.PositiveInfinity), FontSize, Wraps);
+        _typesetter.Measure(
+            Glyphs, new Vector2(maxWidth, Placement.Height - 2 * Placement.Padding.Y ?? float.PositiveInfinity), FontSize, Wraps);
 
     protected override void ArrangeContent(Rect area)
     {
@@ -156,7 +159,8 @@ public sealed class Label : Element
             return;
 
         var size = glyph.Size * _scale;
-        painter.DrawLetter(brush, Font, glyph.Letter, glyph.Origin + new Vector2(0, size * DropShare), size, Outline, isOutline: true);
+        painter.DrawLetter(
+            brush, Font, glyph.Letter, glyph.Origin + new Vector2(0, size * DropShare), size, Outline, isOutline: true);
         painter.DrawLetter(brush, Font, glyph.Letter, glyph.Origin, size, Outline, isOutline: true);
     }
 

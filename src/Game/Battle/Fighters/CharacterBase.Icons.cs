@@ -35,7 +35,9 @@ public abstract partial class CharacterBase
             stateIcons[i].Object.Placed(i - (stateIcons.Count - 1) / 2f, stateIcons[i].Object.Position.Y, 0);
     }
 
-    /// <summary>Where an icon stands, in world units, and how far above that it is drawn to clear the bar, in billboard units.</summary>
+    /// <summary>
+    /// Where an icon stands, in world units, and how far above that it is drawn to clear the bar, in billboard units.
+    /// </summary>
     protected abstract (float Height, float Rise) StateIconPlace(float yOffset);
 
     protected Routine ShowStateIcon(SkillGUITypes type) => Run(InstantiateStateIcon(type, UntilRemoved, IconHeight));

@@ -6,7 +6,8 @@ public sealed class SkillsPanel : Panel<SkillsPanel>
     private const float SlotWidth = 250, OwnedWidth = 190, Gap = 24;
     private const int OwnedColumns = 4;
 
-    public IReadOnlyList<SkillPanelCard> equippedCards { get; } = Cards(SkillManager.maxSkillSlotCount, SlotWidth, Palette.Neutral);
+    public IReadOnlyList<SkillPanelCard> equippedCards { get; } =
+        Cards(SkillManager.maxSkillSlotCount, SlotWidth, Palette.Neutral);
 
     public IReadOnlyList<SkillPanelCard> ownedCards { get; } = Cards(SkillCatalogue.All.skills.Count, OwnedWidth, Palette.Offer);
 

@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Look;
 
-/// <summary>Endless little motions for the arena and its scenery. They run in real time, so they go on while the game is frozen.</summary>
+/// <summary>
+/// Endless little motions for the arena and its scenery. They run in real time, so they go on while the game is frozen.
+/// </summary>
 internal static class Ambience
 {
     /// <summary>Drifts to either side of where it stands, and back, once in the given time.</summary>

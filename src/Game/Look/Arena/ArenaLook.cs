@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Look;
 
-/// <summary>The visible parts of the arena. Each call gives a new object over shared meshes, already at its right height.</summary>
+/// <summary>
+/// The visible parts of the arena. Each call gives a new object over shared meshes, already at its right height.
+/// </summary>
 public static class ArenaLook
 {
     private const float PulseSeconds = 0.8f;

@@ -7,7 +7,9 @@ public static class Backdrops
 
     public static int Count => Places.Length;
 
-    /// <summary>A place with its own sky. It stays empty until it is first shown, so a hidden one costs next to nothing.</summary>
+    /// <summary>
+    /// A place with its own sky. It stays empty until it is first shown, so a hidden one costs next to nothing.
+    /// </summary>
     public static SceneObject Build(int index) => new Backdrop(Places[index]);
 
     /// <param name="place">Builds around the middle of the stadium, with the ground at y = 0.</param>

@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Look;
 
-/// <summary>See-through paint for the floor. Every edge fades out over a pixel or so, to stay smooth without multisampling.</summary>
+/// <summary>
+/// See-through paint for the floor. Every edge fades out over a pixel or so, to stay smooth without multisampling.
+/// </summary>
 internal static class FloorMarkings
 {
     private const float Lift = 0.01f;

@@ -39,7 +39,9 @@ internal static class Scenery
     public static Vector2[] Blob(float radius, int sides = 10) =>
         [.. Outline.Circle(radius, sides).Select((point, i) => point * (1 + 0.09f * MathF.Sin(i * 2.4f)))];
 
-    /// <summary>The same islet all around the main island, each a model of its own so that those out of sight cost nothing.</summary>
+    /// <summary>
+    /// The same islet all around the main island, each a model of its own so that those out of sight cost nothing.
+    /// </summary>
     public static SceneObject[] Islets(Mesh islet, float level = 0, float bob = 0) => [.. IsletSpots.Select(spot =>
     {
         var model = new Model(islet).Placed(spot.X, level, spot.Z).Turned(0, spot.X * Twist, 0).Scaled(spot.Size);

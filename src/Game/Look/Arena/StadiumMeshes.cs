@@ -47,7 +47,8 @@ internal static class StadiumMeshes
         var ground = BySide(place.Z / 3, Colour.Hex(0x2C5CCB), Colour.Hex(0xB27FC4));
         var spotlight = MathF.Max(1 - (place / new Vector3(HalfWidth + 0.5f, 1, HalfLength + 0.5f)).Length(), 0);
         var spill = MathF.Pow(MathF.Max(1 - Clearance(place + Centre), 0), 3);
-        return Colour.Lerp(Colour.Lerp(ground, Colour.Hex(0x8590F0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
+        return Colour.Lerp(
+            Colour.Lerp(ground, Colour.Hex(0x8590F0), 0.7f * spotlight), BySide(place.Z, Cool, Hot), 0.42f * spill);
     }
 
     private static Mesh BuildShell()

@@ -4,7 +4,8 @@ namespace Teetotum.Game.Look;
 internal static class BossKit
 {
     public static readonly Paint Red = Paint.Gloss(0xF0304A), Wine = Paint.Gloss(0xA3153F), Violet = Paint.Gloss(0x9A3DEB);
-    public static readonly Paint Dark = Paint.Gloss(0x3A2350), Hollow = Paint.Matt(0x170C26), Bone = Paint.Glowing(0xFFF4E0, 0.4f);
+    public static readonly Paint Dark = Paint.Gloss(0x3A2350), Hollow = Paint.Matt(0x170C26);
+    public static readonly Paint Bone = Paint.Glowing(0xFFF4E0, 0.4f);
     public static readonly Paint Steel = new(Colour.Hex(0xD5D2EE), Shine: 0.7f), Gold = new(Colour.Hex(0xFFBE2E), Shine: 0.65f);
     public static readonly Paint Glare = Paint.Glowing(0xFFE23D), Ember = Paint.Glowing(0xFF6A1F);
 

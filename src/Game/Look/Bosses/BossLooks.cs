@@ -3,13 +3,16 @@ namespace Teetotum.Game.Look;
 /// <summary>The bosses' models and pictures, counted from 0. Their meshes are built when first asked for, and shared.</summary>
 public static class BossLooks
 {
-    /// <summary>From the least dangerous weapon to the most, since the first boss of a game is always the first of these.</summary>
+    /// <summary>
+    /// From the least dangerous weapon to the most, since the first boss of a game is always the first of these.
+    /// </summary>
     private static readonly BossDesign[] Designs = [RobotBoss.Design, GolemBoss.Design, KnightBoss.Design, CrabBoss.Design];
 
     private static readonly Portrait[] Pictures = [.. Designs.Select(PortraitOf)];
     private static readonly Lazy<Mesh> KeyMesh = new(DrawKey);
 
-    private static readonly ParticleStyle Glints = Particles.Rising(ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
+    private static readonly ParticleStyle Glints = Particles.Rising(
+        ParticleSprite.Star, 3.5f, Particles.Endless, Colour.White) with
     {
         Shape = EmissionShape.Ball,
         Radius = 0.45f,
@@ -26,7 +29,8 @@ public static class BossLooks
     /// <summary>A golden key, a unit long, that bobs and glints about its middle.</summary>
     public static SceneObject Key() => new SceneObject(nameof(Key)).With(new Emitter(Glints)).Holding(
         new Model(KeyMesh.Value) { Material = new() { Outline = Palette.Ink } }.WhenShown(key => key
-            .Animate(-1, 1, 0.9f, sway => key.Placed(0, 0.14f * sway, 0).Turned(-45, 0, 22 * sway)).Eased(Ease.InOutSine).Yoyo()));
+            .Animate(-1, 1, 0.9f, sway => key.Placed(0, 0.14f * sway, 0).Turned(-45, 0, 22 * sway))
+            .Eased(Ease.InOutSine).Yoyo()));
 
     private static Portrait PortraitOf(BossDesign design)
     {

@@ -23,7 +23,8 @@ internal static class CrabBoss
         (0, 28), (0.5f, 48), (0.8f, 48), (0.9f, 0), (1.02f, 26), (1.12f, 0),
         (1.4f, 0), (2, 48), (2.32f, 48), (2.42f, 0), (2.6f, 0), (Seconds, 28));
 
-    public static BossDesign Design { get; } = new("Crab", Seconds, new Limb(default, Legs, now => new(Yaw: 4 * now.Sway(times: 2)),
+    public static BossDesign Design { get; } = new(
+        "Crab", Seconds, new Limb(default, Legs, now => new(Yaw: 4 * now.Sway(times: 2)),
         new Limb(new(0, 0.78f, 0), Body, Rear,
             Eye(side: 1),
             Eye(side: -1),
@@ -73,7 +74,8 @@ internal static class CrabBoss
             pen.Mirrored().Turned(0, 12 - 26 * spike, 0).At(0.74f, 0.24f, 0).Turned(0, 0, -48).Spike(Bone, 0.11f, 0.3f);
 
         var face = pen.At(0, 0.13f, -0.58f).Face(36);
-        Vector2[] grin = [new(0, 0.12f), new(0.3f, 0.15f), new(0.56f, 0.25f), new(0.48f, -0.05f), new(0.26f, -0.22f), new(0, -0.26f)];
+        Vector2[] grin =
+            [new(0, 0.12f), new(0.3f, 0.15f), new(0.56f, 0.25f), new(0.48f, -0.05f), new(0.26f, -0.22f), new(0, -0.26f)];
         face.At(0, -0.2f, 0).Scaled(1.14f, 1, 1.3f).Plate(Shell, 0.36f, 0.03f, grin);
         face.At(0, 0.16f, 0).Plate(Hollow, 0.01f, 0, grin);
         var teeth = face.Mirrored().At(0, 0.18f, 0).Painted(Bone);

@@ -55,7 +55,8 @@ internal static class GolemBoss
 
     private static void Belt(MeshBuilder pen)
     {
-        pen.Lathe(12, new(0.6f, -0.14f, Wine), new(0.78f, -0.12f), new(0.78f, 0.1f, Red), new(0.62f, 0.14f, Ember), new(0, 0.16f));
+        pen.Lathe(
+            12, new(0.6f, -0.14f, Wine), new(0.78f, -0.12f), new(0.78f, 0.1f, Red), new(0.62f, 0.14f, Ember), new(0, 0.16f));
         pen.Around(6).At(0.76f, 0, 0).Turned(0, 0, -90).Spike(Gold, 0.1f, 0.15f);
     }
 

@@ -29,7 +29,9 @@ internal static class KnightBoss
 
     /// <summary>His head follows the wind-up, but keeps its eyes on the player while his body spins.</summary>
     private static Stance Glower(Moment now) => new(
-        Yaw: 22 * float.SinPi(Twist.Evaluate(now.Swing) / 180), Roll: 3 * now.Sway(0.25f), Shift: new(0, 0.04f * now.Sway(0.1f), 0));
+        Yaw: 22 * float.SinPi(Twist.Evaluate(now.Swing) / 180),
+        Roll: 3 * now.Sway(0.25f),
+        Shift: new(0, 0.04f * now.Sway(0.1f), 0));
 
     private static void Legs(MeshBuilder pen)
     {

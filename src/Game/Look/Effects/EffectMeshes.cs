@@ -52,7 +52,8 @@ internal static class EffectMeshes
 
     public static Lazy<Mesh> IceBlock { get; } = new(() =>
     {
-        var (deep, pale, frost) = (Colour.Hex(0x38B6FF).Faded(0.8f), Colour.Hex(0xA8ECFF).Faded(0.55f), Colour.White.Faded(0.92f));
+        var (deep, pale, frost) =
+            (Colour.Hex(0x38B6FF).Faded(0.8f), Colour.Hex(0xA8ECFF).Faded(0.55f), Colour.White.Faded(0.92f));
         var (wall, face) = (Outline.RoundedRectangle(1.36f, 1.36f, 0.12f, 1), Outline.RoundedRectangle(1.2f, 1.2f, 0.06f, 1));
         var mesh = new MeshBuilder().Faceted().Turned(0, 24, 0);
         mesh.Blended().Loft(wall.At(0, frost, deep), wall.At(1.02f, frost, pale));
@@ -84,12 +85,15 @@ internal static class EffectMeshes
     /// <summary>Lightning that lies flat and forks out to radius 1.</summary>
     public static Lazy<Mesh> Bolts { get; } = new(() => new MeshBuilder().Around(7, (pen, i) =>
     {
-        Vector2[] bolt = [new(0.2f, -0.02f), new(0.62f, -0.13f), new(0.58f, 0), new(1, -0.04f), new(0.46f, 0.13f), new(0.5f, 0.01f)];
+        Vector2[] bolt =
+            [new(0.2f, -0.02f), new(0.62f, -0.13f), new(0.58f, 0), new(1, -0.04f), new(0.46f, 0.13f), new(0.5f, 0.01f)];
         pen.Painted(i % 2 == 0 ? Palette.Highlight : Colour.White).Scaled(i % 2 == 0 ? 1 : 0.8f).Fill(bolt);
     }).Build());
 
     /// <summary>A bright token with bevelled edges that faces the camera.</summary>
     private static Mesh Symbol(Colour colour, Vector2[] outline) => new MeshBuilder().Turned(TowardsEye, 0, 0).Faceted()
-        .Solid(outline.At(0, new Paint(colour.Darker(0.15f), Glow: 0.5f)), outline.Inset(0.05f).At(0.06f, new Paint(colour, Glow: 1)))
+        .Solid(
+            outline.At(0, new Paint(colour.Darker(0.15f), Glow: 0.5f)),
+            outline.Inset(0.05f).At(0.06f, new Paint(colour, Glow: 1)))
         .Build();
 }

@@ -22,7 +22,10 @@ public static partial class FightEffects
     private static readonly ParticleStyle[] FireballTrailStyles =
     [
         FireballTail
-            with { Rate = 45, Life = (0.5f, 0.8f), SizeOverLife = [0, 0.3f, 0.7f, 0.5f, 0], ColourOverLife = [Palette.Quiet.Lip] },
+            with
+            {
+                Rate = 45, Life = (0.5f, 0.8f), SizeOverLife = [0, 0.3f, 0.7f, 0.5f, 0], ColourOverLife = [Palette.Quiet.Lip],
+            },
         FireballTail,
     ];
 
@@ -36,7 +39,8 @@ public static partial class FightEffects
         Underglow(Ember) with { Rate = 0, Life = 0.7f, Size = 11 },
         Shockwave(Yellow, 15, 0.55f),
         Shockwave(Orange, 8, 0.5f) with { Delay = 0.08f },
-        Clouds(12, 10, Palette.Ink.Lighter(0.15f), Palette.Quiet.Lip) with { Delay = 0.1f, Life = (0.6f, 0.85f), Size = (1.1f, 1.5f) },
+        Clouds(12, 10, Palette.Ink.Lighter(0.15f), Palette.Quiet.Lip)
+            with { Delay = 0.1f, Life = (0.6f, 0.85f), Size = (1.1f, 1.5f) },
         Clouds(14, 9, Orange, Ember) with { Size = (1.3f, 1.9f) },
         Clouds(7, 3.5f, Yellow) with { Offset = Waist, Size = (1.4f, 1.9f), Life = (0.35f, 0.5f) },
         Tossed(ParticleSprite.Flame, 16, Yellow, Orange) with { Speed = (7, 12), Size = (0.5f, 0.8f) },

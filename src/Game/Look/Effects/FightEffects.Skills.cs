@@ -88,7 +88,8 @@ public static partial class FightEffects
     private static SceneObject Buff(string name, Colour colour, ParticleStyle[] styles) =>
         Emitting(name, styles).Holding(Beam(colour, radius: 0.75f, height: 2, seconds: 0.7f));
 
-    private static Model Beam(Colour colour, float radius, float height, float seconds, Blending blending = Blending.Translucent) =>
+    private static Model Beam(
+        Colour colour, float radius, float height, float seconds, Blending blending = Blending.Translucent) =>
         Light(EffectMeshes.Beam, blending).Playing(seconds, (beam, share) =>
         {
             var presence = Presence.Evaluate(share);

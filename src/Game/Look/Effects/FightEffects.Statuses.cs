@@ -40,7 +40,8 @@ public static partial class FightEffects
     private static readonly ParticleStyle[] FireStyles =
     [
         Underglow(Orange.Faded(0.55f)),
-        Clouds(0, 0.4f, Palette.Ink.Faded(0.6f)) with { Rate = 6, Offset = new(0, 1.5f, 0.1f), Gravity = -14, Size = (0.4f, 0.6f) },
+        Clouds(0, 0.4f, Palette.Ink.Faded(0.6f))
+            with { Rate = 6, Offset = new(0, 1.5f, 0.1f), Gravity = -14, Size = (0.4f, 0.6f) },
         Flames,
         Flames with
         {
@@ -62,7 +63,8 @@ public static partial class FightEffects
     public static SceneObject OnFire() => Emitting(nameof(OnFire), FireStyles);
 
     /// <summary>Turns a top into a ghost of itself.</summary>
-    public static Material CloneMaterial() => new() { Dye = Cyan, IsUnlit = true, Flash = 0.25f, Tint = Colour.White.Faded(0.78f) };
+    public static Material CloneMaterial() =>
+        new() { Dye = Cyan, IsUnlit = true, Flash = 0.25f, Tint = Colour.White.Faded(0.78f) };
 
     private static void Sprout(Model model, float share) => model.Scaled(Ease.OutBack.At(share));
 }

@@ -14,7 +14,8 @@ public static partial class FightEffects
     private static Model Inked(Lazy<Mesh> mesh) => new(mesh.Value) { Material = new() { Outline = Palette.Ink } };
 
     /// <summary>Poses a model by the share of its time that has gone, from 0 again whenever it is shown.</summary>
-    private static Model Playing(this Model model, float seconds, Action<Model, float> pose, int rounds = 1) => model.WhenShown(self =>
+    private static Model Playing(this Model model, float seconds, Action<Model, float> pose, int rounds = 1) =>
+        model.WhenShown(self =>
     {
         pose(self, 0);
         return self.Animate(seconds, share => pose(self, share)).Eased(Ease.Linear).Looped(rounds);

@@ -22,13 +22,15 @@ public static class Podium
     /// <summary>The sunburst, slowly turning, tilted toward an eye that looks down by 22 degrees.</summary>
     public static Model Backlight() => SeeThrough(Sunburst).Turned(-68, 0, 0).Revolving(Vector3.UnitY, secondsPerTurn: 40);
 
-    private static Model SeeThrough(Mesh mesh) => new(mesh) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } };
+    private static Model SeeThrough(Mesh mesh) =>
+        new(mesh) { Material = new() { IsUnlit = true, Blending = Blending.Translucent } };
 
     private static Mesh BuildDish()
     {
         var (shell, floor, light) = (Paint.Gloss(0xEEF1FF), Paint.Matt(0x4A4FC4), Paint.Glowing(0x3FE4FF));
         var mesh = new MeshBuilder().Smooth(50);
-        mesh.Painted(Paint.Gloss(0x3B3196)).Lathe(Sides, new(0, -0.42f), new(0.62f, -0.42f), new(0.8f, -0.32f), new(0.86f, -0.1f));
+        mesh.Painted(Paint.Gloss(0x3B3196)).Lathe(
+            Sides, new(0, -0.42f), new(0.62f, -0.42f), new(0.8f, -0.32f), new(0.86f, -0.1f));
         mesh.Painted(shell).Lathe(Sides,
             new(0.8f, -0.12f), new(0.88f, -0.12f), new(0.9f, -0.08f), new(0.9f, 0.02f),
             new(0.87f, 0.06f), new(0.8f, 0.06f), new(0.77f, 0.03f));
@@ -46,7 +48,8 @@ public static class Podium
         var halfWidth = RayLength * MathF.Tan(MathF.PI / Rays / 2);
         var mesh = new MeshBuilder();
         mesh.Around(Rays).Quad(
-            (Vector3.Zero, bright), (new(-halfWidth, 0, RayLength), clear), (new(halfWidth, 0, RayLength), clear), (Vector3.Zero, bright));
+            (Vector3.Zero, bright), (new(-halfWidth, 0, RayLength), clear), (new(halfWidth, 0, RayLength), clear),
+            (Vector3.Zero, bright));
         return mesh.Build();
     }
 }

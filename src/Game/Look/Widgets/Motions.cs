@@ -15,11 +15,13 @@ public static class Motions
         public T PoppingIn(float delay = 0) =>
             element.WhenShown(self => self.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).Delayed(delay).InRealTime());
 
-        public T FadingIn(float delay = 0) => element.WhenShown(self => self.Faded(0).FadeTo(1, FadeSeconds).Delayed(delay).InRealTime());
+        public T FadingIn(float delay = 0) =>
+            element.WhenShown(self => self.Faded(0).FadeTo(1, FadeSeconds).Delayed(delay).InRealTime());
 
         /// <summary>Arrives from an offset.</summary>
         public T SlidingIn(float fromX, float fromY, float delay = 0) =>
-            element.WhenShown(self => self.Shifted(fromX, fromY).ShiftTo(0, 0, PopSeconds).Eased(Ease.OutBack).Delayed(delay).InRealTime());
+            element.WhenShown(
+                self => self.Shifted(fromX, fromY).ShiftTo(0, 0, PopSeconds).Eased(Ease.OutBack).Delayed(delay).InRealTime());
 
         /// <summary>Breathes, to draw the eye.</summary>
         public T Pulsing(float scale = 1.08f, float seconds = 0.6f) =>

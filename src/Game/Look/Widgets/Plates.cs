@@ -36,7 +36,8 @@ public static class Plates
     public static Plate Inset { get; } = new(Palette.Panel.Lip, 30);
 
     /// <summary>The groove of a bar or a switch.</summary>
-    public static Plate Track { get; } = new(Palette.Ink, Palette.Panel.Lip, Plate.Round) { Outline = Palette.Ink, OutlineWidth = InkWidth };
+    public static Plate Track { get; } =
+        new(Palette.Ink, Palette.Panel.Lip, Plate.Round) { Outline = Palette.Ink, OutlineWidth = InkWidth };
 
     /// <summary>Sets a number off from whatever is behind it.</summary>
     public static Plate Pill { get; } = new(Palette.Ink.Faded(0.82f), Plate.Round);
@@ -65,7 +66,8 @@ public static class Plates
 
     private static Plate Of(Tone tone, Kind kind) => ByTone.GetOrAdd((tone, kind), static key => Make(key.Item1, key.Item2));
 
-    private static Plate Make(Tone tone, Kind kind) => new(tone.Top, tone.Bottom, kind is Kind.Bead or Kind.Bar ? Plate.Round : ButtonRadius)
+    private static Plate Make(Tone tone, Kind kind) => new(
+        tone.Top, tone.Bottom, kind is Kind.Bead or Kind.Bar ? Plate.Round : ButtonRadius)
     {
         Outline = Palette.Ink,
         OutlineWidth = kind == Kind.Bar ? 0 : InkWidth,

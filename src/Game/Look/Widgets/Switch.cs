@@ -11,7 +11,8 @@ public sealed class Switch : Button
 
     public Switch(Action onToggle) : base(onToggle) =>
         this.Sized(208, Ui.SmallestTarget).Add(
-            Ui.Box(Plates.Track, Ui.Caption("OFF", 34).At(Anchors.Right, -22), _light.Filling(Plates.InkWidth)).FillingWidth().Tall(80),
+            Ui.Box(Plates.Track, Ui.Caption("OFF", 34).At(Anchors.Right, -22), _light.Filling(Plates.InkWidth))
+                .FillingWidth().Tall(80),
             _knob.Sized(Ui.SmallestTarget));
 
     public bool IsOn

@@ -13,7 +13,9 @@ public static partial class Ui
 
     private static readonly Plate TapeBacking = new(Palette.Ink, 4);
 
-    /// <summary>A slanted band between running warning tapes. It sweeps open across the window, and its headline slams down.</summary>
+    /// <summary>
+    /// A slanted band between running warning tapes. It sweeps open across the window, and its headline slams down.
+    /// </summary>
     public static Element Banner(string headline, Tone tone)
     {
         var band = Stack(

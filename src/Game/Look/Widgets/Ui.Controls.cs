@@ -47,7 +47,8 @@ public static partial class Ui
         new Slider(Box(Plates.Track), Box(Plates.Bar(tone))) { Maximum = maximum, Inset = 8 }.Sized(640, 56);
 
     public static Slider Slider(float maximum = 1) =>
-        new Slider(Stack(Box(Plates.Track).Filling(20)), Box(Plates.Bar(Palette.Neutral)), Box(Plates.Bead(Palette.Gold)).Sized(76))
+        new Slider(
+            Stack(Box(Plates.Track).Filling(20)), Box(Plates.Bar(Palette.Neutral)), Box(Plates.Bead(Palette.Gold)).Sized(76))
         {
             Maximum = maximum,
             Inset = 28,

@@ -5,7 +5,8 @@ public static partial class Ui
     private const float ThumbLength = 220;
 
     /// <summary>A word or two on a bead, to pin onto a card.</summary>
-    public static Image Tag(string text, Tone tone) => Box(Plates.Bead(tone), Label(text, 32).Shifted(0, -2)).Padded(22, 0).Tall(58);
+    public static Image Tag(string text, Tone tone) =>
+        Box(Plates.Bead(tone), Label(text, 32).Shifted(0, -2)).Padded(22, 0).Tall(58);
 
     /// <summary>Shows how far a vertical list has been scrolled. It cannot be dragged.</summary>
     public static Element Scrollbar(ScrollView list)

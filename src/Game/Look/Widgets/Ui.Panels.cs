@@ -12,7 +12,8 @@ public static partial class Ui
 
     /// <summary>A raised card that holds a column of rows.</summary>
     public static Image Panel(params ReadOnlySpan<SceneObject> rows) =>
-        Box(Plates.Panel, Column(16, rows).FillingWidth().At(Anchors.Centre, 0, -Plates.LipHeight / 2)).Padded(30, 38).Wide(840).Blocking();
+        Box(Plates.Panel, Column(16, rows).FillingWidth().At(Anchors.Centre, 0, -Plates.LipHeight / 2))
+            .Padded(30, 38).Wide(840).Blocking();
 
     /// <summary>One row of a panel.</summary>
     public static Image Inset(params ReadOnlySpan<SceneObject> cells) =>
@@ -20,7 +21,8 @@ public static partial class Ui
 
     /// <summary>A card with one of a top's figures.</summary>
     public static Image Stat(Picture icon, string name, Label value) =>
-        Box(Plates.Panel, Row(20, Icon(icon, 96), Column(0, Caption(name, 36), value.Sized(230, 70))).Shifted(0, -6)).Sized(420, 170);
+        Box(Plates.Panel, Row(20, Icon(icon, 96), Column(0, Caption(name, 36), value.Sized(230, 70))).Shifted(0, -6))
+            .Sized(420, 170);
 
     public static Element Ribbon(string title, Tone? tone = null) => Ribbon(Title(title), tone);
 
@@ -32,7 +34,8 @@ public static partial class Ui
         return Stack(
             RibbonTail(tone).At(Anchors.BottomLeft, -84, 30),
             rightTail,
-            Box(Plates.Slab(tone), title.At(Anchors.Centre, 0, -Plates.LipHeight / 2)).Padded(44, 0).Filling()).Sized(740, RibbonHeight);
+            Box(Plates.Slab(tone), title.At(Anchors.Centre, 0, -Plates.LipHeight / 2)).Padded(44, 0).Filling())
+        .Sized(740, RibbonHeight);
     }
 
     /// <summary>A panel under a ribbon, which pops in whenever it is shown.</summary>

@@ -21,11 +21,19 @@ public static partial class Ui
             Icon(Art.Glow, size * 0.7f).Tinted((colour ?? Palette.Highlight).Faded(0.55f))).Sized(0);
 
     /// <summary>Bursts each time it is shown.</summary>
-    public static Burst Sparkles(float reach = 420) => new(Art.Sparkle, new Vector2(84), Colour.White, Palette.Highlight) { Reach = reach };
+    public static Burst Sparkles(float reach = 420) =>
+        new(Art.Sparkle, new Vector2(84), Colour.White, Palette.Highlight) { Reach = reach };
 
     /// <inheritdoc cref="Sparkles"/>
     public static Burst Confetti() =>
-        new(Gradient.White, new Vector2(22, 38), ConfettiColours) { Count = 90, Reach = 720, Sink = 420, Seconds = 2.6f, Flutters = true };
+        new(Gradient.White, new Vector2(22, 38), ConfettiColours)
+        {
+            Count = 90,
+            Reach = 720,
+            Sink = 420,
+            Seconds = 2.6f,
+            Flutters = true,
+        };
 
     /// <summary>Icons that fly to their counter when played. The counter bumps as each lands.</summary>
     public static IconFlight FlyingIcons(Picture icon, float iconSize = 72, float spread = 170)

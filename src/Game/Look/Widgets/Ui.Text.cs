@@ -31,5 +31,6 @@ public static partial class Ui
             icon.At(Anchors.Left)).Sized(250, 84);
 
     public static TextField TextField(string placeholder, int maxLength) =>
-        new TextField(Box(Plates.Inset), Label().Filling(20), Caption(placeholder).Faded(0.6f)) { MaxLength = maxLength }.Sized(560, 110);
+        new TextField(Box(Plates.Inset), Label().Filling(20), Caption(placeholder).Faded(0.6f)) { MaxLength = maxLength }
+            .Sized(560, 110);
 }

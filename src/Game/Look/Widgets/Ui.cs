@@ -15,9 +15,11 @@ public static partial class Ui
     /// <summary>Children over one another, as large as the parent.</summary>
     public static Element Screen(params ReadOnlySpan<SceneObject> children) => Stack(children).Filling();
 
-    public static Element Row(float gap, params ReadOnlySpan<SceneObject> children) => new Flow(Axis.Horizontal, gap).Holding(children);
+    public static Element Row(float gap, params ReadOnlySpan<SceneObject> children) =>
+        new Flow(Axis.Horizontal, gap).Holding(children);
 
-    public static Element Column(float gap, params ReadOnlySpan<SceneObject> children) => new Flow(Axis.Vertical, gap).Holding(children);
+    public static Element Column(float gap, params ReadOnlySpan<SceneObject> children) =>
+        new Flow(Axis.Vertical, gap).Holding(children);
 
     public static Element Grid(int columns, Vector2 cell, float gap, params ReadOnlySpan<SceneObject> children) =>
         new Grid(columns, cell, gap).Holding(children);

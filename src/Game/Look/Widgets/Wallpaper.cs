@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Look;
 
-/// <summary>Faint silhouettes in staggered rows, which keep a plain backdrop from looking empty in a window of any shape.</summary>
+/// <summary>
+/// Faint silhouettes in staggered rows, which keep a plain backdrop from looking empty in a window of any shape.
+/// </summary>
 public sealed class Wallpaper : Element
 {
     private const float Pitch = 340;

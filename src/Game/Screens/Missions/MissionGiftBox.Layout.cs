@@ -44,5 +44,6 @@ public sealed partial class MissionGiftBox
         tutorialHand).Sized(IconSize * 2);
 
     private Tween Wobble() => giftIconClosed.Tilted(-WobbleDegrees)
-        .Animate(-WobbleDegrees, WobbleDegrees, WobbleSeconds, angle => giftIconClosed.Angle = angle).Eased(Ease.InOutSine).Yoyo();
+        .Animate(-WobbleDegrees, WobbleDegrees, WobbleSeconds, angle => giftIconClosed.Angle = angle)
+        .Eased(Ease.InOutSine).Yoyo();
 }

@@ -16,11 +16,12 @@ public sealed partial class NavigatorTab
         this.menuButton = menuButton;
         icon = Ui.Icon(picture, 112).At(Anchors.Centre, 0, 6);
         nameText = Ui.Label(name, 42).Wide(Width - 30).At(Anchors.Bottom, 0, -6).Hidden();
-        locked = Ui.Screen(Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14), lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10))
-            .Hidden();
+        var lockIcon = Ui.Icon(Art.Lock, 72).At(Anchors.Centre, 0, -14);
+        locked = Ui.Screen(lockIcon, lockedText.Wide(Width - 16).At(Anchors.Bottom, 0, -10)).Hidden();
         pointer = new TutorialHand(name.ToLowerInvariant(), () => iconAndButton.Centre - PointerRise * Vector2.UnitY)
             .Tilted(TutorialHand.FromAbove);
-        tabButton = new SoftButton(() => onClick(this), Ui.Screen(tutorialCircle, icon, nameText, locked, notificationImage, pointer))
+        var face = Ui.Screen(tutorialCircle, icon, nameText, locked, notificationImage, pointer);
+        tabButton = new SoftButton(() => onClick(this), face)
             .Sized(Width, HUDBottom.Height).Named($"{name} tab");
         unlockInfoParent = Ui.Box(Plates.Slab(Palette.Offer), unlockInfoText.At(Anchors.Centre, 0, -Plates.LipHeight / 2))
             .Padded(36, 0).Sized(480, 112).PoppingIn().WhenShown(FadeAway).Hidden();
@@ -31,7 +32,9 @@ public sealed partial class NavigatorTab
 
     public Button tabButton { get; }
 
-    /// <summary>Has a size of its own and holds all that is needed to press the tab, so it can be lifted out of the bar.</summary>
+    /// <summary>
+    /// Has a size of its own and holds all that is needed to press the tab, so it can be lifted out of the bar.
+    /// </summary>
     public Element iconAndButton => tabButton;
 
     public Image icon { get; }

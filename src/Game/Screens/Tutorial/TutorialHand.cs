@@ -19,7 +19,8 @@ public sealed class TutorialHand : Element
     /// <summary>Where the glove hovers between two presses.</summary>
     private static readonly Vector2 Hover = new(18, 42);
 
-    private static readonly Plate Ring = new(Colour.White.Faded(0.25f), Plate.Round) { Outline = Colour.White, OutlineWidth = 10 };
+    private static readonly Plate Ring =
+        new(Colour.White.Faded(0.25f), Plate.Round) { Outline = Colour.White, OutlineWidth = 10 };
 
     private readonly Image _glove = Ui.Icon(Art.Hand, GloveSize);
     private readonly Image _ring = Ui.Box(Ring).Sized(RingSize).Faded(0);

@@ -85,7 +85,9 @@ public sealed partial class TutorialManager
         tab.Object.Add(tab.iconAndButton.Shifted(0, 0));
     }
 
-    /// <summary>The bar may slide, or the window change shape, under a lifted tab; and the game itself may open another.</summary>
+    /// <summary>
+    /// The bar may slide, or the window change shape, under a lifted tab; and the game itself may open another.
+    /// </summary>
     private void KeepTabInPlace()
     {
         if (_lifted is null)

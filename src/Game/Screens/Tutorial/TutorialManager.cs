@@ -1,8 +1,8 @@
 namespace Teetotum.Game.Screens;
 
 /// <summary>
-/// Switches the tutorial's masks and hands at the word of the battle, the flow and the screens. A lesson is left out whenever what
-/// it asks for could not be done. This file holds the lessons of the first two levels.
+/// Switches the tutorial's masks and hands at the word of the battle, the flow and the screens. A lesson is left out whenever
+/// what it asks for could not be done. This file holds the lessons of the first two levels.
 /// </summary>
 public sealed partial class TutorialManager : CustomSingleton<TutorialManager>
 {
@@ -62,7 +62,8 @@ public sealed partial class TutorialManager : CustomSingleton<TutorialManager>
 
     public void DisableTutorialPanel()
     {
-        Overlay.spawnButtonMask.IsShown = Overlay.spawnHand.IsShown = Overlay.mergeMask.IsShown = Overlay.mergeHand.IsShown = false;
+        Overlay.spawnButtonMask.IsShown =
+            Overlay.spawnHand.IsShown = Overlay.mergeMask.IsShown = Overlay.mergeHand.IsShown = false;
         Overlay.castAbilityParent.IsShown = Overlay.castAbilityTextPopUp.IsShown = false;
         Trainer.DisablePanel();
     }

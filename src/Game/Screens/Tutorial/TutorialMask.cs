@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>Darkens the whole window and takes the pointer, except in one soft-edged hole. It goes straight on a canvas.</summary>
+/// <summary>
+/// Darkens the whole window and takes the pointer, except in one soft-edged hole. It goes straight on a canvas.
+/// </summary>
 public sealed class TutorialMask : Element
 {
     /// <summary>The radius of the hole's corners, and how far its glow reaches beyond it.</summary>

@@ -32,7 +32,8 @@ public sealed class QuestAndNameTests : IDisposable
     [Fact]
     public void Names_are_drawn_from_neighbouring_countries_unless_one_is_typed()
     {
-        var match = _game.Add(new MultiplayerUsername { nameswithflags = [new(Art.FlagPine, "Fir"), new(Art.FlagWaves, "Gull")] });
+        var match =
+            _game.Add(new MultiplayerUsername { nameswithflags = [new(Art.FlagPine, "Fir"), new(Art.FlagWaves, "Gull")] });
         _game.Tap("OK");
         Assert.Equal(("Gull", "Fir"), (match.playername.Text, match.enemyname.Text));
         _game.Tap(match.PlayerInput);

@@ -115,7 +115,8 @@ public class DamagedSaveTests
     [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5}, "skillsInfo": null  """, false)]
     [InlineData("""  "independentSaveSaveInfo": {"LevelNoInfinity": 5}  """, true)]
     [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5, "TotalCoinsFloat": 3e38}  """, true)]
-    [InlineData("""  "independentSaveInfo": {"LevelNoInfinity": 5}, "skillsInfo": {"ownedSkills": [{"skillType": 99}]}  """, true)]
+    [InlineData(
+        """  "independentSaveInfo": {"LevelNoInfinity": 5}, "skillsInfo": {"ownedSkills": [{"skillType": 99}]}  """, true)]
     public void A_save_that_loses_something_as_it_loads_is_copied_once_and_plays(string members, bool isCopied)
     {
         using var game = StartFrom(members);

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Teetotum.Game.Tests.Foundation;
 
-/// <summary>Walks the record's types and not its stored form, so a field that is added later and never stored fails here.</summary>
+/// <summary>
+/// Walks the record's types and not its stored form, so a field that is added later and never stored fails here.
+/// </summary>
 public class EveryFieldTests
 {
     private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -59,7 +61,9 @@ public class EveryFieldTests
             field => Assert.Equal((field.Name, old[field.Name]), (field.Name, field.GetValue(Save.Progress))));
     }
 
-    /// <summary>A value other than the usual one, for every field however deep. Those that index a table stay within it.</summary>
+    /// <summary>
+    /// A value other than the usual one, for every field however deep. Those that index a table stay within it.
+    /// </summary>
     private object Fill(Type type, object? usual, string name)
     {
         var n = ++_filled;

@@ -73,7 +73,8 @@ public sealed class BattleOfferTests
     [InlineData(null, 2)]
     public void The_special_offer_is_three_tiers_up_but_no_better_than_the_board(int? best, int offered)
     {
-        using var game = Playtest.Start(save => save.AtLevel(4).WithCoins(0).WithSpawnTier(2).WithBoard(best is { } tier ? [tier] : []));
+        using var game =
+            Playtest.Start(save => save.AtLevel(4).WithCoins(0).WithSpawnTier(2).WithBoard(best is { } tier ? [tier] : []));
         Special.EnableButton();
         game.TakeOffer("SPECIAL");
 

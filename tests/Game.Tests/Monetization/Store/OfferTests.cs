@@ -44,7 +44,8 @@ public sealed class OfferTests
         Assert.Null(game.Ad);
         Assert.Equal([3, 6, 12], Cards);
         Assert.Equal(25, BalanceManager.instance.GetGems());
-        Assert.Equal(["RV", "free", "diamond"], game.Events.Where(sent => sent.Name == "daily_offer").Select(sent => sent.Action));
+        Assert.Equal(
+            ["RV", "free", "diamond"], game.Events.Where(sent => sent.Name == "daily_offer").Select(sent => sent.Action));
         Assert.Single(game.Sent("diamond_outflow iap"));
     }
 

@@ -97,7 +97,8 @@ public sealed class PurchaseTests
         IAPStoreManager.instance.AddRewards(
             [
                 new RewardBase.CurrencyReward(CurrencyType.Coins, 100), new RewardBase.CurrencyReward(CurrencyType.Medals, 9),
-                new RewardBase.PackReward(PackManager.PackType.Silver, 1), new RewardBase.PackReward(PackManager.PackType.Gold, 1),
+                new RewardBase.PackReward(PackManager.PackType.Silver, 1),
+                new RewardBase.PackReward(PackManager.PackType.Gold, 1),
             ],
             "mixed");
 

@@ -85,7 +85,8 @@ public class DailyRewardTests
         game.WaitFor("CLAIM");
         game.Pass(1);
         Assert.Equal(("T......", false), (Cells, game.Shows("CONTINUE")));
-        Assert.DoesNotContain(game.Visible, element => element is Image image && image.Picture == Art.Check && IsOnCalendar(image));
+        Assert.DoesNotContain(
+            game.Visible, element => element is Image image && image.Picture == Art.Check && IsOnCalendar(image));
     }
 
     [Fact]

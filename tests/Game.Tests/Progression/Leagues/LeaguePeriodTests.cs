@@ -19,7 +19,8 @@ public class LeaguePeriodTests
         game.Tap("League chest");
         game.WaitFor("Tap to continue");
         var tiles = game.LeagueHome.leaguePromotionPanel.Object.Tree().Select(part => part.Get<LeagueRewardPopupItem>());
-        Assert.Equal(["250K", "x2", "16", "x1"], tiles.OfType<LeagueRewardPopupItem>().Select(tile => tile.RewardAmountText.Text));
+        Assert.Equal(
+            ["250K", "x2", "16", "x1"], tiles.OfType<LeagueRewardPopupItem>().Select(tile => tile.RewardAmountText.Text));
         Assert.Equal((250, 16), (Save.Progress.TotalCoinsFloat, Save.Progress.TreviceTotalGems));
         Assert.Equal(
             [

@@ -113,7 +113,8 @@ public sealed class MissionKindTests
         game.Cast(SkillTypes.freeze);
     }
 
-    private static void UpgradeASkill(Playtest game) => game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.upgradeBtn);
+    private static void UpgradeASkill(Playtest game) =>
+        game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.upgradeBtn);
 
     private static void MultiplyTheCoins(Playtest game)
     {

@@ -65,8 +65,8 @@ public sealed class PackTests
         game.Tap("CONTINUE");
 
         Assert.True(step.IsCompleted && !game.PackScreen.IsOpen);
-        Assert.Equal(
-            ["Silver", "Bronze", "Silver", "Gold"], game.Events.Where(sent => sent.Action == "open").Select(sent => sent.Category));
+        var opened = game.Events.Where(sent => sent.Action == "open").Select(sent => sent.Category);
+        Assert.Equal(["Silver", "Bronze", "Silver", "Gold"], opened);
         Assert.Equal(2 + 1 + 2 + 3, Wallet.GetGems());
     }
 

@@ -71,7 +71,8 @@ public class SkinTests
             save.inventoryInfo.freshUnlockedSkins = ["_", "Flag_2_General"];
         });
 
-        Assert.Equal("Body_1_GeneralFace_1_GeneralCloth_2_GeneralFlag_1_General", GameSaveManager.instance.GetSelectedItemsString());
+        Assert.Equal(
+            "Body_1_GeneralFace_1_GeneralCloth_2_GeneralFlag_1_General", GameSaveManager.instance.GetSelectedItemsString());
         Assert.Equal(Skins.Backgrounds.Count - 1, Save.Player.skinInfo.backgroundIndex);
         Assert.Equal(["Flag_2_General"], Save.Inventory.freshUnlockedSkins);
     }

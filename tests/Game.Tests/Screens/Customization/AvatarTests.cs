@@ -68,10 +68,12 @@ public class AvatarTests
         avatar.SetUpAvatar(new PlayerSaveInfo
         {
             avatarRank = -1,
-            skinInfo = new() { specialSkin = true, bodyPartId = "Body_2_Special", facePartId = "", hairPartId = "", clothPartId = "" },
+            skinInfo =
+                new() { specialSkin = true, bodyPartId = "Body_2_Special", facePartId = "", hairPartId = "", clothPartId = "" },
         });
         Assert.Equal(Art.BodyBoss, avatar.bodyImage.Picture);
-        Assert.False(avatar.avatarRank.IsShown || avatar.faceImage.IsShown || avatar.hairImage.IsShown || avatar.clothImage.IsShown);
+        Assert.False(
+            avatar.avatarRank.IsShown || avatar.faceImage.IsShown || avatar.hairImage.IsShown || avatar.clothImage.IsShown);
 
         avatar.SetUpAvatar(new PlayerSaveInfo { flagId = "?", skinInfo = new() { hairPartId = "Hair_99_General" } });
         Assert.Equal((Art.FlagTop, Art.HairTousled), (avatar.avatarFlag.Picture, avatar.hairImage.Picture));

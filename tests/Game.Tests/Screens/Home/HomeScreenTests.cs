@@ -76,7 +76,8 @@ public sealed class HomeScreenTests
         Assert.Null(game.Tappable("BATTLE!"));
 
         game.Pass(0.3f);
-        Assert.Equal((3, 5, 0, false), (Save.Progress.SpawnBlade, Home.currentMaskSpinnerLevel, Home.Mask.Radius, outgoing.IsAlive));
+        Assert.Equal(
+            (3, 5, 0, false), (Save.Progress.SpawnBlade, Home.currentMaskSpinnerLevel, Home.Mask.Radius, outgoing.IsAlive));
         Assert.Equal(podium, Home.Mask.Origin);
         Assert.False(BeforeFightUI.instance.canvasMask.IsShown);
     }

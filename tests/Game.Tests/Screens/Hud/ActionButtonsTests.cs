@@ -32,7 +32,8 @@ public class ActionButtonsTests
     [InlineData(1, 14, false, false)]
     [InlineData(2, 30, true, false)]
     [InlineData(2, 29, false, true)]
-    public void The_video_takes_the_place_of_a_price_too_high_except_on_the_first_level(int level, int coins, bool buy, bool video)
+    public void The_video_takes_the_place_of_a_price_too_high_except_on_the_first_level(
+        int level, int coins, bool buy, bool video)
     {
         using var game = Playtest.Start(save => save.AtLevel(level).WithCoins(coins)).WithoutLesson();
         game.Pass(0.5f);

@@ -41,7 +41,8 @@ public class ProgressionTests
     {
         using var game = Playtest.Start();
         var bar = new Image { FillAmount = 0 };
-        var filler = new LevelProgressionFiller { fillImage = bar, baseTotalHealth = 4 * game.Battle.enemies.Sum(foe => foe.health) };
+        var filler =
+            new LevelProgressionFiller { fillImage = bar, baseTotalHealth = 4 * game.Battle.enemies.Sum(foe => foe.health) };
         UIManager.instance.mainCanvas.Add(bar.With(filler));
         filler.UpdateProgressionFiller();
         game.Pass(0.5f);

@@ -89,7 +89,8 @@ public class LevelEndTests
     [InlineData(BossLevel, true, 3, 3, false)]
     [InlineData(BossLevel, true, 3, 3, true)]
     [InlineData(BossLevel, false, 1, 0, false)]
-    public void The_video_multiplies_the_coins_and_adds_to_the_gems(int level, bool wins, int bonus, int gems, bool quitsAfterVideo)
+    public void The_video_multiplies_the_coins_and_adds_to_the_gems(
+        int level, bool wins, int bonus, int gems, bool quitsAfterVideo)
     {
         using var game = Start(level);
         var screen = (wins ? game.WinFight(Earned) : game.LoseFight(Earned)).WaitForLevelEnd();
@@ -161,8 +162,8 @@ public class LevelEndTests
 
     private static Playtest Start(int level, int scrap = 0, int spawnTier = 0)
     {
-        var game = Playtest.Start(save => save.AtLevel(level).WithBoard(spawnTier).WithCoins(Coins).WithGems(Gems).WithScrap(scrap)
-            .With(progress => progress.SpawnBlade = spawnTier));
+        var game = Playtest.Start(save => save.AtLevel(level).WithBoard(spawnTier).WithCoins(Coins).WithGems(Gems)
+            .WithScrap(scrap).With(progress => progress.SpawnBlade = spawnTier));
         game.WaitForAds();
         return game;
     }

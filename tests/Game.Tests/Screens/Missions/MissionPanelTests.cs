@@ -112,7 +112,8 @@ public sealed class MissionPanelTests
     [InlineData(1500, "1K/1K", 1)]
     public void A_row_shows_its_count_and_keeps_its_bar_within_the_track(float count, string text, float fill)
     {
-        using var game = Open(save => save.WithMissions(typeof(GainMedalsMission)).Daily.currentMissionsSave[0].quantitity = count);
+        using var game =
+            Open(save => save.WithMissions(typeof(GainMedalsMission)).Daily.currentMissionsSave[0].quantitity = count);
         game.WaitFor(text);
         Assert.Equal(fill, game.MissionsScreen.missionItems[0].fillParent.Value);
     }

@@ -16,7 +16,8 @@ public class LessonTests
         Assert.Equal([0, 1], cells.Where(cell => game.ReachesBoard(game.Cell(cell))));
 
         IEnumerable<Button> Reachable() =>
-            game.Visible.OfType<Button>().Where(button => game.CanTap(button) && button != TrainerOnboardingPanel.instance.skipButton);
+            game.Visible.OfType<Button>().Where(
+                button => game.CanTap(button) && button != TrainerOnboardingPanel.instance.skipButton);
     }
 
     [Fact]
@@ -154,7 +155,8 @@ public class LessonTests
 
     private static Playtest StartCastLesson()
     {
-        var game = Playtest.Start(save => save.AtLevel(5).WithBoard(3, 3).WithSkill(SkillCatalogue.All.skills[0].skillType, locked: 1)
+        var game = Playtest.Start(save => save.AtLevel(5).WithBoard(3, 3)
+            .WithSkill(SkillCatalogue.All.skills[0].skillType, locked: 1)
             .With(progress => progress.CastAbilityTutorialShowed = 0));
         game.Tap("FIGHT!");
         game.WaitForHand("cast");

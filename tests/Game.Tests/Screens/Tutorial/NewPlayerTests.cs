@@ -54,7 +54,8 @@ public class NewPlayerTests
         while (!HasArrived())
         {
             var level = game.IsInLevel ? game.Battle : null;
-            bot.PlayUntil(() => game.IsInLevel && (HasArrived() || Moment() != current || game.Battle != level), "the next moment");
+            bot.PlayUntil(
+                () => game.IsInLevel && (HasArrived() || Moment() != current || game.Battle != level), "the next moment");
             if (Moment() == current || (current = Moment()) == "")
                 continue;
 

@@ -9,10 +9,12 @@ public sealed class DebugPanelTests
     {
         ["Complete a mission"] = (game => game.Missions.currentMissions.Count(mission => mission.HasReachedGoal), 1),
         ["Next missions day"] = (game => game.Missions.missionsSetInfo.groupIndex, 1),
-        ["Next daily reward"] = (_ => DailyRewardsManager.instance.CheckForAvaliableRewards() != DailyRewardsManager.NoReward, true),
+        ["Next daily reward"] =
+            (_ => DailyRewardsManager.instance.CheckForAvaliableRewards() != DailyRewardsManager.NoReward, true),
         ["Delete the save"] = (game => (File.Exists(game.SavePath), Save.Progress.LevelNoInfinity), (false, 0)),
-        ["Clear the board"] = (game =>
-            (game.BoardTiers.Length, EnvironmentManager.instance.playerGridPositions.TrueForAll(cell => cell.hasPlace)), (0, true)),
+        ["Clear the board"] = (
+            game => (game.BoardTiers.Length, EnvironmentManager.instance.playerGridPositions.TrueForAll(cell => cell.hasPlace)),
+            (0, true)),
         ["Spawn tier down"] = (_ => SpawnTier(), (0, 0)),
         ["Spawn tier up"] = (_ => SpawnTier(), (2, 2)),
         ["Add coins"] = (game => (game.Battle.coinCount, HUDManager.instance.hudTop.coinLabel.Text), (1_000_000f, "1B")),
@@ -180,7 +182,8 @@ public sealed class DebugPanelTests
 
     /// <summary>As saved, and as the spawn button shows it.</summary>
     private static (int, int) SpawnTier() =>
-        (Save.Progress.SpawnBlade, UIManager.instance.PlayerBladeSprite.ToList().IndexOf(UIManager.instance.SpawnBladeImg.Picture!));
+        (Save.Progress.SpawnBlade,
+            UIManager.instance.PlayerBladeSprite.ToList().IndexOf(UIManager.instance.SpawnBladeImg.Picture!));
 
     private static void PlayOn(Playtest game)
     {

@@ -1,6 +1,8 @@
 namespace Teetotum.Playtesting;
 
-/// <summary>Under a mask, presses only what the hand points at. It hears the trainer out, and gives him a name when asked.</summary>
+/// <summary>
+/// Under a mask, presses only what the hand points at. It hears the trainer out, and gives him a name when asked.
+/// </summary>
 internal sealed class FollowTutorial(Bot bot) : Habit(bot)
 {
     public override bool TryStep()

@@ -1,6 +1,8 @@
 namespace Teetotum.Playtesting;
 
-/// <summary>Visits the skill screen to buy every upgrade that it can, and to equip the newest skills, so that all get played.</summary>
+/// <summary>
+/// Visits the skill screen to buy every upgrade that it can, and to equip the newest skills, so that all get played.
+/// </summary>
 internal sealed class TendSkills(Bot bot) : Habit(bot)
 {
     private static SkillManager Skills => SkillManager.instance;
@@ -29,8 +31,8 @@ internal sealed class TendSkills(Bot bot) : Habit(bot)
             return TryTap(Art.Close.ToString()!);
         if (Screen.isSwappingSkills)
             return TryTap(Screen.equippedItemSlots.Find(IsSpare)?.Button) || TryTap("CANCEL");
-        if (toUpgrade != SkillTypes.none)
-            return TryTapInList(CanPay(toUpgrade) ? Screen.ItemOf(toUpgrade).Offer.upgradeBtn : Screen.ItemOf(toUpgrade).Offer.rwButton);
+        if (toUpgrade != SkillTypes.none && Screen.ItemOf(toUpgrade).Offer is var offer)
+            return TryTapInList(CanPay(toUpgrade) ? offer.upgradeBtn : offer.rwButton);
         if (toEquip != SkillTypes.none && Screen.ItemOf(toEquip) is var card)
             return TryTapInList(card.buttonPopUp.IsShown ? card.equipButton : card.infoButton);
         return TryTap(tabs.homeTab.tabButton);

@@ -15,9 +15,11 @@ public static class Samples
     internal static IEnumerable<SceneObject> Tagged(this App app, string tag) =>
         app.Scenes.All<Body>().Where(body => body.IsRunning && body.Tag == tag).Select(body => body.Object);
 
-    internal static float DistanceTo(this SceneObject from, SceneObject to) => Vector3.Distance(from.WorldPosition, to.WorldPosition);
+    internal static float DistanceTo(this SceneObject from, SceneObject to) =>
+        Vector3.Distance(from.WorldPosition, to.WorldPosition);
 
     /// <summary>Never overshoots.</summary>
     internal static void StepTowards(this SceneObject mover, SceneObject target, float step) =>
-        mover.WorldPosition += (target.WorldPosition - mover.WorldPosition).Direction() * MathF.Min(step, mover.DistanceTo(target));
+        mover.WorldPosition +=
+            (target.WorldPosition - mover.WorldPosition).Direction() * MathF.Min(step, mover.DistanceTo(target));
 }

@@ -60,9 +60,12 @@ public sealed class Challenge : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (Challenges.Exists(entry => entry is not { Quantity: > 0, MissionDescription: not null } || !Enum.IsDefined(entry.Type)))
+        if (Challenges.Exists(static entry => !IsPlayable(entry)))
             throw new JsonException("A stored challenge cannot be played.");
     }
+
+    private static bool IsPlayable(ChallengeInfo entry) =>
+        entry is { Quantity: > 0, MissionDescription: not null } && Enum.IsDefined(entry.Type);
 
     private static ChallengeInfo First(ChallengeType type)
     {

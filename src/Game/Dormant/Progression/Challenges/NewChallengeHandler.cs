@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Dormant;
 
-/// <summary>The forerunner of the missions: a few rows through which ten challenges cycle, each harder every time round.</summary>
+/// <summary>
+/// The forerunner of the missions: a few rows through which ten challenges cycle, each harder every time round.
+/// </summary>
 public sealed partial class NewChallengeHandler : Panel<NewChallengeHandler>
 {
     private const int RowCount = 4;

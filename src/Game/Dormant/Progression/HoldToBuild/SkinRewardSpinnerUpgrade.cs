@@ -36,6 +36,7 @@ public sealed class SkinRewardSpinnerUpgrade : Component
     }
 
     protected override SceneObject Build() =>
-        Ui.Box(Plates.Slab(Palette.Neutral), _picture, Ui.Label("NEW!", 38).Coloured(Palette.Highlight).At(Anchors.Bottom, 0, -24))
+        Ui.Box(
+            Plates.Slab(Palette.Neutral), _picture, Ui.Label("NEW!", 38).Coloured(Palette.Highlight).At(Anchors.Bottom, 0, -24))
             .Sized(200, 250).Pivoted(FanPivot);
 }

@@ -80,7 +80,9 @@ public abstract class Leaderboard(int entryCount) : Component
         try
         {
             var stored = JsonSerializer.Deserialize(Save.Progress.LeaderboardEntries, LeaderboardJson.Default.Entries);
-            return stored?.myList is { } entries && entries.Count >= entryCount && entries.TrueForAll(CanBeShown) ? entries : null;
+            return stored?.myList is { } entries && entries.Count >= entryCount && entries.TrueForAll(CanBeShown)
+                ? entries
+                : null;
         }
         catch (JsonException)
         {

@@ -2,7 +2,9 @@ using static Teetotum.Game.Progression.AttackerListManager;
 
 namespace Teetotum.Game.Dormant;
 
-/// <summary>Replays this visit's attacks on the home screen's podium: tops rain on it, and the stolen scrap drains away.</summary>
+/// <summary>
+/// Replays this visit's attacks on the home screen's podium: tops rain on it, and the stolen scrap drains away.
+/// </summary>
 public sealed partial class YouWereAttackedPanel : Panel<YouWereAttackedPanel>
 {
     private const float AlarmSeconds = 3, SecondsPerAttacker = 0.8f, ContinueDelay = 1;

@@ -22,7 +22,8 @@ internal static class Glacier
         Igloo(pen.At(3.3f, 0, 8.1f).Turned(0, 40, 0));
         pen.At(0.2f, 0, 8.1f).Scaled(1.7f, 1, 0.8f).Stain(Paint.Matt(0x92DBFA), 0.85f, 14);
         pen.On(
-            new(1.6f, 8.9f, 0.7f), new(-1.3f, 8.9f, 0.55f), new(-5.2f, 4.2f, 0.65f), new(5.7f, -0.8f, 0.8f), new(4.4f, -6.7f, 0.6f))
+            new(1.6f, 8.9f, 0.7f), new(-1.3f, 8.9f, 0.55f), new(-5.2f, 4.2f, 0.65f), new(5.7f, -0.8f, 0.8f),
+            new(4.4f, -6.7f, 0.6f))
             .Crystals(Ice);
         pen.Painted(White).On(
             new(4.6f, 6.9f, 0.7f), new(5.05f, 2.8f, 0.6f), new(-5.5f, 0),
@@ -41,13 +42,17 @@ internal static class Glacier
     private static readonly Mesh Peak = Draw(pen =>
     {
         var (crag, rock) = (Blob(1, 10), Paint.Glowing(0x6F78D0, glow: 0.3f) with { Shine = 0 });
-        MeshRing snowLine = new([.. crag.Select((point, i) => new Vector3(point.X, -1.5f, point.Y) * (i % 2 == 0 ? 1.7f : 1.15f))]);
+        MeshRing snowLine =
+            new([.. crag.Select((point, i) => new Vector3(point.X, -1.5f, point.Y) * (i % 2 == 0 ? 1.7f : 1.15f))]);
         pen.Faceted().Blended().Loft(crag.Scaled(3.8f).At(-6, Paint.Glowing(0x7A74D4)), snowLine with { Paints = [rock] });
         pen.Faceted().Painted(White).Loft(snowLine, crag.Scaled(0).At(0));
     });
 
     private static readonly Spot[] Peaks =
-        [new(-4.8f, 14.6f), new(0.4f, 16.2f, 0.8f), new(5.2f, 14.2f, 0.9f), new(-11.5f, 14, 1.2f), new(12, 17, 1.2f), new(-19, 5)];
+    [
+        new(-4.8f, 14.6f), new(0.4f, 16.2f, 0.8f), new(5.2f, 14.2f, 0.9f), new(-11.5f, 14, 1.2f), new(12, 17, 1.2f),
+        new(-19, 5),
+    ];
 
     private static readonly ParticleStyle Flakes = new()
     {
@@ -71,15 +76,17 @@ internal static class Glacier
         .Holding([.. Peaks.Select(at => new Model(Peak).Placed(at.X, -1.5f, at.Z).Scaled(at.Size))]);
 
     private static void IceWall(MeshBuilder pen, Vector2[] coast) => pen.Faceted().Loft(
-        coast.Scaled(0.3f).At(-4.5f, Ice.Deeper(0.9f), Ice.Deeper(0.5f)), coast.At(-1.5f, Ice, Ice.Lighter(0.3f), Ice.Deeper(0.4f)),
+        coast.Scaled(0.3f).At(-4.5f, Ice.Deeper(0.9f), Ice.Deeper(0.5f)),
+        coast.At(-1.5f, Ice, Ice.Lighter(0.3f), Ice.Deeper(0.4f)),
         coast.At(-0.4f, White), coast.Inset(-0.2f).At(-0.3f), coast.Inset(-0.14f).At(-0.08f), coast.At(0));
 
     private static void Pine(MeshBuilder pen)
     {
         pen.Stain(Shade, 0.85f);
         pen.Matt(0x8A5A48).Lathe(4, new(0.16f, 0), new(0.16f, 0.4f));
+        var needles = Paint.Matt(0x1FB094);
         foreach (var (height, size) in (ReadOnlySpan<(float, float)>)[(0.3f, 1), (1, 0.72f), (1.58f, 0.48f)])
-            pen.At(0, height, 0).Scaled(size).Lathe(8, new(0.9f, 0, Paint.Matt(0x1FB094)), new(0.68f, 0.26f, White), new(0, 1.1f));
+            pen.At(0, height, 0).Scaled(size).Lathe(8, new(0.9f, 0, needles), new(0.68f, 0.26f, White), new(0, 1.1f));
     }
 
     private static void Snowman(MeshBuilder pen)

@@ -27,7 +27,8 @@ internal static class Meadow
             new(-1.9f, 7.4f), new(0.2f, 7.7f), new(1.3f, 7.3f), new(4.5f, 6.9f),
             new(-4.95f, 3.2f), new(5.5f, 1.4f), new(-2.9f, -6.9f), new(0.9f, -7.1f)), 0xFFFFFF);
         Flower(pen.On(
-            new(-0.9f, 7.25f), new(0.9f, 8.1f), new(4.95f, 2.6f), new(-5.6f, 0.7f), new(5.4f, -2.6f), new(-1.1f, -7.1f)), 0xFF8FB8);
+            new(-0.9f, 7.25f), new(0.9f, 8.1f), new(4.95f, 2.6f), new(-5.6f, 0.7f), new(5.4f, -2.6f), new(-1.1f, -7.1f)),
+            0xFF8FB8);
         Fence(pen.At(0, 0, 8.75f));
     });
 

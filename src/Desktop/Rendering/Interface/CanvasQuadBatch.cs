@@ -4,45 +4,38 @@ namespace Teetotum.Desktop.Rendering.Interface;
 
 /// <param name="Position">On the canvas.</param>
 /// <param name="Wash">Brightness and greyness.</param>
-internal readonly record struct Corner(Vector2 Position, Vector2 Texel, Colour Colour, Vector2 Wash);
+internal readonly record struct CanvasCorner(Vector2 Position, Vector2 Texel, Colour Colour, Vector2 Wash);
 
-/// <summary>Collects textured quads and draws them in one call for as long as sheet and clip stay the same.</summary>
-internal sealed unsafe class QuadBatch : IDisposable
+/// <summary>
+/// Collects the canvas's textured quads, cut from the sheets of pictures and letters, and draws them in one call for as long as
+/// sheet and clip stay the same.
+/// </summary>
+internal sealed class CanvasQuadBatch : IDisposable
 {
     private const int Capacity = 2048;
-    private static readonly int[] AttributeSizes = [2, 2, 4, 2];
-    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly GL _gl;
     private readonly ShaderProgram _program;
     private readonly int _windowUniform;
-    private readonly uint _array;
-    private readonly uint _vertexBuffer;
-    private readonly uint _indexBuffer;
-    private readonly Corner[] _corners = new Corner[Capacity * 4];
+    private readonly QuadBuffers<CanvasCorner> _buffers;
+    private readonly CanvasCorner[] _corners = new CanvasCorner[Capacity * 4];
     private Viewport _viewport = new();
     private Sheet? _sheet;
     private Rect _clip;
     private int _quads;
 
-    public QuadBatch(GL gl)
+    public CanvasQuadBatch(GL gl)
     {
         _gl = gl;
         _program = new ShaderProgram(gl, "interface");
         _windowUniform = _program.Uniform("window");
-        (_array, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(_array);
-        DescribeCorners();
-
-        var indices = Enumerable.Range(0, Capacity).SelectMany(quad => QuadIndices.Select(corner => (ushort)(quad * 4 + corner)));
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
-        gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        _buffers = new QuadBuffers<CanvasCorner>(gl, Capacity, 2, 2, 4, 2);
     }
 
     public void Begin(Viewport viewport) => _viewport = viewport;
 
     /// <summary>Adds a quad whose corners go round in order.</summary>
-    public void Add(Sheet sheet, Rect clip, in Corner a, in Corner b, in Corner c, in Corner d)
+    public void Add(Sheet sheet, Rect clip, in CanvasCorner a, in CanvasCorner b, in CanvasCorner c, in CanvasCorner d)
     {
         if (sheet != _sheet || clip != _clip || _quads == Capacity)
             Flush();
@@ -66,9 +59,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.BindTexture(TextureTarget.Texture2D, _sheet!.Texture);
-        _gl.BindVertexArray(_array);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, _corners.AsSpan(0, _quads * 4), BufferUsageARB.StreamDraw);
         DrawClipped();
         _quads = 0;
     }
@@ -76,21 +66,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Dispose()
     {
         _program.Dispose();
-        _gl.DeleteVertexArray(_array);
-        _gl.DeleteBuffer(_vertexBuffer);
-        _gl.DeleteBuffer(_indexBuffer);
-    }
-
-    private void DescribeCorners()
-    {
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        var offset = 0;
-        for (var attribute = 0u; attribute < AttributeSizes.Length; attribute++)
-        {
-            _gl.EnableVertexAttribArray(attribute);
-            _gl.VertexAttribPointer(attribute, AttributeSizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Corner), offset);
-            offset += AttributeSizes[attribute] * sizeof(float);
-        }
+        _buffers.Dispose();
     }
 
     private void DrawClipped()
@@ -100,7 +76,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         var size = bottomRight - topLeft;
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor((int)topLeft.X, _viewport.PixelHeight - (int)bottomRight.Y, (uint)size.X, (uint)size.Y);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(_quads * QuadIndices.Length), DrawElementsType.UnsignedShort, null);
+        _buffers.Draw(_corners.AsSpan(0, _quads * 4));
         _gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -1,6 +1,6 @@
 using Silk.NET.OpenGL;
 
-namespace Teetotum.Desktop.Rendering.World;
+namespace Teetotum.Desktop.Rendering;
 
 /// <summary>GL calls in the engine's own types.</summary>
 internal static unsafe class GlCalls
@@ -29,11 +29,14 @@ internal static unsafe class GlCalls
             for (int index = 0, offset = 0; index < attributes.Length; offset += attributes[index++] * sizeof(float))
             {
                 gl.EnableVertexAttribArray((uint)index);
-                gl.VertexAttribPointer((uint)index, attributes[index], VertexAttribPointerType.Float, false, (uint)stride, offset);
+                gl.VertexAttribPointer(
+                    (uint)index, attributes[index], VertexAttribPointerType.Float, false, (uint)stride, offset);
             }
         }
 
-        /// <summary>Clears the bound target and sets all that drawing opaque meshes relies on, whatever was drawn before.</summary>
+        /// <summary>
+        /// Clears the bound target and sets all that drawing opaque meshes relies on, whatever was drawn before.
+        /// </summary>
         public void BeginWorld(Colour background)
         {
             gl.Disable(EnableCap.ScissorTest);

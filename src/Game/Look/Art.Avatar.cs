@@ -87,4 +87,5 @@ public static partial class Art
     public static readonly Drawing PartsHair = Embedded("parts-hair");
 
     public static readonly Drawing Mannequin = Embedded("mannequin");
+    public static readonly Drawing AvatarUnknown = Embedded("avatar-unknown");
 }

@@ -12,6 +12,9 @@ public static partial class Art
     public static readonly Drawing SkillDowngrade = Embedded("skill-downgrade", LargeSize, LargeSize);
     public static readonly Drawing SkillOverload = Embedded("skill-overload", LargeSize, LargeSize);
 
+    // The back of a card that has not been turned over
+    public static readonly Drawing CardBack = Embedded("card-back", IconSize, IconSize * 1.2f);
+
     // A skill's figures
     public static readonly Drawing Duration = Embedded("duration");
     public static readonly Drawing Speed = Embedded("speed");

@@ -36,9 +36,16 @@ public sealed class PlayWebmVideo(IVideoFrames video) : Component
             (IsPlaying, _startTime) = (true, Clock.RealTime);
     }
 
-    protected override Element Build() => Ui.Panel(
-        Ui.Box(Plates.Inset, RawImage.Filling(Ui.Margin)).FillingWidth().Tall(620),
-        Ui.Row(20, Ui.Icon(Art.Video), _progress));
+    private const float ScreenHeight = 620;
+
+    /// <summary>A soft light behind the film, so that its frames stand on a stage and not in an empty box.</summary>
+    protected override Element Build()
+    {
+        var screen = Ui.Box(Plates.Inset, Ui.Rays(ScreenHeight * 1.4f, Palette.Offer.Top).Faded(0.5f), RawImage.Filling(Ui.Margin))
+            .FillingWidth().Tall(ScreenHeight);
+        screen.Clips = true;
+        return Ui.Panel(screen, Ui.Row(20, Ui.Icon(Art.Video), _progress));
+    }
 
     protected override void OnUpdate()
     {

@@ -24,11 +24,14 @@ public sealed class SkillsPanel : Panel<SkillsPanel>
         [.. Enumerable.Range(0, count).Select(_ => new SkillPanelCard(width, tone))];
 }
 
-/// <summary>A skill card that lies face down.</summary>
+/// <summary>A skill card that lies face down, showing the printed back that every card shares.</summary>
 public sealed class SkillPanelCard(float width, Tone tone) : Component
 {
+    /// <summary>The printed back leaves a rim of the card's colour showing, like the face of a turned card.</summary>
+    private const float BackShare = 0.84f;
+
     protected override Element Build() => Ui.Box(Plates.Card(tone),
-            Ui.Icon(Art.Rays, 0.9f * width).Tinted(Colour.White.Faded(0.55f)),
-            Ui.Icon(Art.TabSkills, 0.6f * width))
+            Ui.Icon(Art.Rays, width).Tinted(Colour.White.Faded(0.3f)),
+            new Image(Art.CardBack).Sized(BackShare * width, BackShare * width * SkillFace.HeightPerWidth).Shifted(0, -Plates.LipHeight / 2))
         .Sized(width, width * SkillFace.HeightPerWidth);
 }

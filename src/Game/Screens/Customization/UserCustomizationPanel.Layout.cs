@@ -2,8 +2,11 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class UserCustomizationPanel
 {
-    /// <summary>Three rows, and enough of a fourth to show that there is one.</summary>
-    private const float ListHeight = 740;
+    /// <summary>
+    /// Three rows, and enough of a fourth to show that there is one. It also makes the editor as tall as the profile
+    /// that it opens over, so that the profile's edges do not show around it.
+    /// </summary>
+    private const float ListHeight = 792;
 
     private readonly Image tapMenuFocus = Ui.Box(Plates.Slab(Palette.Neutral)).Filling();
     private readonly CustomizationPanelScrollRect[] scrollRects =

@@ -5,6 +5,9 @@ public sealed partial class BeforeFightUI
     // From the middle of the canvas, like the podium.
     private const float TitleY = -720, BadgeY = 285, StatsY = 455;
 
+    /// <summary>The news of a built tier sits a little lower than the stats, to clear the cards of its new skins.</summary>
+    private const float UnlockedY = StatsY + 15;
+
     /// <summary>Level with the arena's buttons, clear of the tab bar.</summary>
     private const float ButtonsY = -200;
 
@@ -57,7 +60,7 @@ public sealed partial class BeforeFightUI
         Ui.Stack(LevelBadge).At(Anchors.Centre, 0, BadgeY).PoppingIn(0.1f),
         lockedUI.At(Anchors.Centre, 0, StatsY).PoppingIn(0.15f).Holding(
             Ui.Row(30, Ui.Stat(Art.Health, "Health", spinnerHP), Ui.Stat(Art.Damage, "Damage", spinnerAttack))),
-        unLockedUI.At(Anchors.Centre, 0, StatsY).PoppingIn().Holding(youCanNowUnlockText),
+        unLockedUI.At(Anchors.Centre, 0, UnlockedY).PoppingIn().Holding(youCanNowUnlockText),
         EverydayView(),
         ScrapView(),
         new SceneObject().Holding(canvasMask.Holding(LevelUp())));

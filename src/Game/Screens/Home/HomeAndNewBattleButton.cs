@@ -5,7 +5,8 @@ public sealed class HomeAndNewBattleButton : Component
 {
     public const float RoomBetween = 480;
 
-    private const float Gap = 20, Width = 250, Height = 150;
+    /// <summary>Narrow enough that the row keeps the screen's margins on the narrowest canvas.</summary>
+    private const float Gap = 20, Width = 220, Height = 150;
 
     public void EnableButtons() => Object.Show();
 

@@ -5,8 +5,8 @@ public sealed partial class SpinnerScrapUpgradeManager
 {
     private const float UnlockSeconds = 1;
 
-    /// <summary>In the level badge's place.</summary>
-    private readonly Element _cards = Ui.Stack().Sized(0).At(Anchors.Centre, 0, 220);
+    /// <summary>In the level badge's place, below the podium and clear of the news under it.</summary>
+    private readonly Element _cards = Ui.Stack().Sized(0).At(Anchors.Centre, 0, 255);
 
     private IEnumerator<Wait> UnlockSequence()
     {

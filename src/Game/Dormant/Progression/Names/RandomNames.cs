@@ -17,6 +17,8 @@ public sealed class MultiplayerUsername : CustomSingleton<MultiplayerUsername>
 {
     private const int LongestName = 14;
 
+    private const float SeatWidth = 230, SeatHeight = 190;
+
     private readonly Image playerflag = Ui.Icon(null, 140), enemyflag = Ui.Icon(null, 140);
 
     /// <summary>The opponent's country. The player's is the next one, so it is never the last.</summary>
@@ -43,10 +45,15 @@ public sealed class MultiplayerUsername : CustomSingleton<MultiplayerUsername>
     protected override Element Build() => Ui.Canvas(Layers.Panels, Ui.Dim(), Ui.Dialog(
         "MATCH",
         onClose: null,
-        Ui.Row(20, Side(playerflag, playername), Ui.Icon(Art.Swords, 130), Side(enemyflag, enemyname)).Padded(0, 20),
+        Ui.Row(20,
+            Side(playerflag, playername, Palette.Neutral),
+            Ui.Icon(Art.Swords, 150),
+            Side(enemyflag, enemyname, Palette.Danger)).Padded(0, 20),
         Ui.Row(20, PlayerInput, Ui.Button("OK", Palette.Confirm, CheckName).Sized(200, 120))));
 
-    private static Element Side(Image flag, Label name) => Ui.Column(0, flag, name.Wide(320));
+    /// <summary>Each side holds up its flag on a card of its colour: cool for the player, red for the opponent.</summary>
+    private static Element Side(Image flag, Label name, Tone tone) =>
+        Ui.Column(14, Ui.Box(Plates.Card(tone), flag.Shifted(0, -Plates.LipHeight / 2)).Sized(SeatWidth, SeatHeight), name.Wide(320));
 }
 
 /// <summary>A label that gives itself a random name.</summary>

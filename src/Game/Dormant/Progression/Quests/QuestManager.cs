@@ -4,7 +4,9 @@ namespace Teetotum.Game.Dormant;
 public sealed class QuestManager(params Quest[] CurrentQuests) : Component
 {
     private readonly GameEventQueue _events = new();
-    private readonly Dictionary<Quest, Image> _checkmarks = [];
+    private const float RowHeight = 160, IconSide = 104, BeadSide = 128, MarkSide = 84;
+
+    private readonly Dictionary<Quest, Image> _checkmarks = [], _arrows = [];
     private readonly Element questsContent = Ui.Column(16).FillingWidth();
     private readonly QuestWindow questHolder = new();
 
@@ -25,10 +27,14 @@ public sealed class QuestManager(params Quest[] CurrentQuests) : Component
 
     protected override void OnUpdate() => _events.Deliver();
 
-    private void OnQuestCompleted(Quest quest) => _checkmarks[quest].Show();
+    private void OnQuestCompleted(Quest quest) => (_checkmarks[quest].IsShown, _arrows[quest].IsShown) = (true, false);
 
+    /// <summary>The icon sits on a bead like the other lists' pictures, and an arrow says that the row opens.</summary>
     private SoftButton Row(Quest quest) => Ui.Tappable(() => questHolder.Initialize(quest), Ui.Inset(
-        Ui.Icon(quest.Information.Icon, 120).Named("Icon"),
+        Ui.Box(Plates.Bead(Palette.Neutral), Ui.Icon(quest.Information.Icon, IconSide).Named("Icon")).Sized(BeadSide),
         Ui.Label(quest.Information.Name).Aligned(Anchors.Left).Growing(),
-        _checkmarks[quest] = Ui.Icon(Art.Check, 90).Named("Checkmark").PoppingIn().Hidden())).FillingWidth();
+        Ui.Stack(
+            _arrows[quest] = Ui.Icon(Art.Arrow, MarkSide),
+            _checkmarks[quest] = Ui.Icon(Art.Check, MarkSide).Named("Checkmark").PoppingIn().Hidden())).Tall(RowHeight))
+        .FillingWidth();
 }

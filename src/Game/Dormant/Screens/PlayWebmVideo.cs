@@ -41,7 +41,8 @@ public sealed class PlayWebmVideo(IVideoFrames video) : Component
     /// <summary>A soft light behind the film, so that its frames stand on a stage and not in an empty box.</summary>
     protected override Element Build()
     {
-        var screen = Ui.Box(Plates.Inset, Ui.Rays(ScreenHeight * 1.4f, Palette.Offer.Top).Faded(0.5f), RawImage.Filling(Ui.Margin))
+        var light = Ui.Rays(ScreenHeight * 1.4f, Palette.Offer.Top).Faded(0.5f);
+        var screen = Ui.Box(Plates.Inset, light, RawImage.Filling(Ui.Margin))
             .FillingWidth().Tall(ScreenHeight);
         screen.Clips = true;
         return Ui.Panel(screen, Ui.Row(20, Ui.Icon(Art.Video), _progress));

@@ -32,6 +32,7 @@ public sealed class SkillPanelCard(float width, Tone tone) : Component
 
     protected override Element Build() => Ui.Box(Plates.Card(tone),
             Ui.Icon(Art.Rays, width).Tinted(Colour.White.Faded(0.3f)),
-            new Image(Art.CardBack).Sized(BackShare * width, BackShare * width * SkillFace.HeightPerWidth).Shifted(0, -Plates.LipHeight / 2))
+            new Image(Art.CardBack).Sized(BackShare * width, BackShare * width * SkillFace.HeightPerWidth)
+                .Shifted(0, -Plates.LipHeight / 2))
         .Sized(width, width * SkillFace.HeightPerWidth);
 }

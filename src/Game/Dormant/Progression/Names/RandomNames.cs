@@ -53,7 +53,8 @@ public sealed class MultiplayerUsername : CustomSingleton<MultiplayerUsername>
 
     /// <summary>Each side holds up its flag on a card of its colour: cool for the player, red for the opponent.</summary>
     private static Element Side(Image flag, Label name, Tone tone) =>
-        Ui.Column(14, Ui.Box(Plates.Card(tone), flag.Shifted(0, -Plates.LipHeight / 2)).Sized(SeatWidth, SeatHeight), name.Wide(320));
+        Ui.Column(14,
+            Ui.Box(Plates.Card(tone), flag.Shifted(0, -Plates.LipHeight / 2)).Sized(SeatWidth, SeatHeight), name.Wide(320));
 }
 
 /// <summary>A label that gives itself a random name.</summary>

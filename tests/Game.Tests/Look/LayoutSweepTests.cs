@@ -17,17 +17,37 @@ public sealed class LayoutSweepTests
         ["under the banner"] = () => Ui.CloseButton(null).At(Anchors.Bottom, 0, -100),
     };
 
-    public static TheoryData<string> Scripts => [.. Album.Scripts.Where(script => script.IsOfGame).Select(script => script.Name)];
+    /// <summary>
+    /// The driver's default window, and a wide one, which shows more backdrop at the sides and so whatever bleeds or is anchored
+    /// to the window. A tall window of the default's shape lays the canvas out alike, at a finer scale.
+    /// </summary>
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), (1600, 900)];
+
+    public static TheoryData<string, int, int> Scripts
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, int>();
+            foreach (var script in Album.Scripts.Where(script => script.IsOfGame))
+            {
+                foreach (var (width, height) in Windows)
+                    cases.Add(script.Name, width, height);
+            }
+
+            return cases;
+        }
+    }
 
     public static TheoryData<string> Complaints => [.. Blunders.Keys];
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public void Every_text_can_be_read_and_every_button_hit(string script)
+    public void Every_text_can_be_read_and_every_button_hit(string script, int width, int height)
     {
         var proofreader = new Proofreader();
 
-        Album.Scripts.Single(each => each.Name == script).Play(proofreader);
+        using (Playtest.InWindow(width, height))
+            Album.Scripts.Single(each => each.Name == script).Play(proofreader);
 
         Assert.True(proofreader.Faults.Count == 0, string.Join('\n', proofreader.Faults));
     }

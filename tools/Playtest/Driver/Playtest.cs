@@ -126,6 +126,7 @@ public sealed partial class Playtest : IDisposable
 
     private void Watch(App app)
     {
+        OpenWindow(app);
         app.Log.Faulted += fault => _fault ??= fault;
         app.Mixer.Played += Sounds.Add;
         AnalyticsJournal.Current.Added += Reports.Add;

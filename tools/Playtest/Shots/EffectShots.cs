@@ -6,6 +6,9 @@ internal static class EffectShots
     private const int Columns = 3;
     private const float LatestPeak = 0.7f;
 
+    /// <summary>Where the stands and the bosses stand on the floor, from the far wall toward the camera.</summary>
+    private const float FarRow = 9.4f, StandRows = 2.45f, StandsApart = 2.6f, BossRows = 5, BossApart = 1.9f;
+
     private static readonly (Func<SceneObject> Make, float Peak)[] Effects =
     [
         (() => FightEffects.Spark().Placed(0.55f, 0.55f, 0), 0.07f), (FightEffects.Poof, 0.2f),
@@ -36,13 +39,9 @@ internal static class EffectShots
         }
     }
 
+    /// <summary>In the arena and from the camera of a fight, so that each effect is seen against what it is drawn over in play.</summary>
     private static Playtest Stage(Func<SceneObject[]> cast) => new Playtest().LaunchScene(scene => scene.Add(
-    [
-        new Sky(Palette.Neutral.Top, Palette.Offer.Bottom),
-        new Camera { FieldOfView = 40 }.Placed(0, 19.6f, -13.8f).Turned(55, 0, 0),
-        new Model(new MeshBuilder().Painted(Paint.Matt(0x4A4FC4)).Quad(12, 22).Build()),
-        .. cast(),
-    ]));
+        [Framings.Fight(), ArenaLook.Stadium(), ArenaLook.ArenaLines(), Backdrops.Build(0), .. cast()]));
 
     /// <summary>Each effect is held back so that all peak together.</summary>
     private static SceneObject OnTop((Func<SceneObject> Make, float Peak) effect, int place)
@@ -61,7 +60,7 @@ internal static class EffectShots
         var rig = BossLooks.Build(index);
         if (index == 0)
             rig.KeyMount.Add(BossLooks.Key());
-        return rig.Root.Placed(index % 2 == 0 ? -2.1f : 2.1f, 0, 4 - 5.5f * (index / 2));
+        return rig.Root.Placed(index % 2 == 0 ? -BossApart : BossApart, 0, FarRow - BossRows * (index / 2));
     }
 
     private static Canvas Portraits() => Ui.Canvas(0,
@@ -69,5 +68,5 @@ internal static class EffectShots
             .At(Anchors.Bottom, 0, -Ui.Margin));
 
     private static SceneObject Stand(int place) =>
-        new SceneObject().Placed(2.9f * (place % Columns - 1), 0, 7.5f - 3.5f * (place / Columns));
+        new SceneObject().Placed(StandsApart * (place % Columns - 1), 0, FarRow - StandRows * (place / Columns));
 }

@@ -8,6 +8,7 @@ internal static class ShotsVerb
         var (width, height) = (arguments.Number("width", 540), arguments.Number("height", 960));
         var only = arguments.Text("only") ?? "";
         using var studio = new Studio(width, height);
+        using var window = Playtest.InWindow(width, height);
         var (taken, unreached) = (0, 0);
         foreach (var script in Album.Scripts.Where(script => script.Name.Contains(only, StringComparison.Ordinal)))
         {

@@ -8,6 +8,8 @@ public sealed partial class UnlockBladeScript
     private const float MergeSeconds = 0.6f;
     private const float LeanDegrees = 18;
 
+    private const float GatheringSize = 1000, GatheringStart = 0.4f, GatheringStrength = 0.5f;
+
     private readonly Label spinnerLevelText = Ui.Label("", 100).Coloured(Palette.Highlight);
     private readonly Label HP = Ui.Label("", 54);
     private readonly Label DMG = Ui.Label("", 54);
@@ -42,7 +44,7 @@ public sealed partial class UnlockBladeScript
     private Element Merge()
     {
         var prize = Prize();
-        return Ui.Stack(smallSpinnerOne, smallSpinnerTwo, prize).Sized(0).WhenShown(stage =>
+        return Ui.Stack(Gathering(), smallSpinnerOne, smallSpinnerTwo, prize).Sized(0).WhenShown(stage =>
         {
             prize.Hide();
             return stage.Sequence()
@@ -52,6 +54,13 @@ public sealed partial class UnlockBladeScript
                 .InRealTime();
         });
     }
+
+    /// <summary>A light that swells where the two tops will meet, so that the run-up has somewhere to go.</summary>
+    private static Image Gathering() => Ui.Icon(Art.Glow, GatheringSize).Tinted(Palette.Gold.Top.Faded(GatheringStrength))
+        .WhenShown(glow => glow.Scaled(GatheringStart).Faded(0).Sequence()
+            .Then(glow.ScaleTo(1, MergeSeconds).Eased(Ease.OutQuad))
+            .And(glow.FadeTo(1, MergeSeconds))
+            .InRealTime());
 
     private Element Prize() => Ui.Stack(
         Ui.Rays(1300).PoppingIn(),

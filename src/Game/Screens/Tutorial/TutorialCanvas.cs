@@ -8,6 +8,11 @@ public sealed class TutorialCanvas : CustomSingleton<TutorialCanvas>
     /// <summary>How far the merge's hole reaches beyond the middles of its two tops.</summary>
     private const float TopReach = 105;
 
+    private const float HintWidth = 1000, HintHeight = 230, HintPadding = 24;
+
+    /// <summary>Taller than the hint, which his head stands out of, and wider than the room that the text leaves him.</summary>
+    private const float HintTrainerSize = 270, HintTrainerRoom = 240;
+
     /// <summary>The hand presses a button's lower right, to leave its label in view.</summary>
     private static readonly Vector2 PressSpot = new(0.82f, 0.66f);
 
@@ -78,8 +83,13 @@ public sealed class TutorialCanvas : CustomSingleton<TutorialCanvas>
         return mask.Holding(hand);
     }
 
+    /// <summary>The trainer stands at its left, his head out of the panel, so that the hint is heard in his voice.</summary>
     private static Image Hint(Label text, float rise) =>
-        Ui.Box(Plates.Panel, text.At(Anchors.Centre, 0, -Plates.LipHeight / 2)).Padded(40, 0).Sized(900, 230)
+        Ui.Box(Plates.Panel,
+                Ui.Icon(Art.BodyTrainer, HintTrainerSize).At(Anchors.BottomLeft, 0, -Plates.LipHeight),
+                text.Wide(HintWidth - HintTrainerRoom - 2 * HintPadding)
+                    .At(Anchors.Centre, (HintTrainerRoom - HintPadding) / 2, -Plates.LipHeight / 2))
+            .Padded(HintPadding, 0).Sized(HintWidth, HintHeight)
             .At(Anchors.Bottom, 0, -rise).PoppingIn();
 
     private static Vector2 TopOn(int cell) =>

@@ -5,7 +5,9 @@ public sealed partial class LevelEndScript
     /// <summary>Kept free at the bottom for the banner ad.</summary>
     private const float BannerRoom = 150;
 
-    private const float ContinueRoom = 250;
+    /// <summary>Above CONTINUE, to set it apart from the rewards.</summary>
+    private const float ContinueGap = 70;
+
     private const float LargeEmblem = 480;
     private const float SmallEmblem = 300;
 
@@ -15,7 +17,7 @@ public sealed partial class LevelEndScript
     private readonly LevelEndSpinnerProgressionFillBar levelEndSpinnerProgressionFillBar = new();
     private readonly Label bossFightTxt = Ui.Label("", 44);
     private readonly IconFlight scrapSpread = Ui.FlyingIcons(Art.Scrap, iconSize: 60, spread: 130);
-    private readonly Element _continueRoom = new Element().Tall(ContinueRoom);
+    private Element _continueRoom = null!;
     private Element subPannel = null!;
     private Element _emblem = null!;
     private Button fullscreenNoThanksButton = null!;
@@ -25,8 +27,13 @@ public sealed partial class LevelEndScript
 
     public Element TierBar => (Element)levelEndSpinnerProgressionFillBar.Object;
 
+    /// <summary>
+    /// CONTINUE closes the column, so that it stays by the rewards however tall they stand. The tap that leaves from anywhere lies
+    /// under the column, where it catches what the column's buttons do not.
+    /// </summary>
     protected override Element Layout() => Ui.Screen(
         Ui.Backdrop(win ? WinWash : LossWash).FadingIn(),
+        fullscreenNoThanksButton = Ui.TapAnywhere(NoThanksClicked),
         Ui.Column(22,
             Heading(),
             win ? new Element().Hidden() : Ui.Caption("Merge your spinners to grow stronger").Tall(64).FadingIn(0.2f),
@@ -34,12 +41,12 @@ public sealed partial class LevelEndScript
             Ui.Stack(endRewards).Padded(0, 6),
             TierBar.PoppingIn(0.3f).Hidden(),
             cashMultiplier.Object.Hidden(),
-            _continueRoom).At(Anchors.Centre, 0, -BannerRoom / 2 + 12),
+            _continueRoom = Ui.Column(0,
+                new Element().Tall(ContinueGap),
+                _continueButton = Ui.Button("CONTINUE", Palette.Confirm, NoThanksClicked).PoppingIn(0.4f)))
+            .At(Anchors.Centre, 0, -BannerRoom / 2 + 12),
         scrapSpread,
-        win ? Celebration() : new Element(),
-        fullscreenNoThanksButton = Ui.TapAnywhere(NoThanksClicked).Holding(
-            _continueButton = Ui.Button("CONTINUE", Palette.Confirm, NoThanksClicked)
-                .At(Anchors.Centre, 0, 610).PoppingIn(0.4f)));
+        win ? Celebration() : new Element());
 
     /// <summary>The multiplier takes its room from the emblem, where the tier bar leaves none.</summary>
     private void MakeRoom(bool offersMultiplier)

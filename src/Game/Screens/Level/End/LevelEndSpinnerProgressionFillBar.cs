@@ -6,18 +6,17 @@ public sealed class LevelEndSpinnerProgressionFillBar : Component
     private const float Full = 100;
     private const float FillDelay = 0.3f;
     private const float FillSeconds = 0.7f;
-    private const float ReachedScale = 1.3f;
+    private const float ReachedScale = 1.45f;
     private const float GrowSeconds = 0.2f;
     private const float TopSize = 132;
 
     private readonly Label currentSpinnerLevelText = Ui.Label("", 34);
     private readonly Label nextSpinnerLevelText = Ui.Label("", 34).Coloured(Palette.Highlight);
     private readonly Image currentSpinnerImage = Ui.Icon(null, TopSize);
-    private readonly Image nextSpinnerImage = Ui.Icon(null, TopSize);
+    private readonly Image nextSpinnerImage = Ui.Icon(null, TopSize).Pivoted(Anchors.Bottom);
     private readonly Slider progressSlider = Ui.ProgressBar(Palette.Confirm, Full);
     private readonly Label _percentage = Ui.Label("", 36);
     private readonly Element _glory = Ui.Rays(400).PoppingIn().Hidden();
-    private Element _nextTier = null!;
 
     /// <summary>Where the scrap flies.</summary>
     public Image ScrapIcon { get; } = Ui.Icon(Art.Scrap, 84);
@@ -43,7 +42,7 @@ public sealed class LevelEndSpinnerProgressionFillBar : Component
         Tier(currentSpinnerImage, currentSpinnerLevelText).At(Anchors.Left, 30, -8),
         Ui.Caption("NEXT SPAWN TIER", 34).At(Anchors.Centre, 0, -48),
         progressSlider.Sized(490, 64).At(Anchors.Centre, 14, 18).Holding(_percentage, ScrapIcon.At(Anchors.Left, -40)),
-        _nextTier = Tier(nextSpinnerImage, nextSpinnerLevelText, _glory).At(Anchors.Right, -30, -8)).Sized(940, 206);
+        Tier(nextSpinnerImage, nextSpinnerLevelText, _glory).At(Anchors.Right, -30, -8)).Sized(940, 206);
 
     private static Element Tier(Image top, Label name, params ReadOnlySpan<SceneObject> behind) =>
         Ui.Stack([.. behind, top.At(Anchors.Top, 0, -4), name.At(Anchors.Bottom)]).Sized(156, 164);
@@ -54,10 +53,11 @@ public sealed class LevelEndSpinnerProgressionFillBar : Component
         _percentage.Text = $"{(value < Full ? Math.Min(Extension.CustomRoundToInt(value), Full - 1) : Full)}%";
     }
 
+    /// <summary>The new top grows up out of the panel, standing on its name, which stays inside.</summary>
     private void Celebrate()
     {
         SoundManager.instance.TreviceMergeMasterSound();
         _glory.Show();
-        _nextTier.ScaleTo(ReachedScale, GrowSeconds).OnDone(SoundManager.instance.SlashSound);
+        nextSpinnerImage.ScaleTo(ReachedScale, GrowSeconds).OnDone(SoundManager.instance.SlashSound);
     }
 }

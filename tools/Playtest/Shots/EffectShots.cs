@@ -39,7 +39,9 @@ internal static class EffectShots
         }
     }
 
-    /// <summary>In the arena and from the camera of a fight, so that each effect is seen against what it is drawn over in play.</summary>
+    /// <summary>
+    /// In the arena and from the camera of a fight, so that each effect is seen against what it is drawn over in play.
+    /// </summary>
     private static Playtest Stage(Func<SceneObject[]> cast) => new Playtest().LaunchScene(scene => scene.Add(
         [Framings.Fight(), ArenaLook.Stadium(), ArenaLook.ArenaLines(), Backdrops.Build(0), .. cast()]));
 

@@ -28,8 +28,8 @@ public sealed partial class LevelEndScript
     public Element TierBar => (Element)levelEndSpinnerProgressionFillBar.Object;
 
     /// <summary>
-    /// CONTINUE closes the column, so that it stays by the rewards however tall they stand. The tap that leaves from anywhere lies
-    /// under the column, where it catches what the column's buttons do not.
+    /// CONTINUE closes the column, so that it stays by the rewards however tall they stand. The tap that leaves from anywhere
+    /// lies under the column, where it catches what the column's buttons do not.
     /// </summary>
     protected override Element Layout() => Ui.Screen(
         Ui.Backdrop(win ? WinWash : LossWash).FadingIn(),

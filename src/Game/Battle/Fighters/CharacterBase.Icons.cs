@@ -21,12 +21,37 @@ public abstract partial class CharacterBase
             yield break;
 
         yield return Wait.Seconds(waitTime);
-        RemoveStateIcons(other => other == icon);
+        if (stateIcons.Remove(icon))
+        {
+            App.Pool.Return(icon);
+            ReArrangeStateIcons();
+        }
     }
 
-    public void DisableStateIcon(SkillGUITypes type) => RemoveStateIcons(icon => icon.skillGUIPartical?.skillGUIType == type);
+    public void DisableStateIcon(SkillGUITypes type)
+    {
+        for (var i = 0; i < stateIcons.Count;)
+        {
+            if (stateIcons[i].skillGUIPartical?.skillGUIType != type)
+            {
+                i++;
+                continue;
+            }
 
-    public void DisableAllStateIcons() => stateIcons.ForEach(icon => icon.Object.Hide());
+            App.Pool.Return(stateIcons[i]);
+            stateIcons.RemoveAt(i);
+        }
+
+        ReArrangeStateIcons();
+    }
+
+    /// <summary>For a fighter that leaves: its icons go back to the pool, or they would be destroyed with it.</summary>
+    public void DisableAllStateIcons()
+    {
+        foreach (var icon in stateIcons)
+            App.Pool.Return(icon);
+        stateIcons.Clear();
+    }
 
     /// <summary>Centres the row, one unit apart.</summary>
     public void ReArrangeStateIcons()
@@ -39,11 +64,4 @@ public abstract partial class CharacterBase
     protected abstract (float Height, float Rise) StateIconPlace(float yOffset);
 
     protected Routine ShowStateIcon(SkillGUITypes type) => Run(InstantiateStateIcon(type, UntilRemoved, IconHeight));
-
-    private void RemoveStateIcons(Predicate<CharacterStateIcon> isOver)
-    {
-        stateIcons.FindAll(isOver).ForEach(App.Pool.Return);
-        stateIcons.RemoveAll(isOver);
-        ReArrangeStateIcons();
-    }
 }

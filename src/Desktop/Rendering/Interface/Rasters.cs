@@ -58,7 +58,8 @@ internal static class Rasters
 
     public static Raster Of(Drawing drawing, int longestSide)
     {
-        _warmUp.Wait();
+        // Waits without throwing: should the warm-up have failed, this reading reports its own fault.
+        Task.WaitAny(_warmUp);
         using var svg = SKSvg.CreateFromSvg(drawing.ReadSvg());
         var density = longestSide / MathF.Max(drawing.Size.X, drawing.Size.Y);
         return Paint(new Rect(Vector2.Zero, drawing.Size), density, canvas => canvas.DrawPicture(svg.Picture));

@@ -12,7 +12,7 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
 {
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(15);
 
-    /// <summary>Starts, on another thread, the slow part of painting the first picture. Best called before the window opens.</summary>
+    /// <summary>Starts, on another thread, the slow part of painting the first picture: best before a window opens.</summary>
     public static void PrepareInBackground(Drawing sample) => Rasters.WarmUpInBackground(sample);
 
     private readonly CoverFinder _cover = new();

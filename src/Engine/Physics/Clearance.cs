@@ -11,7 +11,10 @@ internal static class Clearance
     /// <summary>Closer than this, the solver's own test decides, so that none of its contacts is ever lost to rounding.</summary>
     private const float Margin = 0.01f;
 
-    /// <summary>True only where the solver would find no overlap either; boxes against boxes are left to it.</summary>
+    /// <summary>
+    /// True only where the solver would find no overlap either; boxes against boxes are left to it. It looks at the poses
+    /// of now alone, which holds because no body is swept along its path.
+    /// </summary>
     public static bool AreApart(RigidBodyShape a, RigidBodyShape b) => (a, b) switch
     {
         (SphereShape one, SphereShape other) => AreApart(one, other),

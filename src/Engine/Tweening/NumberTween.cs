@@ -4,7 +4,8 @@ namespace Teetotum.Engine.Tweening;
 /// Moves a number between two that are known from the start. It is one object where a <see cref="ValueTween{T}"/> with its
 /// closures is five, and effects start one each time that they are shown.
 /// </summary>
-internal sealed class NumberTween(Owner owner, float seconds, float from, float to, Action<float> show) : Tween(owner, Ease.OutQuad)
+internal sealed class NumberTween(Owner owner, float seconds, float from, float to, Action<float> show)
+    : Tween(owner, Ease.OutQuad)
 {
     private protected override double RoundLength => seconds;
 

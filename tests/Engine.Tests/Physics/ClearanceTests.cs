@@ -19,7 +19,8 @@ public sealed class ClearanceTests : IDisposable
     [InlineData(160)]
     public void Only_pairs_that_the_solver_finds_apart_are_called_apart(float degrees)
     {
-        var box = Shape(new BoxShape(3, 1, 1.5f), Vector3.Zero, Quaternion.CreateFromYawPitchRoll(degrees * MathF.PI / 180, 0.3f, 0));
+        var turn = Quaternion.CreateFromYawPitchRoll(degrees * MathF.PI / 180, 0.3f, 0);
+        var box = Shape(new BoxShape(3, 1, 1.5f), Vector3.Zero, turn);
         var post = Shape(new SphereShape(0.4f), Vector3.Zero, Quaternion.Identity);
         var sphere = Shape(new SphereShape(0.5f), Vector3.Zero, Quaternion.Identity);
         var apart = 0;

@@ -24,7 +24,10 @@ public static partial class Extension
         float value, bool shouldBeMultiplied = false, bool shouldUseTheSecondPrecision = false) =>
         FormatFloatWithPrefix(value, shouldBeMultiplied, shouldUseTheSecondPrecision, shown: "");
 
-    /// <summary>The same, but the text already shown where it reads the same: a balance that changes with every hit then makes a new text only when what it shows changes.</summary>
+    /// <summary>
+    /// The same, but the text already shown where it reads the same: a balance that changes with every hit then makes a
+    /// new text only when what it shows changes.
+    /// </summary>
     public static string FormatFloatWithPrefix(float value, bool shouldBeMultiplied, bool shouldUseTheSecondPrecision, string shown)
     {
         var amount = MathF.Round(value);

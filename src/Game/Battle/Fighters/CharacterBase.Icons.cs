@@ -45,13 +45,7 @@ public abstract partial class CharacterBase
         ReArrangeStateIcons();
     }
 
-    /// <summary>For a fighter that leaves: its icons go back to the pool, or they would be destroyed with it.</summary>
-    public void DisableAllStateIcons()
-    {
-        foreach (var icon in stateIcons)
-            App.Pool.Return(icon);
-        stateIcons.Clear();
-    }
+    public void DisableAllStateIcons() => stateIcons.ForEach(icon => icon.Object.Hide());
 
     /// <summary>Centres the row, one unit apart.</summary>
     public void ReArrangeStateIcons()
@@ -64,4 +58,13 @@ public abstract partial class CharacterBase
     protected abstract (float Height, float Rise) StateIconPlace(float yOffset);
 
     protected Routine ShowStateIcon(SkillGUITypes type) => Run(InstantiateStateIcon(type, UntilRemoved, IconHeight));
+
+    /// <summary>Its icons go back to the pool first, or they would be destroyed with it, to be made again for the next.</summary>
+    protected void DestroyKeepingIcons()
+    {
+        foreach (var icon in stateIcons)
+            App.Pool.Return(icon);
+        stateIcons.Clear();
+        Object.Destroy();
+    }
 }

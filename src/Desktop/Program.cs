@@ -1,6 +1,8 @@
 using Teetotum.Desktop.Hosting;
+using Teetotum.Desktop.Rendering;
 using Teetotum.Game.Look.Sounds;
 
+Renderer.PrepareInBackground(Art.Logo);
 _ = Clips.PrepareInBackground();
 return DesktopHost.Run(TeetotumApp.Title, options =>
     TeetotumApp.Start(options, _ => OutsideServices.Current.Notifier = new DesktopNotifier()));

@@ -7,13 +7,16 @@ namespace Teetotum.Playtesting;
 /// <summary>The game's own renderer, drawing off the screen.</summary>
 public sealed class Studio : IDisposable
 {
-    private readonly GlWindow _window = GlWindow.Hidden();
+    private readonly GlWindow _window;
     private readonly Renderer _renderer;
     private readonly RenderTarget _target;
 
     /// <param name="paintsAllAtOnce">Makes a single frame a complete picture. Off, frames are drawn as in play.</param>
     public Studio(int width, int height, bool paintsAllAtOnce = true)
     {
+        // As the window does, while it opens.
+        Renderer.PrepareInBackground(Art.Logo);
+        _window = GlWindow.Hidden();
         _renderer = new Renderer(_window.Gl, paintsAllAtOnce);
         _target = new RenderTarget(_window.Gl, width, height);
     }

@@ -12,6 +12,9 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
 {
     private static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(15);
 
+    /// <summary>Starts, on another thread, the slow part of painting the first picture: best before a window opens.</summary>
+    public static void PrepareInBackground(Drawing sample) => Rasters.WarmUpInBackground(sample);
+
     private readonly CoverFinder _cover = new();
     private readonly WorldRenderer _world = new(gl);
     private readonly InterfaceRenderer _interface = new(gl, paintsAllAtOnce ? TimeSpan.MaxValue : PaintingTime);

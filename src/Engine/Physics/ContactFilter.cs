@@ -15,7 +15,8 @@ internal sealed class ContactFilter(PhysicsWorld world, ContactList contacts) : 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = (SolverBody.Of(proxyA).Body, SolverBody.Of(proxyB).Body);
-        return !(a.IsKinematic && b.IsKinematic) && world.LayersMeet(a.Layer, b.Layer);
+        return !(a.IsKinematic && b.IsKinematic) && world.LayersMeet(a.Layer, b.Layer)
+            && !Clearance.AreApart((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
     }
 
     public bool Filter(

@@ -73,10 +73,13 @@ internal sealed class ContactList(PhysicsWorld world, Log log)
         var components = side.Body.Object.Components;
         for (var i = 0; i < components.Count && side.IsPresent && other.IsPresent; i++)
         {
-            if (components[i] is { IsRunning: true, IsAlive: true } listener and not Body)
+            if (components[i] is { IsRunning: true, IsAlive: true } listener && IsListener(listener))
                 log.Guard(new Message(listener, new Contact(other.Body, touch.Point), touch.IsTrigger, touch.IsNew), Deliver);
         }
     }
+
+    private static bool IsListener(Component component) =>
+        component is IContactListener or IContactStayListener or ITriggerListener;
 
     private static void Deliver(Message message)
     {

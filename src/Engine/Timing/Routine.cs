@@ -3,9 +3,13 @@ namespace Teetotum.Engine.Timing;
 /// <summary>A timed sequence in progress, written as an iterator that yields <see cref="Wait"/>s.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator<Wait>> _steps = new(1);
     private readonly Lease _lease;
     private readonly Clock _clock;
+    private IEnumerator<Wait>? _steps;
+
+    /// <summary>Those that wait for nested steps to end. Most routines have none, and so do without the stack.</summary>
+    private Stack<IEnumerator<Wait>>? _outer;
+
     private Wait _wait;
     private double _deadline;
     private long _waitingSince;
@@ -15,7 +19,7 @@ public sealed class Routine
     {
         _lease = lease;
         _clock = clock;
-        _steps.Push(steps);
+        _steps = steps;
     }
 
     public bool IsRunning => !_isOver && _lease.IsValid;
@@ -44,15 +48,16 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && _steps.TryPeek(out var steps))
+        while (IsRunning && _steps is { } steps)
         {
             if (!steps.MoveNext())
             {
-                _steps.Pop();
+                _steps = _outer is { Count: > 0 } ? _outer.Pop() : null;
             }
             else if (steps.Current.Steps is { } nested)
             {
-                _steps.Push(nested);
+                (_outer ??= new Stack<IEnumerator<Wait>>(1)).Push(steps);
+                _steps = nested;
             }
             else
             {

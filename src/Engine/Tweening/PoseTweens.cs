@@ -5,11 +5,9 @@ public static class PoseTweens
 {
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector3 position, float seconds) =>
-            target.Animate(() => target.Position, position, seconds, value => target.Position = value);
+        public Tween MoveTo(Vector3 position, float seconds) => new PoseTween(target, PoseTween.Part.Position, position, seconds);
 
-        public Tween ScaleTo(Vector3 scale, float seconds) =>
-            target.Animate(() => target.Scale, scale, seconds, value => target.Scale = value);
+        public Tween ScaleTo(Vector3 scale, float seconds) => new PoseTween(target, PoseTween.Part.Scale, scale, seconds);
 
         public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 

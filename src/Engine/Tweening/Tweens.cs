@@ -11,7 +11,7 @@ public static class Tweens
         public Tween Animate(float seconds, Action<float> show) => owner.Animate(0f, 1f, seconds, show);
 
         public Tween Animate(float from, float to, float seconds, Action<float> show) =>
-            owner.Animate(() => from, to, seconds, show);
+            new NumberTween(owner, seconds, from, to, show);
 
         public Tween Animate(Func<float> from, float to, float seconds, Action<float> show) =>
             new ValueTween<float>(owner, seconds, from, (start, share) => show(float.Lerp(start, to, share)));

@@ -61,7 +61,9 @@ internal sealed class LevelBench(Studio studio) : IDisposable
         var (bare, ticked) = BareStepAndTick(tick);
         yield return new Figure("bare physics step, 30 tops", bare, "µs");
         yield return new Figure($"tick, {fight}", ticked, "µs", 5 * bare);
-        yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, tick), "B", 1024);
+
+        // The driver lists every sound that it hears. That list's growth is none of the game's.
+        yield return new Figure("allocated in such a tick", Measure.Bytes(Ticks, tick, between: _game.Sounds.Clear), "B", 1024);
 
         Measure.WarmUp(tick + Draw);
         var frames = Measure.Times(Ticks / 2, Draw, between: tick);

@@ -9,6 +9,18 @@ internal static class Rasters
     /// <summary>Room around a letter for its smoothed edge, in pixels.</summary>
     private const float Fringe = 1.5f;
 
+    /// <summary>Done before any drawing is read, so that the two never read at once.</summary>
+    private static Task _warmUp = Task.CompletedTask;
+
+    /// <summary>
+    /// Reads a drawing on another thread and forgets it. The drawing library takes a third of a second over the first
+    /// that it reads, and then a few milliseconds each, so that first reading is best done while the window opens.
+    /// </summary>
+    public static void WarmUpInBackground(Drawing sample) => _warmUp = Task.Run(() =>
+    {
+        using var svg = SKSvg.CreateFromSvg(sample.ReadSvg());
+    });
+
     public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
 
     /// <summary>Paints an extent at about so many pixels a unit, on a canvas that measures in the extent's units.</summary>
@@ -47,6 +59,8 @@ internal static class Rasters
 
     public static Raster Of(Drawing drawing, int longestSide)
     {
+        // Waits without throwing: should the warm-up have failed, this reading reports its own fault.
+        Task.WaitAny(_warmUp);
         using var svg = SKSvg.CreateFromSvg(drawing.ReadSvg());
         var density = longestSide / MathF.Max(drawing.Size.X, drawing.Size.Y);
         return Paint(new Rect(Vector2.Zero, drawing.Size), density, canvas => canvas.DrawPicture(svg.Picture));

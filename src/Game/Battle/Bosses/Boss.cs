@@ -122,7 +122,7 @@ public sealed class Boss : CharacterBase, IContactListener
         GameManager.instance.enemies.Remove(this);
         rb.IsTrigger = true;
         ShowDeath();
-        Object.After(DeathSeconds, Object.Destroy);
+        Object.After(DeathSeconds, DestroyKeepingIcons);
         GameEventsManager.instance.RaiseBossDefeated(1);
         DropKey();
     }

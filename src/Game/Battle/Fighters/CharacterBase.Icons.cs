@@ -21,10 +21,29 @@ public abstract partial class CharacterBase
             yield break;
 
         yield return Wait.Seconds(waitTime);
-        RemoveStateIcons(other => other == icon);
+        if (stateIcons.Remove(icon))
+        {
+            App.Pool.Return(icon);
+            ReArrangeStateIcons();
+        }
     }
 
-    public void DisableStateIcon(SkillGUITypes type) => RemoveStateIcons(icon => icon.skillGUIPartical?.skillGUIType == type);
+    public void DisableStateIcon(SkillGUITypes type)
+    {
+        for (var i = 0; i < stateIcons.Count;)
+        {
+            if (stateIcons[i].skillGUIPartical?.skillGUIType != type)
+            {
+                i++;
+                continue;
+            }
+
+            App.Pool.Return(stateIcons[i]);
+            stateIcons.RemoveAt(i);
+        }
+
+        ReArrangeStateIcons();
+    }
 
     public void DisableAllStateIcons() => stateIcons.ForEach(icon => icon.Object.Hide());
 
@@ -42,10 +61,12 @@ public abstract partial class CharacterBase
 
     protected Routine ShowStateIcon(SkillGUITypes type) => Run(InstantiateStateIcon(type, UntilRemoved, IconHeight));
 
-    private void RemoveStateIcons(Predicate<CharacterStateIcon> isOver)
+    /// <summary>Its icons go back to the pool first, or they would be destroyed with it, to be made again for the next.</summary>
+    protected void DestroyKeepingIcons()
     {
-        stateIcons.FindAll(isOver).ForEach(App.Pool.Return);
-        stateIcons.RemoveAll(isOver);
-        ReArrangeStateIcons();
+        foreach (var icon in stateIcons)
+            App.Pool.Return(icon);
+        stateIcons.Clear();
+        Object.Destroy();
     }
 }

@@ -109,7 +109,7 @@ public abstract partial class CharacterBase : Component, ITriggerListener
             return;
 
         LeaveFight();
-        Object.Destroy();
+        DestroyKeepingIcons();
     }
 
     /// <summary>Takes it off its side's list, with all that follows from its fall. A second call does nothing.</summary>

@@ -65,7 +65,7 @@ public abstract partial class SpinnerBase : CharacterBase
         rb.Accelerate(new Vector3(0, Force(Lift), FlyOutDirection * Force(Throw)));
         ShowKnockout();
         RemoveSpinner();
-        Object.After(FlyOutSeconds, Object.Destroy);
+        Object.After(FlyOutSeconds, DestroyKeepingIcons);
 
         float Force((int Least, int Beyond) times) => dice.Range(times.Least, times.Beyond) * FlyOutForce;
     }
@@ -73,7 +73,7 @@ public abstract partial class SpinnerBase : CharacterBase
     public virtual void DestroySpinnerImmediately()
     {
         RemoveSpinner();
-        Object.Destroy();
+        DestroyKeepingIcons();
     }
 
     /// <summary>Ends its part in the fight. The object is left to whoever called.</summary>

@@ -21,7 +21,15 @@ public static partial class Extension
     /// <param name="shouldBeMultiplied">For coins, which are kept in thousands.</param>
     /// <param name="shouldUseTheSecondPrecision">Allows 1.23K for 1.2K.</param>
     public static string FormatFloatWithPrefix(
-        float value, bool shouldBeMultiplied = false, bool shouldUseTheSecondPrecision = false)
+        float value, bool shouldBeMultiplied = false, bool shouldUseTheSecondPrecision = false) =>
+        FormatFloatWithPrefix(value, shouldBeMultiplied, shouldUseTheSecondPrecision, shown: "");
+
+    /// <summary>
+    /// The same, but the text already shown where it reads the same: a balance that changes with every hit then makes a
+    /// new text only when what it shows changes.
+    /// </summary>
+    public static string FormatFloatWithPrefix(
+        float value, bool shouldBeMultiplied, bool shouldUseTheSecondPrecision, string shown)
     {
         var amount = MathF.Round(value);
         if (shouldBeMultiplied)
@@ -35,7 +43,10 @@ public static partial class Extension
             <= 2 => "F1",
             _ => "F0",
         };
-        return string.Concat(Write(amount, format, stackalloc char[LongestNumber]), suffix);
+        var digits = Write(amount, format, stackalloc char[LongestNumber]);
+        var isShown = shown.Length == digits.Length + suffix.Length && shown.AsSpan().StartsWith(digits)
+            && shown.AsSpan(digits.Length).SequenceEqual(suffix);
+        return isShown ? shown : string.Concat(digits, suffix);
     }
 
     /// <summary>A minus sign counts as a digit.</summary>

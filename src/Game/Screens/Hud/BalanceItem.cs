@@ -31,6 +31,6 @@ internal sealed class BalanceItem(Picture icon, bool inThousands) : Component
     private void Show(float amount)
     {
         if (_shown != amount)
-            (_shown, Label.Text) = (amount, Extension.FormatFloatWithPrefix(amount, inThousands, true));
+            (_shown, Label.Text) = (amount, Extension.FormatFloatWithPrefix(amount, inThousands, true, Label.Text));
     }
 }

@@ -20,6 +20,12 @@ public class ExtensionTests
     {
         using var scope = new CultureScope(culture);
         Assert.Equal(text, Extension.FormatFloatWithPrefix(value, isCoins, isPrecise));
+
+        // A balance on show keeps its text while it reads the same, and gets the right one as soon as it does not.
+        var shown = new string(text);
+        Assert.Same(shown, Extension.FormatFloatWithPrefix(value, isCoins, isPrecise, shown));
+        foreach (var stale in new[] { text + "0", text[..^1] + "?", text[1..], "" })
+            Assert.Equal(text, Extension.FormatFloatWithPrefix(value, isCoins, isPrecise, stale));
     }
 
     [Theory]

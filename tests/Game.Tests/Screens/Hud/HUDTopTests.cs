@@ -57,12 +57,16 @@ public class HUDTopTests
         Assert.False(Top.scrapTimer.IsActive);
     }
 
-    [Fact]
-    public void A_hit_allocates_no_more_than_the_coin_text()
+    /// <param name="coins">In thousands, as the wallet keeps them.</param>
+    [Theory]
+    [InlineData(100, 40, "703K")]
+    [InlineData(1_000_000, 0, "1.00B")]
+    public void A_hit_allocates_no_more_than_the_coin_text_and_nothing_while_that_reads_the_same(
+        int coins, int bytesPerHit, string after)
     {
-        // The text takes 32 bytes, and any second object would add 24 or more.
-        const int Hits = 200, BytesPerHit = 40;
-        using var game = Playtest.Start(save => save.AtLevel(3).WithCoins(100));
+        // A new text takes 32 bytes, and any second object would add 24 or more. In billions, a hit does not show.
+        const int Hits = 200;
+        using var game = Playtest.Start(save => save.AtLevel(3).WithCoins(coins));
         void Hit()
         {
             game.Battle.AddMoney(3);
@@ -73,8 +77,8 @@ public class HUDTopTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Hits; i++)
             Hit();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Hits * BytesPerHit);
-        Assert.Equal("703K", Top.coinLabel.Text);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Hits * bytesPerHit);
+        Assert.Equal(after, Top.coinLabel.Text);
     }
 
     [Fact]

@@ -13,7 +13,10 @@ public static partial class Art
     public static readonly Drawing SkillOverload = Embedded("skill-overload", LargeSize, LargeSize);
 
     // The back of a card that has not been turned over
-    public static readonly Drawing CardBack = Embedded("card-back", IconSize, IconSize * 1.2f);
+    public static readonly Drawing CardBack = Embedded("card-back", IconSize, CardBackHeight);
+
+    /// <summary>As tall as a card is for its width; a whole number, as its drawing declares it.</summary>
+    private const float CardBackHeight = 120;
 
     // A skill's figures
     public static readonly Drawing Duration = Embedded("duration");

@@ -23,7 +23,9 @@ public sealed partial class NavigatorTab : Component
             LockIt();
         else
             UnlockIt();
-        notificationImage.IsShown = menuButton.CheckForNotifications();
+
+        // The chosen tab's screen is in view, and choosing a tab is what clears its news.
+        notificationImage.IsShown = !selected && menuButton.CheckForNotifications();
     }
 
     public void LockIt()

@@ -63,6 +63,23 @@ public sealed class NavigatorTests
     }
 
     [Fact]
+    public void A_badge_stays_away_when_the_shop_lesson_ends_on_the_way_to_its_tab()
+    {
+        // Leaving the shop ends the lesson, and with it the flow of the level start, while the skills tab is being chosen.
+        using var game = Playtest.Start(save =>
+            save.AtLevel(7).WithSpawnTier(1).With(progress => progress.IAPTutorialShowed = 0)
+                .skillsInfo.freshUpgradableSkills.Add(SkillTypes.freeze));
+        game.Tap("Shop tab");
+        game.Tap("Skills tab");
+        game.Pass(0.5f);
+        Assert.False(Bar.skillsTab.notificationImage.IsShown);
+
+        game.Tap("Home tab");
+        game.Pass(0.5f);
+        Assert.False(Bar.skillsTab.notificationImage.IsShown);
+    }
+
+    [Fact]
     public void The_counters_do_not_open_the_shop_over_a_fight_or_its_last_moments()
     {
         using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1).WithSpawnTier(1));

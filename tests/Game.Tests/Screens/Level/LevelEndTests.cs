@@ -26,6 +26,19 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void No_thanks_waits_out_a_tap_meant_for_a_skill_card_in_the_fight_s_last_moment()
+    {
+        using var game = Start(level: 4);
+        game.WinFight(Earned).WaitForLevelEnd();
+        game.Pass(0.5f);
+        Assert.Null(game.Tappable("No thanks"));
+
+        game.Pass(1);
+        game.Tap("No thanks");
+        game.WaitFor("Level 5");
+    }
+
+    [Fact]
     public void A_fight_that_is_played_out_leads_to_the_next_level_with_its_coins()
     {
         using var game = Start(level: 2, spawnTier: 4);

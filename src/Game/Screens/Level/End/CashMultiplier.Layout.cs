@@ -6,6 +6,12 @@ public sealed partial class CashMultiplier
     private const float BandRadius = 200;
 
     /// <summary>The hub's place in the dial's drawing, and in the needle's, as shares of their sizes.</summary>
+    /// <summary>
+    /// "No thanks" lies where the skill cards were, so it waits until a tap meant for a card in the fight's last moment has
+    /// landed, and cannot turn the offer down by mistake.
+    /// </summary>
+    private const float NoThanksDelay = 0.8f;
+
     private static readonly Vector2 DialHub = new(0.5f, 0.94f), NeedleHub = new(0.5f, 0.8f);
 
     private readonly Image arrowAnchor = new Image(Art.Needle).Pivoted(NeedleHub).Tilted(-LevelEndRules.NeedleReach);
@@ -22,7 +28,8 @@ public sealed partial class CashMultiplier
             Ui.Column(0,
                 Ui.Label("MULTIPLY", 56),
                 Ui.Row(12, Amount(Art.Coin, coinToMultiplyTxt, 150), Amount(Art.Gem, gemsToMultiplyTxt, 60))))).Sized(620, 180),
-        noThanksButton = Ui.TextButton("No thanks", screen.NoThanksClicked)).SlidingIn(0, 160).FadingIn();
+        noThanksButton = Ui.TextButton("No thanks", screen.NoThanksClicked).PoppingIn(NoThanksDelay))
+        .SlidingIn(0, 160).FadingIn();
 
     /// <summary>Of a set width, so that the icons stand still while the numbers run.</summary>
     private static Element Amount(Picture icon, Label amount, float width) =>

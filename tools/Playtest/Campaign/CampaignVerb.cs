@@ -47,8 +47,7 @@ internal static class CampaignVerb
             {
                 bot.PlayThrough(level);
                 days.SleepIfDone();
-                game.Sounds.Clear();
-                game.Reports.Clear();
+                game.ForgetWhatWasHeard();
                 if (isAlone && Targets.IsWeighed(level))
                     bot.Diary.ManagedBytes[level] = GC.GetTotalMemory(forceFullCollection: true);
                 if (level % LevelsPerProgressLine == 0)

@@ -43,6 +43,18 @@ public sealed partial class Playtest : IDisposable
 
     private bool IsRunning => App is { HasQuit: false };
 
+    /// <summary>
+    /// Lets go of what the driver has heard so far: the log, the clips, the reports and the ad loads. A long run calls it
+    /// between its steps, so that it holds only the game in memory, and the game's memory is what it weighs.
+    /// </summary>
+    public void ForgetWhatWasHeard()
+    {
+        Output.GetStringBuilder().Clear();
+        Sounds.Clear();
+        Reports.Clear();
+        AdLoads.Clear();
+    }
+
     /// <summary>Starts the program and leaves it on its loading screen.</summary>
     public Playtest Launch() => Run(options => TeetotumApp.Start(options, Watch));
 

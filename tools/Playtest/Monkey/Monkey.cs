@@ -113,8 +113,7 @@ public sealed partial class Monkey : IDisposable
         Invariants.Check(Game);
         if (!MayCheat)
             Invariants.CheckBoard(Game);
-        Game.Sounds.Clear();
-        Game.Reports.Clear();
+        Game.ForgetWhatWasHeard();
     }
 
     /// <summary>Mostly too quick for any animation, and sometimes slow enough for all.</summary>

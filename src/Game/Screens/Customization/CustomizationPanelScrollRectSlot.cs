@@ -11,11 +11,14 @@ public sealed class CustomizationPanelScrollRectSlot(SkinItem item, Customizatio
     private const float HairDrop = 30;
     private const float ClothRise = 50;
 
-    private static readonly Tone[] ToneByRarity = [Palette.Quiet, Palette.Neutral, Palette.Offer, Palette.Gold];
+    // Common to legendary climb from blue through green and violet to gold. The quiet grey-blue is kept for what is
+    // disabled, so that an owned common part never reads as one the player cannot wear.
+    private static readonly Tone[] ToneByRarity = [Palette.Neutral, Palette.Confirm, Palette.Offer, Palette.Gold];
     private static readonly Plate Halo = new(Palette.Gain, 42);
 
     private readonly Image _halo = Ui.Box(Halo).Filling(-7).Hidden();
-    private readonly Element lockedParent = Ui.Box(Plates.Slab(Palette.Panel)).Filling();
+    // A locked part sits sunk into the panel, darker than any owned part and without a lip to press.
+    private readonly Element lockedParent = Ui.Box(Plates.Inset).Filling();
     private readonly Element unLockedParent = Ui.Box(Plates.Slab(ToneByRarity[(int)item.rarity])).Filling();
 
     public SkinItem skinItem => item;

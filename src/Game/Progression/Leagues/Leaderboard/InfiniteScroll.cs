@@ -6,7 +6,7 @@ namespace Teetotum.Game.Progression;
 /// <param name="fill">Writes a row, given its index from 0.</param>
 public sealed partial class InfiniteScroll(Action<int, LeaderBoardListItem> fill) : Component
 {
-    private const float ItemSpacing = 12;
+    internal const float ItemSpacing = 12;
     private const float Padding = 20;
     private const float Cell = Height + ItemSpacing;
 

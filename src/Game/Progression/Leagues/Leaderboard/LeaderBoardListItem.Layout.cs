@@ -57,7 +57,8 @@ public sealed partial class LeaderBoardListItem
         var rail = Ui.Screen();
         for (var dot = 0; dot < RailDots; dot++)
         {
-            rail.Add(Ui.Box(RailBead).Sized(RailDot, RailDot).At(Anchors.TopLeft, RailX, (RailPitch - RailDot) / 2 + dot * RailPitch));
+            var y = (RailPitch - RailDot) / 2 + dot * RailPitch;
+            rail.Add(Ui.Box(RailBead).Sized(RailDot, RailDot).At(Anchors.TopLeft, RailX, y));
         }
 
         return rail;

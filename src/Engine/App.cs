@@ -114,9 +114,21 @@ public sealed class App : IDisposable
         Components.LateUpdate();
         View.Advance();
         Scenes.RemoveDestroyed();
-        Scenes.SwitchIfAsked();
+        if (Scenes.SwitchIfAsked())
+            LetGoOfTheOldScene();
         if (_isQuitAsked)
             Quit();
+    }
+
+    /// <summary>
+    /// Whatever still points into the unloaded scene would keep all of it in memory until the next tick, or for as long as
+    /// the game is paused.
+    /// </summary>
+    private void LetGoOfTheOldScene()
+    {
+        Scheduler.ForgetEnded();
+        Tweens.ForgetEnded();
+        Pool.ForgetUnloadedSpares();
     }
 
     public void SetFocus(bool hasFocus)

@@ -4,6 +4,7 @@ namespace Teetotum.Engine.Scenes;
 public abstract class Owner
 {
     private readonly Term _life = new();
+    private List<Action>? _farewells;
 
     /// <summary>The run that this belongs to.</summary>
     public App App { get; } = App.Current;
@@ -22,5 +23,22 @@ public abstract class Owner
     /// <summary>Ends the delayed calls and tweens of this life, so that a recycled object starts clean.</summary>
     internal void EndLeases() => _life.End();
 
-    private protected void MarkDestroyed() => IsAlive = false;
+    /// <summary>
+    /// Calls once, when this is destroyed, unless the same call is already waiting. Lets what outlives this let go of it at
+    /// once: a lasting manager that still held a handler would keep the whole of an unloaded scene in memory.
+    /// </summary>
+    internal void WhenDestroyed(Action farewell)
+    {
+        _farewells ??= [];
+        if (!_farewells.Contains(farewell))
+            _farewells.Add(farewell);
+    }
+
+    private protected void MarkDestroyed()
+    {
+        IsAlive = false;
+        var farewells = _farewells;
+        _farewells = null;
+        farewells?.ForEach(farewell => farewell());
+    }
 }

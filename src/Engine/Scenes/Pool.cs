@@ -42,7 +42,7 @@ public sealed class Pool
     }
 
     /// <summary>One destroyed spare would keep its whole scene in memory.</summary>
-    private void ForgetUnloadedSpares()
+    internal void ForgetUnloadedSpares()
     {
         if (_sparesScene != _scenes.Current)
             _spares.Clear();

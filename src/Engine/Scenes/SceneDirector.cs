@@ -55,10 +55,11 @@ public sealed class SceneDirector
         _destroyed.Clear();
     }
 
-    internal void SwitchIfAsked()
+    /// <returns>Whether it switched.</returns>
+    internal bool SwitchIfAsked()
     {
         if (_next is not var (index, onLoaded))
-            return;
+            return false;
 
         _next = null;
         Current.Destroy();
@@ -69,6 +70,7 @@ public sealed class SceneDirector
         Current.Open();
         if (onLoaded is not null)
             _log.Guard(onLoaded);
+        return true;
     }
 
     /// <summary>The level goes first, so that its last hooks still find the managers that outlast it.</summary>

@@ -6,11 +6,19 @@ namespace Teetotum.Engine.Scenes;
 /// </summary>
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
+    private readonly Action _forgetTheDead;
+
+    protected SignalBase() => _forgetTheDead = ForgetTheDead;
+
     /// <summary>Replaced on every change, never edited, so that a raise in progress keeps its snapshot.</summary>
     private protected (Owner Owner, THandler Handler)[] Subscribers { get; private set; } = [];
 
-    public void Subscribe(Owner owner, THandler handler) =>
+    /// <summary>A subscription ends as its owner is destroyed, and lets go of the handler then.</summary>
+    public void Subscribe(Owner owner, THandler handler)
+    {
         Subscribers = [.. Subscribers.Where(subscriber => subscriber.Owner.IsAlive), (owner, handler)];
+        owner.WhenDestroyed(_forgetTheDead);
+    }
 
     /// <summary>Ends the handler's latest subscription, if it has one.</summary>
     public void Unsubscribe(THandler handler)
@@ -18,6 +26,12 @@ public abstract class SignalBase<THandler> where THandler : Delegate
         var index = Array.FindLastIndex(Subscribers, subscriber => subscriber.Handler.Equals(handler));
         if (index >= 0)
             Subscribers = [.. Subscribers[..index], .. Subscribers[(index + 1)..]];
+    }
+
+    private void ForgetTheDead()
+    {
+        if (Array.Exists(Subscribers, subscriber => !subscriber.Owner.IsAlive))
+            Subscribers = [.. Subscribers.Where(subscriber => subscriber.Owner.IsAlive)];
     }
 }
 

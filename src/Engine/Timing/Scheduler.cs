@@ -19,8 +19,11 @@ internal sealed class Scheduler(Clock clock, Log log)
     {
         for (var i = 0; i < _routines.Count; i++)
             _routines[i].Advance(log);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        ForgetEnded();
     }
+
+    /// <summary>Drops the routines that are over or whose owners are gone.</summary>
+    public void ForgetEnded() => _routines.RemoveAll(static routine => !routine.IsRunning);
 
     private static IEnumerator<Wait> WaitThenCall(Wait wait, Action call)
     {

@@ -24,8 +24,11 @@ internal sealed class TweenRunner(Clock clock, Log log)
         var count = _tweens.Count;
         for (var i = 0; i < count; i++)
             Advance(_tweens[i]);
-        _tweens.RemoveAll(static tween => tween.IsInSequence || !tween.IsRunning);
+        ForgetEnded();
     }
+
+    /// <summary>Drops the tweens that are over, or whose owners are gone, or that a sequence now runs.</summary>
+    public void ForgetEnded() => _tweens.RemoveAll(static tween => tween.IsInSequence || !tween.IsRunning);
 
     private void Advance(Tween tween)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Teetotum.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests
@@ -154,6 +156,37 @@ public sealed class LifecycleTests
 
         Assert.Equal("doomed1 late2 late3", Read());
     }
+
+    [Fact]
+    public void An_unloaded_scene_is_let_go_of_as_it_is_replaced()
+    {
+        var signal = new Signal();
+        var scene = new WeakReference<Scene>(null!);
+        using var run = new TestRun(scenes: [new ScenePlan("old", LeavingWork(signal, scene)), new ScenePlan("new", _ => { })]);
+        run.App.Scenes.Load(1);
+        run.Tick();
+
+        // Straight after the switch, as while the game is paused then: nothing that outlasts the scene still points into it.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(scene.TryGetTarget(out _));
+    }
+
+    /// <summary>
+    /// A scene that leaves a lasting subscription, a delayed call, a tween and a pooled spare behind. Out of line, so that no
+    /// local of the test holds it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Action<Scene> LeavingWork(Signal signal, WeakReference<Scene> seen) => scene =>
+    {
+        seen.SetTarget(scene);
+        var worker = new SceneObject();
+        scene.Add(worker);
+        signal.Subscribe(worker, worker.Hide);
+        worker.After(100, worker.Hide);
+        worker.ScaleTo(5, 100);
+        worker.App.Pool.Return(worker.App.Pool.Take(new Template<Probe>(() => new Probe("spark", _diary))));
+    };
 
     [Fact]
     public void A_pooled_object_comes_back_clean_and_an_old_timer_does_not_cut_its_next_life_short()

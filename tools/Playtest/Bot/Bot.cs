@@ -64,6 +64,10 @@ public sealed class Bot
         }
     }
 
+    /// <summary>Sees the level's screens through, as they pay out, to the next level's board, ready for its fight.</summary>
+    public void ReachBoard() =>
+        PlayUntil(() => Game.IsInLevel && Game.CanTap(HUDManager.instance.actionButtons.fightButton), "the next level's board");
+
     /// <summary>Gets from wherever the game is into a fight.</summary>
     public void ReachFight() => PlayUntil(() => GameManager.instanceOrNull is { fightStartedBool: true }, "a fight");
 

@@ -49,7 +49,7 @@ internal static class CampaignVerb
                 days.SleepIfDone();
                 game.ForgetWhatWasHeard();
                 if (isAlone && Targets.IsWeighed(level))
-                    bot.Diary.ManagedBytes[level] = GC.GetTotalMemory(forceFullCollection: true);
+                    Weigh(bot, level);
                 if (level % LevelsPerProgressLine == 0)
                     Console.WriteLine($"seed {seed}: level {level} won after {bot.Diary.Fights.Count} fights");
             }
@@ -61,5 +61,16 @@ internal static class CampaignVerb
             Console.Error.WriteLine($"seed {seed}, level {level}: {failure.Message}\n{failure.InnerException}".TrimEnd());
             return null;
         }
+    }
+
+    /// <summary>
+    /// Weighs on the next level's fresh board, so that every reading is taken in the same place: after a fight, memory also
+    /// holds whichever panels the bot opened on the way to it.
+    /// </summary>
+    private static void Weigh(Bot bot, int level)
+    {
+        bot.ReachBoard();
+        bot.Game.ForgetWhatWasHeard();
+        bot.Diary.ManagedBytes[level] = GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -16,10 +16,8 @@ internal sealed class Days(Bot bot, int seed)
         if (bot.Diary.Fights.Count < _lastFightOfDay)
             return;
 
-        var game = bot.Game;
-        bot.PlayUntil(
-            () => game.IsInLevel && game.CanTap(HUDManager.instance.actionButtons.fightButton), "the next level's board");
+        bot.ReachBoard();
         (_sittingStart, _lastFightOfDay) = (_sittingStart.AddDays(1), null);
-        game.ComeBackAfter(_sittingStart - game.WallClock.GetUtcNow());
+        bot.Game.ComeBackAfter(_sittingStart - bot.Game.WallClock.GetUtcNow());
     }
 }

@@ -42,8 +42,8 @@ public static class Targets
     private static double LongestLosingRun(Diary run) => run.Fights.CountBy(fight => fight.Level).Max(level => level.Value) - 1;
 
     /// <summary>
-    /// The memory in use swings by up to a half from level to level, with whatever the last screens left for the collector, so a
-    /// stretch of levels is weighed at each end and their heaviest moments are compared: a leak raises the later one.
+    /// A level played straight after a restart leaves less in memory than one deep into a sitting, so a stretch of levels is
+    /// weighed at each end and their heaviest readings are compared: a leak raises the later one.
     /// </summary>
     public static bool IsWeighed(int level) => level is > EarlyLevel - WeighedLevels and <= EarlyLevel
         or > LongLength - WeighedLevels and <= LongLength;

@@ -4,7 +4,9 @@ namespace Teetotum.Engine.Scenes;
 public abstract class Owner
 {
     private readonly Term _life = new();
-    private List<Action>? _farewells;
+
+    /// <summary>Held weakly: a lasting owner must not keep every short-lived signal that it once heard alive.</summary>
+    private List<WeakReference<ISubscriptions>>? _heard;
 
     /// <summary>The run that this belongs to.</summary>
     public App App { get; } = App.Current;
@@ -24,21 +26,31 @@ public abstract class Owner
     internal void EndLeases() => _life.End();
 
     /// <summary>
-    /// Calls once, when this is destroyed, unless the same call is already waiting. Lets what outlives this let go of it at
-    /// once: a lasting manager that still held a handler would keep the whole of an unloaded scene in memory.
+    /// Notes a signal to be told when this is destroyed, so that it lets go of this one's handlers at once: a lasting manager
+    /// that still held one would keep the whole of an unloaded scene in memory.
     /// </summary>
-    internal void WhenDestroyed(Action farewell)
+    internal void Heard(ISubscriptions signal)
     {
-        _farewells ??= [];
-        if (!_farewells.Contains(farewell))
-            _farewells.Add(farewell);
+        _heard ??= [];
+        if (_heard.Exists(heard => heard.TryGetTarget(out var known) && known == signal))
+            return;
+
+        _heard.RemoveAll(static heard => !heard.TryGetTarget(out _));
+        _heard.Add(new(signal));
     }
 
     private protected void MarkDestroyed()
     {
         IsAlive = false;
-        var farewells = _farewells;
-        _farewells = null;
-        farewells?.ForEach(farewell => farewell());
+        var heard = _heard;
+        _heard = null;
+        if (heard is null)
+            return;
+
+        foreach (var signal in heard)
+        {
+            if (signal.TryGetTarget(out var subscriptions))
+                subscriptions.ForgetTheDead();
+        }
     }
 }

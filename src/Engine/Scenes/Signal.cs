@@ -4,12 +4,8 @@ namespace Teetotum.Engine.Scenes;
 /// An event whose subscriptions end with their owners, so that a lasting manager never calls into an unloaded scene. A raise
 /// reaches those who were subscribed when it began, in subscription order.
 /// </summary>
-public abstract class SignalBase<THandler> where THandler : Delegate
+public abstract class SignalBase<THandler> : ISubscriptions where THandler : Delegate
 {
-    private readonly Action _forgetTheDead;
-
-    protected SignalBase() => _forgetTheDead = ForgetTheDead;
-
     /// <summary>Replaced on every change, never edited, so that a raise in progress keeps its snapshot.</summary>
     private protected (Owner Owner, THandler Handler)[] Subscribers { get; private set; } = [];
 
@@ -17,7 +13,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     public void Subscribe(Owner owner, THandler handler)
     {
         Subscribers = [.. Subscribers.Where(subscriber => subscriber.Owner.IsAlive), (owner, handler)];
-        owner.WhenDestroyed(_forgetTheDead);
+        owner.Heard(this);
     }
 
     /// <summary>Ends the handler's latest subscription, if it has one.</summary>
@@ -28,11 +24,17 @@ public abstract class SignalBase<THandler> where THandler : Delegate
             Subscribers = [.. Subscribers[..index], .. Subscribers[(index + 1)..]];
     }
 
-    private void ForgetTheDead()
+    void ISubscriptions.ForgetTheDead()
     {
         if (Array.Exists(Subscribers, subscriber => !subscriber.Owner.IsAlive))
             Subscribers = [.. Subscribers.Where(subscriber => subscriber.Owner.IsAlive)];
     }
+}
+
+/// <summary>What an owner tells the signals that it subscribed to as it is destroyed.</summary>
+internal interface ISubscriptions
+{
+    void ForgetTheDead();
 }
 
 /// <inheritdoc/>

@@ -160,9 +160,10 @@ public sealed class LifecycleTests
     [Fact]
     public void An_unloaded_scene_is_let_go_of_as_it_is_replaced()
     {
-        var signal = new Signal();
+        var (signal, lasting) = (new Signal(), new SceneObject());
         var scene = new WeakReference<Scene>(null!);
-        using var run = new TestRun(scenes: [new ScenePlan("old", LeavingWork(signal, scene)), new ScenePlan("new", _ => { })]);
+        using var run =
+            new TestRun(scenes: [new ScenePlan("old", LeavingWork(signal, lasting, scene)), new ScenePlan("new", _ => { })]);
         run.App.Scenes.Load(1);
         run.Tick();
 
@@ -173,16 +174,19 @@ public sealed class LifecycleTests
     }
 
     /// <summary>
-    /// A scene that leaves a lasting subscription, a delayed call, a tween and a pooled spare behind. Out of line, so that no
-    /// local of the test holds it.
+    /// A scene that leaves a lasting subscription, a signal of its own that a lasting object heard, a delayed call, a tween and
+    /// a pooled spare behind. Out of line, so that no local of the test holds it.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private Action<Scene> LeavingWork(Signal signal, WeakReference<Scene> seen) => scene =>
+    private Action<Scene> LeavingWork(Signal signal, SceneObject lasting, WeakReference<Scene> seen) => scene =>
     {
         seen.SetTarget(scene);
         var worker = new SceneObject();
         scene.Add(worker);
+        scene.App.Scenes.Lasting.Add(lasting);
         signal.Subscribe(worker, worker.Hide);
+        var own = new Signal();
+        own.Subscribe(lasting, worker.Hide);
         worker.After(100, worker.Hide);
         worker.ScaleTo(5, 100);
         worker.App.Pool.Return(worker.App.Pool.Take(new Template<Probe>(() => new Probe("spark", _diary))));

@@ -11,7 +11,8 @@ public sealed class LevelLeakTests
 
         GC.Collect();
 
-        Assert.InRange(levels.Count(level => level.IsAlive), 1, 3);
+        // Only the level still on screen: whatever outlasts a level lets go of it as the next one loads.
+        Assert.Equal([false, false, false, false, false, true], levels.Select(level => level.IsAlive));
     }
 
     private static WeakReference Play(Bot bot)

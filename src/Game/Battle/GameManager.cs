@@ -122,6 +122,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         if (Save.Progress.removeads > 0)
             IAPStoreManager.instance.DisableBanners();
         LoadBattle();
+        GameSaveManager.instance.Checkpoint();
     }
 
     protected override void OnUpdate()

@@ -29,6 +29,10 @@ internal static class BenchVerb
         foreach (var figure in new[] { level.Loading, level.MergePhase, level.Fight }.SelectMany(stage => stage()))
             yield return figure;
 
+        using var checkpoints = new CheckpointBench(studio);
+        foreach (var figure in checkpoints.Figures())
+            yield return figure;
+
         yield return new Figure("resident memory", Environment.WorkingSet / BytesPerMegabyte, "MB", 350);
         foreach (var figure in new ScreenBench(studio).Figures())
             yield return figure;

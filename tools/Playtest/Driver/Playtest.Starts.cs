@@ -7,6 +7,9 @@ public sealed partial class Playtest
 {
     public string SavePath => Path.Combine(DataFolder, SaveFile.FileName);
 
+    /// <summary>The record that the game last wrote.</summary>
+    public GameSaveInfo SavedRecord => ReadRecord(SavePath);
+
     /// <summary>The paths of the files that the game has set aside, or copied before a repair.</summary>
     public string[] DamagedFiles => Directory.GetFiles(DataFolder, "*.damaged-*.json");
 
@@ -49,6 +52,10 @@ public sealed partial class Playtest
         WallClock.Advance(absence);
         return Restart();
     }
+
+    /// <summary>The record in a save file, read as the game's own tools would, without repairs.</summary>
+    public static GameSaveInfo ReadRecord(string path) => JsonNode.Parse(File.ReadAllText(path))![PVPSaveKey]
+        .Deserialize(SaveJson.Default.GameSaveInfo)!;
 
     public void WaitForLevel() => WaitUntil(() => IsInLevel, "the level to load");
 

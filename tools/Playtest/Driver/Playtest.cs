@@ -17,6 +17,7 @@ public sealed partial class Playtest : IDisposable
     private readonly Setup _setup;
     private Exception? _fault;
     private int _starts;
+    private bool _isKilled;
 
     /// <summary>An install that has not been started yet. See <see cref="Launch"/>.</summary>
     public Playtest(Setup? setup = null)
@@ -41,7 +42,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Every clip that was heard since the list was last cleared.</summary>
     public List<Clip> Sounds { get; } = [];
 
-    private bool IsRunning => App is { HasQuit: false };
+    private bool IsRunning => App is { HasQuit: false } && !_isKilled;
 
     /// <summary>
     /// Lets go of what the driver has heard so far: the log, the clips, the reports and the ad loads. A long run calls it
@@ -80,6 +81,16 @@ public sealed partial class Playtest : IDisposable
         if (IsRunning)
             App.Quit();
         ThrowAnyFault();
+    }
+
+    /// <summary>
+    /// Ends the program as a kill or a power cut would: no hook hears of it, so nothing more is written. The next start finds
+    /// what was on disk.
+    /// </summary>
+    public void Kill()
+    {
+        ThrowAnyFault();
+        _isKilled = true;
     }
 
     public void Tick(int ticks = 1)
@@ -122,6 +133,7 @@ public sealed partial class Playtest : IDisposable
     private Playtest Run(Func<AppOptions, App> start)
     {
         Quit();
+        _isKilled = false;
         App = start(new AppOptions
         {
             DataFolder = DataFolder,

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Teetotum.Game.Foundation;
 
-/// <summary>Owns the save record: loads it once, counts sessions and play time, and writes it when the player leaves.</summary>
+/// <summary>
+/// Owns the save record: loads it once, counts sessions and play time, and writes it when the player leaves and at each
+/// checkpoint of play.
+/// </summary>
 public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
 {
     public const string PVPSaveKey = "PvPSave";
@@ -24,12 +27,16 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         startTime = Clock.RealTime;
     }
 
+    /// <summary>Until the battle controller exists, a level is won and the migration has run, nothing is fit to keep.</summary>
+    private bool IsFitToWrite =>
+        GameManager.instanceOrNull is not null
+        && gameSave.independentSaveInfo.LevelNoInfinity != 0
+        && BackCompatibilityManager.instance.backCompatibilityAplied;
+
     /// <summary>Writes the record, unless the player has yet to win a level.</summary>
     public void SavePvpInfo(GameSaveInfo record)
     {
-        if (GameManager.instanceOrNull is null)
-            return;
-        if (gameSave.independentSaveInfo.LevelNoInfinity == 0 || !BackCompatibilityManager.instance.backCompatibilityAplied)
+        if (!IsFitToWrite)
             return;
 
         CloudSaveManager.instanceOrNull?.SaveToCloud("Application State Changed");
@@ -37,6 +44,20 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         record.lastPlayTime = Clock.UtcNow.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
         Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
         Write(record);
+    }
+
+    /// <summary>
+    /// Writes the record, and the preferences that go with it, as a level has loaded and as its rewards are paid. A desktop
+    /// process can end without a pause or a quit, by a kill, a power cut or a display that goes away; it then loses no more
+    /// than the level in progress.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (!IsFitToWrite)
+            return;
+
+        SavePvpInfo(gameSave);
+        App.Preferences.Flush();
     }
 
     /// <summary>Going back to the first level keeps the record in memory from being written again.</summary>

@@ -22,15 +22,17 @@ public class GameSaveManagerTests
     }
 
     [Fact]
-    public void Only_leaving_pausing_resuming_and_quitting_write()
+    public void Besides_the_checkpoints_only_leaving_pausing_resuming_and_quitting_write()
     {
         using var game = Playtest.Start(save =>
             save.AtLevel(2).With(progress => progress.ScrapUpgradeShouldLoad = 1).secondsPlayed = 100);
+        var loaded = File.ReadAllText(game.SavePath);
+        Assert.Equal(1, game.SavedRecord.sessionCount);
         game.App.Log.IsOn = true;
         int Writes() => game.Output.ToString().Split("Saving process...").Length - 1;
 
         game.Pass(20);
-        Assert.Equal(0, Writes());
+        Assert.Equal((0, loaded), (Writes(), File.ReadAllText(game.SavePath)));
         game.StepAway(TimeSpan.FromHours(5));
         Assert.Equal(3, Writes());
         game.Restart();

@@ -24,7 +24,10 @@ public class MigrationTests
         Assert.Equal((7, 120, 900), (progress.LevelNoInfinity, progress.TotalScraps, progress.TotalCoinsFloat));
         Assert.Equal((1, 5, 0.25f), (progress.FTUEFirstAd, progress.FTUEEventTriggeredCount, progress.ScrapUpgradePercentage));
         Assert.Equal((1, 2, 2), (progress.MissionFirstTime, progress.FirstKaiTutorialShowed, progress.SecondBattleTutorial));
-        Assert.Equal(("1.0", "False", 1), (progress.BaseAppVersion, progress.Sound, Save.Record.secondsPlayed));
+        Assert.Equal(("1.0", "False"), (progress.BaseAppVersion, progress.Sound));
+
+        // The second for the upgrade, and the first moments of play that the level's checkpoint counted in.
+        Assert.InRange(Save.Record.secondsPlayed, 1, 1.5f);
 
         progress.TotalScraps = 3;
         game.Restart();

@@ -91,6 +91,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
         CountRewardsUp();
         NoteMedals();
         SpendScrapOnNextTier();
+        GameSaveManager.instance.Checkpoint();
     }
 
     private void SetBossAnnouncement()

@@ -1,0 +1,61 @@
+namespace Teetotum.Playtesting.Bench;
+
+/// <summary>
+/// Times the game's checkpoints: the frame in which a won level's rewards are paid and written, and the writing itself, on
+/// the main thread and in all.
+/// </summary>
+internal sealed class CheckpointBench(Studio studio) : IDisposable
+{
+    private const int Levels = 12;
+    private const int Writes = 60;
+
+    /// <summary>Strong enough to win every level of the run, on cells that leave room to spawn.</summary>
+    private static readonly int[] BoardTiers = [20, 20, 20];
+
+    // With ads removed, no interstitial comes between the levels.
+    private readonly Playtest _game =
+        Playtest.Start(save => save.AtLevel(2).WithSpawnTier(5).WithBoard(BoardTiers).With(progress => progress.removeads = 1));
+
+    public IEnumerable<Figure> Figures()
+    {
+        var paid = Enumerable.Range(0, Levels).Select(_ => PaidFrame()).ToList();
+        yield return new Figure("frame that pays a level and writes it", Measure.Median(paid).TotalMilliseconds, "ms",
+            Figure.FrameMilliseconds);
+        yield return new Figure("its worst", paid.Max().TotalMilliseconds, "ms", Figure.StallMilliseconds);
+
+        var manager = GameSaveManager.instance;
+        var onMainThread = Measure.Median(Writes, manager.Checkpoint, between: Play);
+        yield return new Figure("checkpoint, on the main thread", onMainThread.TotalMilliseconds, "ms", Figure.FrameMilliseconds / 4);
+        yield return new Figure(
+            "checkpoint, the write itself", Measure.Median(Writes, WriteWhole, between: Play).TotalMilliseconds, "ms");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Plays a level to its end by pointer, and times the tick and the drawing in which the end screen opens.</summary>
+    private TimeSpan PaidFrame()
+    {
+        new Bot(_game).PlayUntil(() => _game.CanTap(HUDManager.instance.actionButtons.fightButton), "the merge phase");
+        _game.WinFight();
+        var frame = TimeSpan.Zero;
+        while (_game.LevelEnd is null)
+            frame = Measure.Once(() => _game.Tick()) + Measure.Once(() => studio.Draw(_game.App));
+        _game.LeaveLevelEnd();
+        return frame;
+    }
+
+    /// <summary>Changes what a checkpoint writes, as play would: an unchanged file is not written again.</summary>
+    private void Play()
+    {
+        Save.Progress.TotalCoinsFloat++;
+        _game.App.Preferences.SetInt(nameof(CheckpointBench), (int)_game.App.Clock.TickCount);
+        _game.Tick();
+    }
+
+    /// <summary>All that a checkpoint asks of the disk, done here and now.</summary>
+    private void WriteWhole()
+    {
+        GameSaveManager.instance.SavePvpInfo(Save.Record);
+        _game.App.Preferences.Flush();
+    }
+}

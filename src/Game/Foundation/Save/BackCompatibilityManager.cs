@@ -20,6 +20,9 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
 
     private static bool HasLegacyProgress => GameSettings.LevelNoInfinity != 0;
 
+    /// <summary>The old level, as long as no record on disk has taken it over.</summary>
+    private static int LegacyLevel => Save.Record.legacyProgressTaken ? 0 : GameSettings.LevelNoInfinity;
+
     /// <summary>Compares number by number; of two that agree as far as they go, the shorter is lower.</summary>
     public static bool IsVersionLower(string currentVersion, string targetVersion) =>
         NumbersOf(currentVersion).SequenceCompareTo(NumbersOf(targetVersion)) < 0;
@@ -69,13 +72,13 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
 
     private void SetPreferences()
     {
-        if (GameSettings.LevelNoInfinity > 0)
+        if (LegacyLevel > 0)
         {
             GameSettings.MissionFirstTime = SkippedUnlessDone(GameSettings.MissionFirstTime);
             GameSettings.FirstKaiTutorialShowed = SkippedUnlessDone(GameSettings.FirstKaiTutorialShowed);
         }
 
-        if (GameSettings.LevelNoInfinity > 1)
+        if (LegacyLevel > 1)
         {
             GameSettings.MissionTutorialShowed = SkippedUnlessDone(GameSettings.MissionTutorialShowed);
             GameSettings.SecondBattleTutorial = SkippedUnlessDone(GameSettings.SecondBattleTutorial);
@@ -84,7 +87,7 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
 
     private void SetPlayTimeForUpdates()
     {
-        if (HasLegacyProgress)
+        if (LegacyLevel != 0)
             Save.Record.secondsPlayed = 1;
     }
 
@@ -99,11 +102,15 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
             Save.Store.dailyOfferCountdownStartTime = Clock.UtcNow;
     }
 
+    /// <summary>A record marked as the taker was loaded from disk, so the old keys can go, if the disk lets them.</summary>
     private void TransferPreferencesToGameSave()
     {
-        if (!HasLegacyProgress)
+        if (Save.Record.legacyProgressTaken)
+            RetireLegacyProgress();
+        if (LegacyLevel == 0)
             return;
 
+        Save.Record.legacyProgressTaken = true;
         Save.Record.independentSaveInfo = LegacyProgress.ReadProgress();
         SaveRepairs.Apply(Save.Record);
         Save.Record.playerBoardPositionSaveData = LegacyProgress.ReadBoard(Save.Progress.SpawnBlade);

@@ -49,6 +49,30 @@ public class MigrationTests
         Assert.Equal((8, 0), (Save.Progress.LevelNoInfinity, GameSettings.LevelNoInfinity));
     }
 
+    [Fact]
+    public void A_record_that_took_over_an_old_install_is_never_rolled_back_by_the_old_keys()
+    {
+        // The old keys are in place before the second start, whose take-over can write the save and no preferences.
+        var disk = new RefusingDisk(refused: Preferences.FileName) { IsRefusing = false };
+        var starts = 0;
+        var setup = new Setup { Disk = disk, Prepare = _ => disk.IsRefusing |= ++starts == 2 };
+        using var game = OldInstall(level: 7, _ => { }, setup);
+        Save.Progress.LevelNoInfinity = 9;
+        game.StepAway();
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(9, Save.Progress.LevelNoInfinity);
+            Assert.Contains("\"LevelNoInfinity\": 7", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+        }
+
+        // Once the disk takes them again, the old keys are retired as well.
+        disk.IsRefusing = false;
+        game.Restart().Restart();
+        Assert.Equal((9, 0), (Save.Progress.LevelNoInfinity, GameSettings.LevelNoInfinity));
+    }
+
     [Theory]
     [InlineData(0, new[] { 2, 0, 1 }, new[] { 0, 0, 2 })]
     [InlineData(1, new[] { 5, -1, 2 }, new[] { 2, 2 })]

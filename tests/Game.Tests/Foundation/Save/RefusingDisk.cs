@@ -1,13 +1,13 @@
 namespace Teetotum.Game.Tests.Foundation;
 
-/// <summary>A disk on which the save, and nothing else, cannot be written.</summary>
-internal sealed class RefusingDisk : Disk
+/// <summary>A disk on which the files whose names start so, and no others, cannot be written.</summary>
+internal sealed class RefusingDisk(string refused = "save") : Disk
 {
     public bool IsRefusing { get; set; } = true;
 
     public override void Write(string path, byte[] bytes)
     {
-        if (IsRefusing && Path.GetFileName(path).StartsWith("save", StringComparison.Ordinal))
+        if (IsRefusing && Path.GetFileName(path).StartsWith(refused, StringComparison.Ordinal))
             throw new IOException("The disk is full.");
         base.Write(path, bytes);
     }

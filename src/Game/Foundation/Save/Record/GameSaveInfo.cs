@@ -27,5 +27,11 @@ public sealed partial class GameSaveManager
         public string? lastPlayTime;
 
         public int sessionCount;
+
+        /// <summary>
+        /// Set once the record has taken over an old install's progress. The old keys are stale from then on, whatever the
+        /// preferences still hold: a disk that refused to clear them must not bring the old level back over a newer one.
+        /// </summary>
+        public bool legacyProgressTaken;
     }
 }

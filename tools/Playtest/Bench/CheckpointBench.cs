@@ -1,8 +1,7 @@
 namespace Teetotum.Playtesting.Bench;
 
 /// <summary>
-/// Times the game's checkpoints: the frame in which a won level's rewards are paid and written, and the writing itself, on
-/// the main thread and in all.
+/// Times the game's checkpoints: the frame in which a won level's rewards are paid and written, and the writing alone.
 /// </summary>
 internal sealed class CheckpointBench(Studio studio) : IDisposable
 {
@@ -23,11 +22,10 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
             Figure.FrameMilliseconds);
         yield return new Figure("its worst", paid.Max().TotalMilliseconds, "ms", Figure.StallMilliseconds);
 
-        var manager = GameSaveManager.instance;
-        var onMainThread = Measure.Median(Writes, manager.Checkpoint, between: Play);
-        yield return new Figure("checkpoint, on the main thread", onMainThread.TotalMilliseconds, "ms", Figure.FrameMilliseconds / 4);
-        yield return new Figure(
-            "checkpoint, the write itself", Measure.Median(Writes, WriteWhole, between: Play).TotalMilliseconds, "ms");
+        // Done on the main thread, it may take a quarter of a frame, which leaves the rest to the frame's own work. The files
+        // are in the temporary folder, which is on the same kind of disk as the player's data only where it is no memory disk.
+        var write = Measure.Median(Writes, GameSaveManager.instance.Checkpoint, between: Play);
+        yield return new Figure("checkpoint, its write alone", write.TotalMilliseconds, "ms", Figure.FrameMilliseconds / 4);
     }
 
     public void Dispose() => _game.Dispose();
@@ -50,12 +48,5 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
         Save.Progress.TotalCoinsFloat++;
         _game.App.Preferences.SetInt(nameof(CheckpointBench), (int)_game.App.Clock.TickCount);
         _game.Tick();
-    }
-
-    /// <summary>All that a checkpoint asks of the disk, done here and now.</summary>
-    private void WriteWhole()
-    {
-        GameSaveManager.instance.SavePvpInfo(Save.Record);
-        _game.App.Preferences.Flush();
     }
 }

@@ -54,6 +54,15 @@ public static partial class Invariants
             + $"{progress.TotalScraps} scrap, {progress.TotalMedals} medals";
     }
 
+    /// <summary>For a game that has just loaded what was on disk when its process was killed.</summary>
+    /// <param name="paidLevel">Counted from 1, which is the index that its win raised the level to.</param>
+    public static void CheckPaidLevelKept(Playtest game, int paidLevel)
+    {
+        var level = Save.Progress.LevelNoInfinity;
+        Require(game, level >= paidLevel,
+            $"Killed after the win of level {paidLevel} had paid out, the game came back at level {level + 1}.");
+    }
+
     /// <summary>A file that the game wrote itself never needs to be set aside or repaired.</summary>
     public static void CheckSaveWasSound(Playtest game) =>
         Require(game, game.DamagedFiles.Length == 0, "The game found fault with its own save.");

@@ -17,7 +17,12 @@ public sealed partial class Monkey
         TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromDays(400),
     ];
 
+    /// <summary>Two seconds of play, in which a level can load or end.</summary>
+    private const int MostTicksBeforeDeath = 2 * Clock.TicksPerSecond;
+
     private PurchaseTrouble _purchaseTrouble;
+    private LevelEndScript? _paidScreen;
+    private int _paidLevel;
 
     private void Prepare(App app)
     {
@@ -74,14 +79,44 @@ public sealed partial class Monkey
             Invariants.CheckNothingLost(Game, progress);
     }
 
-    /// <summary>The process dies at once, or some way into the writes of a quit.</summary>
+    /// <summary>
+    /// The process dies some way into the writes of a quit, or in the midst of play, when no hook hears of it: perhaps while
+    /// a checkpoint is being written.
+    /// </summary>
     private void Kill()
     {
-        _disk.StepsToLive = OneIn(2) ? 0 : _dice.Range(0, MostStepsBeforeDeath);
-        Note($"kill after {_disk.StepsToLive} steps of the disk");
-        Game.Quit();
+        _disk.StepsToLive = _dice.Range(0, MostStepsBeforeDeath);
+        if (OneIn(2))
+        {
+            Note($"kill after {_disk.StepsToLive} steps of the disk, while quitting");
+            Game.Quit();
+        }
+        else
+        {
+            var ticks = _dice.Range(0, MostTicksBeforeDeath);
+            Note($"kill after {_disk.StepsToLive} steps of the disk or {ticks} ticks, whichever comes first");
+            Game.Tick(ticks);
+            Game.Kill();
+        }
+
         _disk.StepsToLive = null;
         StartAgain();
+        if (!MayCheat)
+            Invariants.CheckPaidLevelKept(Game, _paidLevel);
+    }
+
+    /// <summary>
+    /// Notes the level that a won fight's end screen has paid out and written as it opened, on a disk that let it. No end
+    /// of the process may undo that.
+    /// </summary>
+    private void NotePaidLevel(bool isDiskSound)
+    {
+        if (!Game.IsInLevel || Game.LevelEnd is not { win: true } screen || screen == _paidScreen)
+            return;
+
+        _paidScreen = screen;
+        if (isDiskSound && !MayCheat)
+            _paidLevel = Math.Max(_paidLevel, Save.Progress.LevelNoInfinity);
     }
 
     /// <summary>The loading screen is left to the next moves.</summary>

@@ -110,6 +110,7 @@ public sealed partial class Monkey : IDisposable
         Moves++;
         _dice.Pick(_repertoire)();
         Game.Tick(PauseTicks());
+        NotePaidLevel(isDiskSound: _disk.Trouble == DiskTrouble.None);
         Invariants.Check(Game);
         if (!MayCheat)
             Invariants.CheckBoard(Game);

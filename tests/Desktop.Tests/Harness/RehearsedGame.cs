@@ -27,7 +27,7 @@ public sealed class RehearsedGame : IDisposable
     {
         _desktop = desktop;
 
-        // The real program has no calendar put off for it, so the rehearsal must offer the daily reward where it would.
+        // Nothing puts off the real program's daily reward, so the rehearsal's is not put off either: both offer it alike.
         _rehearsal = new Playtest(new Setup { Prepare = NoteCues, OffersDailyRewards = true });
         try
         {

@@ -15,7 +15,9 @@ public static class DesktopHost
 #endif
 
     /// <param name="title">Names the window and the data folder.</param>
-    /// <returns>0 after a quit, 1 when the machine cannot show the game.</returns>
+    /// <returns>
+    /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played.
+    /// </returns>
     public static int Run(string title, Func<AppOptions, App> start)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -24,19 +26,34 @@ public static class DesktopHost
         using var warmUp = new WarmUp();
         try
         {
-            using var window = GlWindow.ForPlay(title);
-            using var renderer = new Renderer(window.Gl);
-            using var app = start(options);
-            using var audio = new AudioOutput(app);
-            new GameLoop(app, window, renderer, signals).Run();
-            return 0;
+            Play(title, options, start, signals);
         }
         catch (DisplayException exception)
         {
             options.Errors.WriteLine($"{title} cannot start: {exception.Message.ReplaceLineEndings(" ")}");
             return 1;
         }
+
+        if (DisplayLoss.Loss is not { } loss)
+            return 0;
+
+        TellStop(title, options, loss);
+        return 1;
     }
+
+    /// <summary>The app goes, and saves, before the renderer and the window.</summary>
+    private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals)
+    {
+        using var window = GlWindow.ForPlay(title);
+        using var renderer = new Renderer(window.Gl);
+        using var app = start(options);
+        using var audio = new AudioOutput(app);
+        DisplayLoss.Watch(window, quit: app.Quit, tell: loss => TellStop(title, options, loss));
+        new GameLoop(app, window, renderer, signals).Run();
+    }
+
+    private static void TellStop(string title, AppOptions options, string loss) =>
+        options.Errors.WriteLine($"{title} stopped: {loss}.");
 
     private static AppOptions OptionsFor(string title)
     {

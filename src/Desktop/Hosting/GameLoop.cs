@@ -58,7 +58,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         while (SDL_PollEvent(&next))
             Handle(next);
 
-        if (signals.HasArrived)
+        if (signals.HasArrived || DisplayLoss.Loss is not null)
             app.Quit();
         app.SetPaused(window.IsMinimised);
     }

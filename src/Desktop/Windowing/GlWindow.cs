@@ -46,6 +46,10 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Pixels to one unit of the desktop's coordinates, in which pointer events arrive.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>The display system's number for the window, where it has one, or 0.</summary>
+    internal nuint NativeId =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>Wayland never says that a window is minimised, only that none of it can be seen.</summary>
     internal bool IsMinimised =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;

@@ -64,6 +64,9 @@ public sealed class GameWindow
 
     public void Close() => PressKey(VirtualDesktop.CloseKey);
 
+    /// <summary>Destroys the window as another program may, without asking the one that owns it.</summary>
+    public void Destroy() => _desktop.Xdotool("windowclose", _id);
+
     /// <summary>The inside of the window as the desktop shows it. This leaves the pointer in its top left corner.</summary>
     public SKBitmap Screenshot()
     {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Teetotum.Playtesting;
 
@@ -23,16 +22,35 @@ public sealed class RehearsedGame : IDisposable
     private GameWindow _window;
     private long _lastCueTick;
 
-    public RehearsedGame(VirtualDesktop desktop)
+    /// <param name="save">Edits the record that both find on disk. Without it both are fresh installs.</param>
+    public RehearsedGame(VirtualDesktop desktop, Action<GameSaveInfo>? save = null)
     {
         _desktop = desktop;
-        _window = desktop.OpenGame();
-        _rehearsal = Playtest.Start(setup: new Setup { Prepare = NoteCues });
+
+        // Nothing puts off the real program's daily reward, so the rehearsal's is not put off either: both offer it alike.
+        _rehearsal = new Playtest(new Setup { Prepare = NoteCues, OffersDailyRewards = true });
+        try
+        {
+            if (save is not null)
+                CopySave(save);
+            _window = desktop.OpenGame();
+            _rehearsal.Restart();
+        }
+        catch
+        {
+            _rehearsal.Dispose();
+            throw;
+        }
     }
 
+    public GameWindow Window => _window;
+
     /// <summary>What the real program last wrote.</summary>
-    public GameSaveInfo SavedRecord => JsonSerializer.Deserialize(
-        JsonNode.Parse(File.ReadAllText(DataFile(SaveFile.FileName)))![PVPSaveKey], SaveJson.Default.GameSaveInfo)!;
+    public GameSaveInfo SavedRecord => Playtest.ReadRecord(_desktop.GameFile(SaveFile.FileName));
+
+    /// <summary>The level index in what the real program last wrote, or null before it has written anything.</summary>
+    public int? SavedLevelIndex =>
+        File.Exists(_desktop.GameFile(SaveFile.FileName)) ? SavedRecord.independentSaveInfo.LevelNoInfinity : null;
 
     /// <summary>Taps the button that reads, or is named, so.</summary>
     public void Tap(string textOrName)
@@ -89,6 +107,13 @@ public sealed class RehearsedGame : IDisposable
 
     public void Dispose() => _rehearsal.Dispose();
 
+    private void CopySave(Action<GameSaveInfo> save)
+    {
+        _rehearsal.WriteSave(save);
+        Directory.CreateDirectory(Path.GetDirectoryName(_desktop.GameFile(SaveFile.FileName))!);
+        File.Copy(_rehearsal.SavePath, _desktop.GameFile(SaveFile.FileName));
+    }
+
     private static string Cue(object? name, Func<string, object?> field) =>
         string.Join(' ', CueFields.Select(field).Prepend(name));
 
@@ -130,13 +155,11 @@ public sealed class RehearsedGame : IDisposable
 
     private IEnumerable<string> JournalledCues()
     {
-        var path = DataFile(AnalyticsJournal.FileName);
+        var path = _desktop.GameFile(AnalyticsJournal.FileName);
 
         // What follows the last line feed may still be on its way.
         return (File.Exists(path) ? File.ReadAllText(path) : "").Split('\n').SkipLast(1)
             .Select(line => JsonNode.Parse(line)!)
             .Select(entry => Cue(entry["name"], field => entry["fields"]![field]));
     }
-
-    private string DataFile(string name) => Path.Combine(_desktop.DataHome, TeetotumApp.Title, name);
 }

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Teetotum.Desktop.Tests.Harness;
 
-/// <summary>An X server and a window manager for one test, and a home for the data of the programs that it launches.</summary>
+/// <summary>
+/// An X server and a window manager for one test, and a home for the data of the programs that it launches. The server can be
+/// lost, and another brought up in its place, while the home stays.
+/// </summary>
 public sealed class VirtualDesktop : IDisposable
 {
     public const string CloseKey = "alt+F4";
@@ -25,19 +28,16 @@ public sealed class VirtualDesktop : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("teetotum-");
     private readonly Stack<Child> _children = [];
-    private readonly Child _server;
-    private readonly string _display;
+    private readonly string _screen;
+    private Child _server = null!;
+    private string _display = null!;
 
     public VirtualDesktop(int width = 1600, int height = 1600)
     {
+        _screen = $"{width}x{height}x24";
         try
         {
-            // The server picks a free display and writes its number once it is listening.
-            _server = Start(Tools.Command(
-                null, "Xvfb", "-displayfd", 1, "-screen", 0, $"{width}x{height}x24", "-fbdir", _folder.FullName, "-noreset"));
-            _server.WaitUntil(() => _server.Output.Length > 0, "a display number");
-            _display = $":{_server.Output[0]}";
-            StartWindowManager();
+            StartDisplay();
         }
         catch
         {
@@ -48,6 +48,9 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>What launched programs take for the user's local application data. It does not exist at first.</summary>
     public string DataHome => PathTo("user/data");
+
+    /// <summary>A file that the real program keeps in its data folder.</summary>
+    public string GameFile(string name) => Path.Combine(DataHome, TeetotumApp.Title, name);
 
     /// <summary>A path in a folder that goes with this desktop.</summary>
     public string PathTo(string name) => Path.Combine(_folder.FullName, name);
@@ -69,6 +72,24 @@ public sealed class VirtualDesktop : IDisposable
         using var tool = new Child(Tools.Command(_display, "xdotool", arguments));
         Assert.True(tool.WaitForExit() == 0 || arguments[0] is "search", $"Failed: {tool}");
         return tool.Output;
+    }
+
+    /// <summary>Kills the X server, as a crash of the whole desktop would. Its window manager goes with it.</summary>
+    public void LoseDisplay()
+    {
+        _server.Signal("KILL");
+        _server.WaitForExit();
+    }
+
+    /// <summary>A new server and window manager, perhaps on another display, for the programs launched from now on.</summary>
+    public void StartDisplay()
+    {
+        // The server picks a free display and writes its number once it is listening.
+        _server = Start(Tools.Command(
+            null, "Xvfb", "-displayfd", 1, "-screen", 0, _screen, "-fbdir", _folder.FullName, "-noreset"));
+        _server.WaitUntil(() => _server.Output.Length > 0, "a display number");
+        _display = $":{_server.Output[0]}";
+        StartWindowManager();
     }
 
     public SKBitmap Screenshot(SKRectI area)
@@ -96,7 +117,7 @@ public sealed class VirtualDesktop : IDisposable
     {
         while (_children.TryPop(out var child))
         {
-            // Asked nicely, the server takes its socket with it.
+            // Asked nicely, a server takes its socket with it.
             if (child == _server && !child.HasExited)
             {
                 child.Signal("TERM");

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using Teetotum.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Teetotum.Desktop.Hosting;
+
+/// <summary>
+/// Xlib meets a window destroyed by another program, and a display that goes away, by printing its own dump and ending the
+/// process on the spot, which would lose what the player did since the last checkpoint. This takes both over. A request on the
+/// lost window is noted for the loop, which then quits as for a close. A lost connection is the end there and then, since Xlib
+/// lets nobody carry on from it: the app quits, which saves, the player is told, and the process ends.
+/// </summary>
+internal static unsafe partial class DisplayLoss
+{
+    public const string WindowClosed = "its window was closed from outside";
+    public const string ConnectionLost = "the connection to the display was lost";
+
+    /// <summary>The name that SDL opens, so both hold the one copy of Xlib, whose handlers serve the whole process.</summary>
+    private const string Xlib = "libX11.so.6";
+
+    private const byte BadWindow = 3;
+    private const byte BadDrawable = 9;
+    private const int ExitCode = 1;
+
+    private static nuint _window;
+    private static int _loopThread;
+    private static Action? _quit;
+    private static Action<string>? _tell;
+    private static volatile string? _loss;
+    private static int _isEnding;
+    private static int _isTold;
+
+    /// <summary>Why the game must stop, once its window has gone.</summary>
+    public static string? Loss => _loss;
+
+    /// <summary>Call on the loop's thread, after the window is made. Other display systems end no process of their own.</summary>
+    /// <param name="quit">Quits the app, which saves. It runs only on this thread.</param>
+    /// <param name="tell">Writes the one line that the player sees.</param>
+    public static void Watch(GlWindow window, Action quit, Action<string> tell)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return;
+
+        (_window, _loopThread, _quit, _tell) = (window.NativeId, Environment.CurrentManagedThreadId, quit, tell);
+
+        // SDL chains its own protocol handler to the one that it found, which is Xlib's, so this one takes its place.
+        _ = SetProtocolErrorHandler(&OnProtocolError);
+        _ = SetConnectionErrorHandler(&OnConnectionLost);
+    }
+
+    /// <summary>
+    /// No request may be made to the display from here, so the loss is only noted. Any other refusal leaves the game alone.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    private static int OnProtocolError(nint display, ProtocolError* error)
+    {
+        if (error->ResourceId == _window && error->Code is BadWindow or BadDrawable)
+            _loss = WindowClosed;
+        return 0;
+    }
+
+    /// <summary>
+    /// Xlib ends the process should this return, and a display call in the quit would come back here: the process ends from
+    /// here without running the hooks of its exit, which would call the dead display again. Another thread cannot quit the
+    /// app, and leaves the last checkpoint to stand.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    private static int OnConnectionLost(nint display)
+    {
+        if (Interlocked.Exchange(ref _isEnding, 1) == 0 && Environment.CurrentManagedThreadId == _loopThread)
+            Attempt(() => _quit?.Invoke());
+        if (Interlocked.Exchange(ref _isTold, 1) == 0)
+            Attempt(() => _tell?.Invoke(ConnectionLost));
+        EndProcess(ExitCode);
+        return 0;
+    }
+
+    /// <summary>An exception must not cross back into Xlib, and the process is to end in any case.</summary>
+    private static void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception)
+        {
+            // What the quit could not keep is lost with the display; the player still gets the one line.
+        }
+    }
+
+    [LibraryImport(Xlib, EntryPoint = "XSetErrorHandler")]
+    private static partial nint SetProtocolErrorHandler(delegate* unmanaged<nint, ProtocolError*, int> handler);
+
+    [LibraryImport(Xlib, EntryPoint = "XSetIOErrorHandler")]
+    private static partial nint SetConnectionErrorHandler(delegate* unmanaged<nint, int> handler);
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void EndProcess(int code);
+
+    /// <summary>Xlib's report of a refused request. Its numbers are C's unsigned longs, as wide as a pointer.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct ProtocolError
+    {
+        public readonly int Type;
+        public readonly nint Display;
+        public readonly nuint ResourceId;
+        public readonly nuint Serial;
+        public readonly byte Code;
+        public readonly byte Request;
+        public readonly byte MinorRequest;
+    }
+}

@@ -1,0 +1,91 @@
+using Teetotum.Desktop.Hosting;
+using Teetotum.Playtesting;
+
+namespace Teetotum.Desktop.Tests.Hosting;
+
+public class AbruptEndTests
+{
+    public enum Ending
+    {
+        Killed,
+        WindowDestroyed,
+        DisplayLost,
+    }
+
+    /// <summary>What a shell reports for a process that SIGKILL ended.</summary>
+    private const int KilledCode = 137;
+
+    /// <summary>The record counts levels from 0, so once this one is won it holds the same number.</summary>
+    private const int WonLevel = 5;
+
+    [WindowTheory]
+    [InlineData(Ending.Killed, null)]
+    [InlineData(Ending.WindowDestroyed, DisplayLoss.WindowClosed)]
+    [InlineData(Ending.DisplayLost, DisplayLoss.ConnectionLost)]
+    public void A_level_won_and_paid_for_is_there_after_an_abrupt_end(Ending ending, string? reason)
+    {
+        using var desktop = new VirtualDesktop(width: 800, height: 1200);
+        var (paid, left) = WinALevelAndEnd(desktop, ending, reason);
+        if (ending is Ending.DisplayLost)
+            desktop.StartDisplay();
+
+        // A killed program left the checkpoint alone; one that heard of its loss wrote again as it quit.
+        if (ending is Ending.Killed)
+            Assert.Equal(paid.secondsPlayed, left.secondsPlayed);
+        else
+            Assert.True(left.secondsPlayed > paid.secondsPlayed, "Nothing was written as the program went.");
+
+        var again = desktop.OpenGame();
+        var file = desktop.GameFile(SaveFile.FileName);
+        again.Program.WaitUntil(
+            () => Playtest.ReadRecord(file).sessionCount > paid.sessionCount, "the checkpoint as the next level loads");
+        again.Close();
+        Assert.Equal(0, again.Program.WaitForExit());
+        Assert.Equal(Holdings(paid), Holdings(Playtest.ReadRecord(file)));
+    }
+
+    /// <returns>The record that the level end screen wrote as it paid, and the one on disk once the program had gone.</returns>
+    private static (GameSaveInfo Paid, GameSaveInfo Left) WinALevelAndEnd(VirtualDesktop desktop, Ending ending, string? reason)
+    {
+        using var game = new RehearsedGame(
+            desktop, save => save.AtLevel(WonLevel).WithSpawnTier(6).WithBoard(20, 20));
+        var program = game.Window.Program;
+        game.Tap("FIGHT!");
+        program.WaitUntil(() => game.SavedLevelIndex == WonLevel, "the checkpoint as the won level pays");
+        var paid = game.SavedRecord;
+
+        switch (ending)
+        {
+            case Ending.Killed:
+                program.Signal("KILL");
+                break;
+            case Ending.WindowDestroyed:
+                game.Window.Destroy();
+                break;
+            case Ending.DisplayLost:
+                desktop.LoseDisplay();
+                break;
+        }
+
+        var code = program.WaitForExit();
+        if (reason is null)
+        {
+            Assert.Equal(KilledCode, code);
+        }
+        else
+        {
+            Assert.Equal(1, code);
+            Assert.Equal($"{TeetotumApp.Title} stopped: {reason}.", Assert.Single(program.Errors));
+        }
+
+        return (paid, game.SavedRecord);
+    }
+
+    private static (int Level, float Coins, int Gems, int Scrap, string Board) Holdings(GameSaveInfo save)
+    {
+        var progress = save.independentSaveInfo;
+        var board = save.playerBoardPositionSaveData.spinnerBoardPositionInfos.Select(top => (top.spinnerLevel, top.gridIndex));
+        return (progress.LevelNoInfinity, progress.TotalCoinsFloat, progress.TreviceTotalGems, progress.TotalScraps,
+            string.Join(' ', board));
+    }
+}

@@ -49,13 +49,16 @@ internal static unsafe partial class DisplayLoss
     }
 
     /// <summary>
-    /// No request may be made to the display from here, so the loss is only noted. Any other refusal leaves the game alone.
+    /// No request may be made to the display from here, so the loss is only noted. Xlib would end the process over any other
+    /// refusal too; the game still ends over one, but as a quit, which saves, since a display that refuses the game's requests
+    /// may well be showing nothing of it.
     /// </summary>
     [UnmanagedCallersOnly]
     private static int OnProtocolError(nint display, ProtocolError* error)
     {
-        if (error->ResourceId == _window && error->Code is BadWindow or BadDrawable)
-            _loss = WindowClosed;
+        _loss ??= error->ResourceId == _window && error->Code is BadWindow or BadDrawable
+            ? WindowClosed
+            : $"the display refused a request (error {error->Code}, request {error->Request})";
         return 0;
     }
 

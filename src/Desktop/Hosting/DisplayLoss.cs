@@ -6,9 +6,9 @@ namespace Teetotum.Desktop.Hosting;
 
 /// <summary>
 /// Xlib meets a window destroyed by another program, and a display that goes away, by printing its own dump and ending the
-/// process on the spot, which would lose what the player did since the last checkpoint. This takes both over. A request on the
-/// lost window is noted for the loop, which then quits as for a close. A lost connection is the end there and then, since Xlib
-/// lets nobody carry on from it: the app quits, which saves, the player is told, and the process ends.
+/// process on the spot, which would lose what the player did since the last checkpoint. This takes both over. A refused
+/// request, as on the lost window, is noted for the loop, which then quits as for a close. A lost connection is the end there
+/// and then, since Xlib lets nobody carry on from it: the app quits, which saves, the player is told, and the process ends.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
@@ -30,7 +30,7 @@ internal static unsafe partial class DisplayLoss
     private static int _isEnding;
     private static int _isTold;
 
-    /// <summary>Why the game must stop, once its window has gone.</summary>
+    /// <summary>Why the game must stop, once the display has refused it a request.</summary>
     public static string? Loss => _loss;
 
     /// <summary>Call on the loop's thread, after the window is made. Other display systems end no process of their own.</summary>

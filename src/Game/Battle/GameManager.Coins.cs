@@ -1,13 +1,15 @@
 namespace Teetotum.Game.Battle;
 
-// The coins of a level. Hits pay straight into the wallet; the end of the level adds what its screen made of them.
+// The coins of a level. Hits pay straight into the wallet; what the level end screen makes of them is paid as it shows it.
 public sealed partial class GameManager
 {
     /// <summary>What the level pays in all, hits included. 0 until the level end screen sets it.</summary>
     public float currentLvlcoinCount;
 
-    /// <summary>The balance when the level end screen opened, until the level has been paid.</summary>
-    private float? _coinsAtLevelEnd;
+    /// <summary>How much of <see cref="currentLvlcoinCount"/> the wallet holds already.</summary>
+    private float _levelCoinsInWallet;
+
+    private bool _isCashEarnedDue;
 
     /// <summary>The wallet's balance.</summary>
     public float coinCount
@@ -27,14 +29,26 @@ public sealed partial class GameManager
 
     public void AddLevelMoney(int value) => currentLvlcoinCount += value;
 
-    /// <summary>Pays an ended level once, on top of whatever reached the wallet while its screen was open.</summary>
+    /// <summary>
+    /// Sets the level's coin total and pays the wallet what it does not hold yet, at once: a bonus that the screen shows must
+    /// not wait for the next level, which a kill would never reach.
+    /// </summary>
+    /// <param name="inWallet">Of the level's coins, those that already reached the wallet, if the level end screen knows.</param>
+    public void PayLevelCoins(float total, float? inWallet = null)
+    {
+        _levelCoinsInWallet = inWallet ?? _levelCoinsInWallet;
+        coinCount += total - _levelCoinsInWallet;
+        (currentLvlcoinCount, _levelCoinsInWallet) = (total, total);
+        Save.WriteSoon();
+    }
+
+    /// <summary>Tells the missions of the level's coins, once. The wallet has had them since the end screen opened.</summary>
     public void AddMoneyInEnd()
     {
-        if (_coinsAtLevelEnd is not { } counted)
+        if (!_isCashEarnedDue)
             return;
 
-        _coinsAtLevelEnd = null;
+        _isCashEarnedDue = false;
         Events.RaiseCashEarned(Progress.TempCoinsFloat);
-        coinCount = currentLvlcoinCount + Progress.TempCoinsFloat + (coinCount - counted);
     }
 }

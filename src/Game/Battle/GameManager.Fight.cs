@@ -40,6 +40,7 @@ public sealed partial class GameManager
         CameraManager.instance.EnableGamePlayCamera(FightBlendSeconds);
         SkillCaster.instance.EnablePanel();
 
+        GameSaveManager.instance.HoldFightStart();
         fightStartedBool = true;
         fightStarted.Raise();
         ReportFightStart();
@@ -165,6 +166,8 @@ public sealed partial class GameManager
         LevelProgressTracker.instance.AttemptMade();
         InactiveAd.instance.ResetTimer();
         (fightStartedBool, fightEndedBool, IsRevivePending) = (false, true, false);
+        Save.Record.unpaidLevelEnd = (win ? UIManager.instance.winPanel : UIManager.instance.losePanel).DueAtLevelEnd();
+        GameSaveManager.instance.ReleaseFightStart();
         Analytics.Send.SpinnerEvent();
         if (win)
             EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
@@ -178,7 +181,7 @@ public sealed partial class GameManager
             return;
 
         _isSettled = true;
-        _coinsAtLevelEnd = coinCount;
+        _isCashEarnedDue = true;
         (levelWin ? UIManager.instance.winPanel : UIManager.instance.losePanel).EnablePanel();
         TutorialManager.instance.CheckForScrapTutorial();
     }

@@ -116,13 +116,15 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
 
     protected override void OnEnable() => GameFlowManager.instance.OnAfterFightFlowEnd.Subscribe(this, EnableWinLosePanel);
 
+    /// <summary>A fight that the last run decided but never paid is paid before anything else, as its end screen would.</summary>
     protected override void OnStart()
     {
+        LevelEndScript.PayUnpaidLevelEnd();
         MissionsManager.instance.LoadMissions();
         if (Save.Progress.removeads > 0)
             IAPStoreManager.instance.DisableBanners();
         LoadBattle();
-        GameSaveManager.instance.Checkpoint();
+        Save.WriteSoon();
     }
 
     protected override void OnUpdate()

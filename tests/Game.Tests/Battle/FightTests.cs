@@ -101,7 +101,7 @@ public sealed class FightTests
         game.DecideFight(win: false);
         game.Pass(10);
 
-        game.Battle.currentLvlcoinCount = 30;
+        game.Battle.PayLevelCoins(30);
         BalanceManager.instance.GainCoins(500, setCoinText: true);
         List<float> counted = [];
         GameEventsManager.instance.CashEarned.Subscribe(game.Battle, counted.Add);

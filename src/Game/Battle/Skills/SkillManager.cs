@@ -81,6 +81,7 @@ public sealed partial class SkillManager : LastingSingleton<SkillManager>
             skills.freshEquipableSkills.Add(type);
         skills.freshUnlockedSkills.Add(type);
         skills.cardsAcquired[type] = 0;
+        Save.WriteSoon();
         HUDManager.instanceOrNull?.hudBottom.navigator.InitializeNavigator();
     }
 
@@ -92,6 +93,7 @@ public sealed partial class SkillManager : LastingSingleton<SkillManager>
             equipped[slotIndex] = type;
         else
             equipped.Add(type);
+        Save.WriteSoon();
     }
 
     public bool CanLevelUp(SkillTypes type) => GetSkillLevel(type) is > 0 and < maxSkillLevel;

@@ -4,7 +4,11 @@ public sealed partial class GameSaveManager
 {
     private const int BonusSpinnerLevel = 1;
 
-    public void SavePlayerSpinners() => Save.Board = GameManager.instance.players.ConvertAll(AsPiece);
+    public void SavePlayerSpinners()
+    {
+        Save.Board = GameManager.instance.players.ConvertAll(AsPiece);
+        SaveSoon();
+    }
 
     /// <summary>Puts a piece on the lowest free cell of the saved board, if there is one.</summary>
     public void AddPlayerSpinnerToTheSave(int spinnerLevel, bool bonusSpinner)
@@ -19,9 +23,14 @@ public sealed partial class GameSaveManager
             gridIndex = Enumerable.Range(0, PlayerBoardPositionInfo.CellCount).Except(takenCells).First(),
             bonusSpinner = bonusSpinner,
         });
+        SaveSoon();
     }
 
-    public void RemoveBonusSpinnerFromTheSave() => Save.Board = Save.Board.FindAll(piece => !piece.bonusSpinner);
+    public void RemoveBonusSpinnerFromTheSave()
+    {
+        Save.Board = Save.Board.FindAll(piece => !piece.bonusSpinner);
+        SaveSoon();
+    }
 
     public bool CheckIfBonusSpinnerIsOwned() => Save.Board.Exists(piece => piece.bonusSpinner);
 

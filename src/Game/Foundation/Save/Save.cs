@@ -3,6 +3,9 @@ namespace Teetotum.Game.Foundation;
 /// <summary>Short names for the pieces of the record in force. They are changed in place; the save manager writes them.</summary>
 public static class Save
 {
+    /// <summary>Something that the player owns has changed: the record is written at the end of the frame.</summary>
+    public static void WriteSoon() => GameSaveManager.instance.SaveSoon();
+
     public static GameSaveInfo Record => GameSaveManager.instance.gameSave;
 
     public static IndependentSaveInfo Progress => Record.independentSaveInfo;

@@ -20,6 +20,15 @@ internal static class SaveCompletion
         save.endOfFightChestSystem ??= new();
         save.limitedTimeRewards ??= new();
         save.rVExperimentSave ??= new();
+        if (save.keptPreferences is { } kept)
+            Complete(kept);
+    }
+
+    private static void Complete(KeptPreferences kept)
+    {
+        kept.ints ??= [];
+        foreach (var key in (kept.texts ??= []).Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
+            kept.texts.Remove(key);
     }
 
     private static void Complete(PlayerSaveInfo player)

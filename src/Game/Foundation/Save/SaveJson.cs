@@ -9,7 +9,12 @@ namespace Teetotum.Game.Foundation;
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     Converters = [typeof(SkillConverter)])]
 [JsonSerializable(typeof(GameSaveInfo))]
-public sealed partial class SaveJson : JsonSerializerContext;
+public sealed partial class SaveJson : JsonSerializerContext
+{
+    /// <summary>A record that shares nothing with the original.</summary>
+    public static GameSaveInfo Copy(GameSaveInfo record) =>
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(record, Default.GameSaveInfo), Default.GameSaveInfo)!;
+}
 
 /// <summary>A skill is a number, but a name where it is a key. An unknown name must not cost the player the whole save.</summary>
 internal sealed class SkillConverter : JsonConverter<SkillTypes>

@@ -24,6 +24,9 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
             Analytics.Send.RVSuccess(placementName, isReplacement);
             Save.Videos.RVWatched();
             successCallback?.Invoke();
+
+            // Whatever the video paid is written with it, also what the callback changed beyond the wallet.
+            Save.WriteSoon();
         }
 
         void Fail(AdError error)

@@ -57,8 +57,8 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         Analytics.Send.IAPPurchaseSuccessful(product.Id);
         ApplyBoosterRule();
 
-        // The service forgets a completed sale, so what it bought must not wait for the next save.
-        GameSaveManager.instance.SavePvpInfo(Save.Record);
+        // The service forgets a completed sale, so what it bought must not wait for the end of the frame.
+        GameSaveManager.instance.Checkpoint();
         return DeliveryAnswer.Complete;
     }
 

@@ -43,6 +43,7 @@ public sealed partial class Chest : Component
         Analytics.Send.ChestClaim($"{ReportedNamespace}.{chestReward.Kind}");
         UpdateGift();
         chestReward.ClaimReward();
+        Save.WriteSoon();
         Celebrate();
     }
 

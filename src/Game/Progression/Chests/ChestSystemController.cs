@@ -79,6 +79,7 @@ public sealed class ChestSystemController : CustomSingleton<ChestSystemControlle
         else
             Save.Chests.collectionIndex = (Save.Chests.collectionIndex + 1) % chestCollections.Count;
 
+        Save.WriteSoon();
         GameFlowManager.instance.CompleteFlowStep<ChestRewardStep>();
     }
 
@@ -96,5 +97,6 @@ public sealed class ChestSystemController : CustomSingleton<ChestSystemControlle
     {
         claimedKeyCount += count;
         SaveKeyCount();
+        Save.WriteSoon();
     }
 }

@@ -34,11 +34,13 @@ public sealed partial class DailyRewardItem(int day, DailyRewardItem.DailyReward
         ShowClaimed(status == DailyRewardItemStatus.claimed);
     }
 
+    /// <summary>The reward is granted before it is stamped as claimed, and both are written together at the end of the frame.</summary>
     public void ClaimReward()
     {
-        PlayerActivityManager.instance.SetLastDailyRewardClaim(Clock.Now);
         DailyRewardsManager.instance.ParentRoot.Shower(Card.Centre, Counter);
         Grant();
+        PlayerActivityManager.instance.SetLastDailyRewardClaim(Clock.Now);
+        DailyRewardsManager.instance.MoveOnAfterClaim();
         AfterClaimEffects();
     }
 

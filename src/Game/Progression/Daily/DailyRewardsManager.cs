@@ -56,7 +56,16 @@ public sealed partial class DailyRewardsManager : Panel<DailyRewardsManager>
 
     protected override void OnCreate() => Object.KeepAcrossLoads();
 
-    /// <summary>The calendar moves on as soon as a reward is shown, whether or not it is then claimed.</summary>
+    /// <summary>
+    /// The calendar moves on with the claim, in the frame of the grant, so that a reward shown but never claimed is shown again
+    /// rather than skipped.
+    /// </summary>
+    internal void MoveOnAfterClaim()
+    {
+        IncreaseConsucativeDaysPref();
+        Save.WriteSoon();
+    }
+
     private void SetupPanel()
     {
         var isDue = CheckForAvaliableRewards() != NoReward;
@@ -65,8 +74,6 @@ public sealed partial class DailyRewardsManager : Panel<DailyRewardsManager>
         rewardText.Text = isDue
             ? "YOUR REWARD"
             : $"NEXT REWARD IN:\n{Extension.ConvertTimeSpanToString(Interval - currentTimeDifference)}";
-        if (isDue)
-            IncreaseConsucativeDaysPref();
     }
 
     /// <summary>Sets every cell and button, since the panel still looks as it did on the day before.</summary>

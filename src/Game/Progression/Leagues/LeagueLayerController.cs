@@ -48,10 +48,12 @@ public sealed class LeagueLayerController(LeaguesList allLeaguesList) : CustomSi
         RestartLeague();
     }
 
+    /// <summary>The rewards, the league, its new period and the medals' reset are written together, in one record.</summary>
     public void RestartLeague()
     {
         allLeaguesList.ResetLeagues();
         allLeaguesList.InitActiveLeague(GetCurrentLeagueIndex);
+        Save.WriteSoon();
     }
 
     public void ResetLeagueProgress()
@@ -68,7 +70,11 @@ public sealed class LeagueLayerController(LeaguesList allLeaguesList) : CustomSi
         NameGenerator.GenerateLeagueNames();
     }
 
-    public void OnPlayerStarEarned(int earned) => GetCurrentLeagueData().AddExtraStarTopRank(earned);
+    public void OnPlayerStarEarned(int earned)
+    {
+        GetCurrentLeagueData().AddExtraStarTopRank(earned);
+        Save.WriteSoon();
+    }
 
     protected override void OnCreate()
     {

@@ -6,16 +6,20 @@ namespace Teetotum.Game.Progression;
 // The stored state of the current league's period. A period starts at the last local noon or midnight.
 public sealed partial class LeagueManager
 {
+    public const string StartTimeSuffix = "League Start Time";
+    public const string IsStartedSuffix = "Is Started";
+    public const string TopRankStarsSuffix = "TopRankExtraStarPath";
+
     private const int CheatHours = 25;
 
     /// <summary>Every score asks for the start, so it is parsed only once.</summary>
     private DateTime? _startTime;
 
-    public string LeagueStartTime => $"{League}League Start Time";
+    public string LeagueStartTime => $"{League}{StartTimeSuffix}";
 
-    public string LeagueIsStarted => $"{League}Is Started";
+    public string LeagueIsStarted => $"{League}{IsStartedSuffix}";
 
-    public string TopRankExtraStarPath => $"{League}TopRankExtraStarPath";
+    public string TopRankExtraStarPath => $"{League}{TopRankStarsSuffix}";
 
     /// <summary>The time that had passed of the period, when last asked.</summary>
     public TimeSpan leftTimeSpan { get; set; }

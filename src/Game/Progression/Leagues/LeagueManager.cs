@@ -3,8 +3,15 @@ namespace Teetotum.Game.Progression;
 /// <summary>What the leagues keep from one level to the next, and the way into their screens.</summary>
 public sealed partial class LeagueManager : LastingSingleton<LeagueManager>
 {
-    /// <summary>The medals won or lost in the last fight, until the leaderboard credits them in the next level.</summary>
-    public int cachedMedals { get; set; }
+    /// <summary>
+    /// The medals won or lost in the last fight, until the leaderboard credits them in the next level. The record keeps them,
+    /// so that a restart in between still credits them.
+    /// </summary>
+    public int cachedMedals
+    {
+        get => Save.Record.cachedMedals;
+        set => Save.Record.cachedMedals = value;
+    }
 
     /// <summary>A reward bubble is about to open, so the others close.</summary>
     public Signal OnLeaderboardRankRewardButtonClicked { get; } = new();

@@ -7,6 +7,7 @@ public abstract partial class MissionsSet
     {
         var old = currentMissions[slotIndex];
         FillSlot(slotIndex, baseMissions[GetMissionIndexToSwap(old.missionIndex)], old.difficultyIndex);
+        Save.WriteSoon();
     }
 
     private static MissionSave ConvertBaseMissionToMissionInfo(BaseMission mission) => new()

@@ -44,6 +44,7 @@ public abstract partial class MissionsSet : Component
     {
         missionsSetInfo.currentMissionsSave[slotIndex].claimed = true;
         Save.Missions.totalCompletedMissions++;
+        Save.WriteSoon();
         MissionPanel.instance.missionProgressBar.SetFillParentWithTween(GetClaimedMissionsCount(), BarSeconds);
     }
 
@@ -56,6 +57,7 @@ public abstract partial class MissionsSet : Component
         Analytics.Send.ClaimMissionMilestoneReward();
         foreach (var reward in gift.rewards)
             reward.ClaimReward();
+        Save.WriteSoon();
     }
 
     protected abstract MissionsSetSave GetMissionsSetInfo();

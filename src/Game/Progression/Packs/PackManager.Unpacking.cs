@@ -7,7 +7,11 @@ public sealed record PackHaul(IReadOnlyList<(SkillTypes Skill, int Count)> Cards
 public sealed partial class PackManager
 {
     /// <summary>The skill must be owned.</summary>
-    public void AddCard(SkillTypes skillType, int cardCount) => Save.Skills.cardsAcquired[skillType] += cardCount;
+    public void AddCard(SkillTypes skillType, int cardCount)
+    {
+        Save.Skills.cardsAcquired[skillType] += cardCount;
+        Save.WriteSoon();
+    }
 
     public int GetSkillTypeCountToUnpack(PackType packType) =>
         Math.Min(SkillManager.instance.GetOwnedSkillCount(), PackContents.Skills(packType));
@@ -25,6 +29,7 @@ public sealed partial class PackManager
     {
         var type = Save.Packs[0].packType;
         Save.Packs.RemoveAt(0);
+        Save.WriteSoon();
         var skills = TypeListToUnpack(type);
         var haul = new PackHaul(
             [.. skills.Zip(GetCardCountList(skills.Count))],

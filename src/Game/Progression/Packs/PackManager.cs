@@ -21,6 +21,7 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
     public void AddCardToOpenToQueue(List<PackData> packs)
     {
         Save.Packs.AddRange(packs);
+        Save.WriteSoon();
         Screen?.UpdateContinueButtonText();
     }
 
@@ -43,6 +44,7 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
         if (Screen is { IsOpen: false } screen)
         {
             Save.Packs.Insert(0, pack);
+            Save.WriteSoon();
             ShowHead(screen);
         }
         else
@@ -81,5 +83,6 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
 
         // The chance is spent, also if this pack is shown again after a restart.
         Save.Packs[0] = pack with { newSkillUnlockChance = 0 };
+        Save.WriteSoon();
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class BalanceManager
     public void StartTheScrapTimer(int extraSeconds)
     {
         Save.TimedRewards.scrapMultiplierDurationInSecond += extraSeconds;
+        if (extraSeconds != 0)
+            Save.WriteSoon();
         scrapTimer.SetRemaingTime(Save.TimedRewards.scrapMultiplierDurationInSecond);
     }
 

@@ -1,7 +1,8 @@
 namespace Teetotum.Game.Progression;
 
 /// <summary>
-/// The wallet. Its balances live in the save record. Spending never refuses: it stops at zero, so callers check the price.
+/// The wallet. Its balances live in the save record, and every change has the record written at the end of the frame.
+/// Spending never refuses: it stops at zero, so callers check the price.
 /// </summary>
 public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 {
@@ -41,12 +42,14 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void SetCoins(float amount)
     {
         Save.Progress.TotalCoinsFloat = amount;
+        Save.WriteSoon();
         CoinValueChanged.Raise();
     }
 
     public void GainCoins(float amount, bool setCoinText)
     {
         Save.Progress.TotalCoinsFloat += amount;
+        Save.WriteSoon();
         if (setCoinText)
             TopBar?.SetCoinText();
         CoinValueChanged.Raise();
@@ -59,12 +62,14 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void SetGems(int amount)
     {
         Save.Progress.TreviceTotalGems = amount;
+        Save.WriteSoon();
         GemValueChanged.Raise();
     }
 
     public void GainGems(int amount, bool setGemText)
     {
         Save.Progress.TreviceTotalGems += amount;
+        Save.WriteSoon();
         if (setGemText)
             TopBar?.SetGemText();
         GemValueChanged.Raise();
@@ -77,6 +82,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void SetScraps(int amount)
     {
         Save.Progress.TotalScraps = amount;
+        Save.WriteSoon();
         ScrapValueChanged.Raise();
     }
 
@@ -91,8 +97,13 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     {
         GameEventsManager.instance.RaiseMedalsGained(amount);
         Save.Progress.TotalMedals += amount;
+        Save.WriteSoon();
         Analytics.Send.MedalsGained(amount, LeagueLayerController.GetCurrenLeagueName().ToString());
     }
 
-    public void LoseMedals(int amount) => Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);
+    public void LoseMedals(int amount)
+    {
+        Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);
+        Save.WriteSoon();
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class SkillSelectionPanel
         var info = Skills.GetSkillInfo(type)!;
         var gems = info.GetCurrentRequiredDiamonds();
         Save.Skills.cardsAcquired[type] -= info.GetCurrentRequiredCardCount();
+        Save.WriteSoon();
         BalanceManager.instance.SpendGems(gems);
         RaiseLevel(type, isRewarded: false, isFromInfoPanel);
         Analytics.Send.DiamondSpentToUpgradeAbility(type, Skills.GetSkillLevel(type), gems);
@@ -55,6 +56,7 @@ public sealed partial class SkillSelectionPanel
     private void RaiseLevel(SkillTypes type, bool isRewarded, bool isFromInfoPanel)
     {
         var level = ++Skills.Owned(type)!.skillLevel;
+        Save.WriteSoon();
         ItemOf(type).Bump();
         SetUpPanel();
         if (isFromInfoPanel)

@@ -34,7 +34,13 @@ public class DamagedSaveTests
     [Fact]
     public void A_null_in_any_place_is_completed()
     {
-        var sample = new GameSaveInfo { attackersSaveData = new(), lastPlayTime = "" }.WithBoard(0);
+        var sample = new GameSaveInfo
+        {
+            attackersSaveData = new(),
+            lastPlayTime = "",
+            unpaidLevelEnd = new(),
+            keptPreferences = new() { texts = { ["BronzeLeague Start Time"] = "" } },
+        }.WithBoard(0);
         sample.inventoryInfo.ownedSkins.RemoveRange(1, sample.inventoryInfo.ownedSkins.Count - 1);
         sample.inventoryInfo.freshUnlockedSkins = ["Hair_3_General"];
         sample.skillsInfo.ownedSkills = [new(SkillTypes.heal, 1, 0)];
@@ -54,7 +60,8 @@ public class DamagedSaveTests
         static bool MayNotStayNull(JsonNode node) =>
             node.GetValueKind() is JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.String
             && !node.GetPath().EndsWith("Time", StringComparison.Ordinal)
-            && !node.GetPath().Contains("attackers", StringComparison.Ordinal);
+            && !node.GetPath().Contains("attackers", StringComparison.Ordinal)
+            && node.GetPath() is not ("$.keptPreferences" or "$.unpaidLevelEnd");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class EveryFieldTests
 
     /// <summary>What every start or every write renews.</summary>
     private static readonly string[] Renewed =
-        ["sessionCount", "secondsPlayed", "lastPlayTime", "PvPPlayerID", "ScrapUpgradeShouldLoad"];
+        ["sessionCount", "secondsPlayed", "lastPlayTime", "PvPPlayerID", "ScrapUpgradeShouldLoad", "keptPreferences"];
 
     private int _filled;
 

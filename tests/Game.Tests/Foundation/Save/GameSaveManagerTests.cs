@@ -126,7 +126,7 @@ public class GameSaveManagerTests
     private static string LastingFields(GameSaveInfo save)
     {
         var json = JsonSerializer.SerializeToNode(save, SaveJson.Default.GameSaveInfo)!.AsObject();
-        json["secondsPlayed"] = json["lastPlayTime"] = json["sessionCount"] = null;
+        json["secondsPlayed"] = json["lastPlayTime"] = json["sessionCount"] = json["keptPreferences"] = null;
         var progress = json["independentSaveInfo"]!;
         progress["PvPPlayerID"] = progress["SpawnCost"] = progress["SpawnCostFirst"] = null;
         return json.ToJsonString();

@@ -16,7 +16,7 @@ public class ChestTests
         foreach (var nextBoss in (int[])[12, 18])
         {
             game.WinFight().WaitForLevelEnd();
-            Save.Record.AtLevel(nextBoss).WithBoard(Save.Progress.SpawnBlade);
+            Save.Record.AtLevel(nextBoss).WithBoard(Save.Progress.SpawnBlade).cachedMedals = 0;
             game.Restart();
         }
 

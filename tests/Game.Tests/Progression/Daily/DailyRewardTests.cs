@@ -90,12 +90,12 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void A_reward_that_was_shown_but_not_claimed_is_passed_over()
+    public void A_reward_that_was_shown_but_not_claimed_is_shown_again()
     {
         using var game = Start(level: 14);
         game.WaitFor("CLAIM");
         game.Restart().WaitFor("CLAIM");
-        Assert.Equal("xT.....", Cells);
+        Assert.Equal("T......", Cells);
     }
 
     [Fact]

@@ -33,5 +33,14 @@ public sealed partial class GameSaveManager
         /// preferences still hold: a disk that refused to clear them must not bring the old level back over a newer one.
         /// </summary>
         public bool legacyProgressTaken;
+
+        /// <summary>Null in a record from before the preferences were kept with it; nothing is restored from it then.</summary>
+        public KeptPreferences? keptPreferences;
+
+        /// <summary>Null unless a decided fight is still to be paid.</summary>
+        public LevelEndSaveInfo? unpaidLevelEnd;
+
+        /// <summary>The last fight's medals, noted by its end screen until the leaderboard credits them.</summary>
+        public int cachedMedals;
     }
 }

@@ -85,6 +85,7 @@ public sealed class LeagueLayerPanel : LeaguePanel<LeagueLayerPanel>
     protected override void OnPeriodClosing()
     {
         LeagueManager.instance.ResetTimer();
+        Save.WriteSoon();
         scrollController.DisableMoveItem();
         Analytics.Send.EndOfLeagueMedalsReport(Medals, _leagueData.leagueName.ToString());
     }

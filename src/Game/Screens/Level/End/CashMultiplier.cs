@@ -55,7 +55,7 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
         var multiplied = GameManager.instance.currentLvlcoinCount * scoreMultiplier;
         var FinalRewardCashTxt = screen.endRewards.coins.counter;
         this.Animate(score * scoreMultiplier, multiplied, FinalCountSeconds, FinalRewardCashTxt.WriteCoins).WithId(CountId);
-        GameManager.instance.currentLvlcoinCount = multiplied;
+        GameManager.instance.PayLevelCoins(multiplied);
         Analytics.Send.CoinMultiplierCoinEarned(scoreMultiplier, Extension.FloatToIntWithOverflowHandling(multiplied));
     }
 

@@ -18,21 +18,6 @@ public sealed partial class LevelEndScript
         Run(NextLevelAction(0));
     }
 
-    /// <summary>
-    /// Closing the program is a way out too, even while a key or the chests still stand between a win and this screen. The save
-    /// manager has heard of it first, so the record is written again.
-    /// </summary>
-    protected override void OnQuit()
-    {
-        if (win && GameManager.instance.levelWin)
-            GameManager.instance.EnableWinLosePanel();
-        if (!IsOpen)
-            return;
-
-        GameManager.instance.AddMoneyInEnd();
-        GameSaveManager.instance.SavePvpInfo(Save.Record);
-    }
-
     private void SetWaysOut()
     {
         var offersMultiplier = Save.Progress.LevelNoInfinity >= LevelEndRules.FirstMultiplierLevel;

@@ -78,20 +78,58 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     /// <summary>There are two, so neither registers as the only one. The <see cref="UIManager"/> holds them.</summary>
     protected override void OnCreate() { }
 
+    /// <summary>What this screen will pay for the fight that has just been decided, noted as the fight ends.</summary>
+    public LevelEndSaveInfo DueAtLevelEnd() => new()
+    {
+        won = win,
+        gems = GetGemReward(),
+        coinFactor = endOfLevelScoreMultiplier,
+        scrap = win ? ScrapManager.instance.levelTotalSpinnerScrapCount : 0,
+        medals = GetMedalReward(),
+    };
+
+    /// <summary>
+    /// Pays a fight that was decided before the program ended, as this screen would have paid it on opening. A level whose
+    /// set-up finds one calls it first.
+    /// </summary>
+    public static void PayUnpaidLevelEnd()
+    {
+        if (Save.Record.unpaidLevelEnd is not { } due)
+            return;
+
+        var screen = due.won ? UIManager.instance.winPanel : UIManager.instance.losePanel;
+        var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
+        BalanceManager.instance.GainCoins(LevelCoins(earned, due) - earned, setCoinText: true);
+        screen.GemGain(due.gems);
+        if (due.won)
+            BalanceManager.instance.GainScraps(due.scrap);
+        LeagueManager.instance.cachedMedals = due.medals;
+        if (due.won && !ScrapManager.IsAtLastTier && Save.Progress.ScrapUpgradePercentage != 1)
+            ScrapManager.instance.UpgradeSpinner();
+        Save.Record.unpaidLevelEnd = null;
+        Save.WriteSoon();
+    }
+
+    /// <summary>The level's coins as the screen counts them: all that the level made, times the boss bonus.</summary>
+    private static float LevelCoins(float made, LevelEndSaveInfo due) => made * due.coinFactor;
+
+    /// <summary>Everything is paid here, in one frame, and written at its end.</summary>
     private void InitializePanel()
     {
         LevelProgressionUI.instance.Object.Hide();
         SetBossAnnouncement();
         SetWaysOut();
 
+        var due = Save.Record.unpaidLevelEnd ?? DueAtLevelEnd();
         var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
-        (cashMultiplier.score, cashMultiplier.gems) = (earned, GetGemReward());
+        (cashMultiplier.score, cashMultiplier.gems) = (earned, due.gems);
         Analytics.Send.LevelEndCoinEarned(earned, win ? "win" : "loss");
-        PayRewards(earned);
+        PayRewards(earned, due);
         CountRewardsUp();
-        NoteMedals();
+        NoteMedals(due.medals);
         SpendScrapOnNextTier();
-        GameSaveManager.instance.Checkpoint();
+        Save.Record.unpaidLevelEnd = null;
+        Save.WriteSoon();
     }
 
     private void SetBossAnnouncement()
@@ -104,11 +142,11 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
             bossFightTxt.Text = $"BOSS FIGHT IN  <size=60>{wins}</size>  WINS!";
     }
 
-    private void PayRewards(float earned)
+    private void PayRewards(float earned, LevelEndSaveInfo due)
     {
         var battle = GameManager.instance;
-        battle.currentLvlcoinCount = (battle.currentLvlcoinCount + earned) * endOfLevelScoreMultiplier;
-        GemGain(GetGemReward());
+        battle.PayLevelCoins(LevelCoins(battle.currentLvlcoinCount + earned, due), inWallet: earned);
+        GemGain(due.gems);
         ScrapsGain(win);
     }
 
@@ -128,14 +166,14 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     }
 
     /// <summary>Medals are not paid here: the leaderboard credits them as the next level opens.</summary>
-    private void NoteMedals()
+    private void NoteMedals(int medals)
     {
-        LeagueManager.instance.cachedMedals = GetMedalReward();
+        LeagueManager.instance.cachedMedals = medals;
         if (!LeagueManager.instance.ShouldEnableLeagueLevelEndPanel(1))
             return;
 
         endRewards.medals.Object.Show();
-        this.Count(0, GetMedalReward(), CountSeconds, count => endRewards.medals.counter.Text = $"{count}")
+        this.Count(0, medals, CountSeconds, count => endRewards.medals.counter.Text = $"{count}")
             .Delayed(MedalCountDelay).WithId("MedalReward");
     }
 

@@ -89,6 +89,64 @@ public class KeptAfterAKillTests
         Assert.Equal(Paid(isKilled: false), Paid(isKilled: true));
     }
 
+    /// <summary>
+    /// The record is written before the preferences, but a claim's time is flushed as it is stamped, so a kill can leave either
+    /// file ahead of the other. The record speaks for both: ahead, it restores the claim; behind, it offers the day again.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences", true)]
+    [InlineData("save", false)]
+    public void A_claim_that_reached_one_file_only_is_neither_lost_nor_paid_twice(string refused, bool isKept)
+    {
+        var disk = new RefusingDisk(refused) { IsRefusing = false };
+        using var game = Calendar(day: 1, disk);
+        var before = Owned();
+        disk.IsRefusing = true;
+        ClaimDailyReward(game);
+        var shown = Owned();
+        game.Kill();
+        disk.IsRefusing = false;
+        game.Restart();
+        game.Pass(1);
+
+        Assert.Equal((isKept ? shown : before, !isKept), (Owned(), game.Shows("CLAIM")));
+        if (!isKept)
+        {
+            ClaimDailyReward(game);
+            Assert.Equal(shown.Split(" claimed ")[0], Owned().Split(" claimed ")[0]);
+        }
+    }
+
+    /// <summary>Files as the game wrote them before the record kept any preferences: these stand, and are kept from then on.</summary>
+    [Fact]
+    public void Files_from_before_the_record_kept_preferences_load_with_nothing_lost()
+    {
+        using var game = new Playtest(new Setup { OffersDailyRewards = true });
+        File.WriteAllText(game.SavePath, """
+            {"PvPSave": {"independentSaveInfo": {"LevelNoInfinity": 14, "TotalCoinsFloat": 321.5, "TreviceTotalGems": 9,
+              "TotalMedals": 35, "SpawnBlade": 2, "Spinner": 2, "Sound": "True", "Vibration": "True",
+              "FirstKaiTutorialShowed": 1, "MissionTutorialShowed": 1, "SecondBattleTutorial": 1},
+             "playerBoardPositionSaveData": {"spinnerBoardPositionInfos": [{"spinnerLevel": 2, "gridIndex": 0}]},
+             "sessionCount": 4, "secondsPlayed": 900}}
+            """);
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), """
+            {"ints": {"CurrentLeaguePref": 1, "SilverIs Started": 1, "PlayerActivity_ConsucativeDays": 3},
+             "floats": {}, "texts": {"SilverLeague Start Time": "03/12/2030 00:00:00",
+              "PlayerActivity_LastDailyRewardClaim": "2100-01-01"}}
+            """);
+        game.Restart();
+        var loaded = Owned();
+        Assert.Equal(
+            "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, board 2, skills freeze 1/0, 0 packs, 0 keys, 35 medals in Silver, "
+            + "period 03/12/2030 00:00:00, day 3 claimed 2100-01-01",
+            loaded);
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal(loaded, Owned());
+        Assert.Equal(1, game.SavedRecord.keptPreferences!.ints[LeagueLayerController.CurrentLeagueKey]);
+    }
+
     /// <summary>Everything that could be lost, as one line, so that a failure shows all of it.</summary>
     private static string Owned()
     {
@@ -106,11 +164,12 @@ public class KeptAfterAKillTests
             + $"claimed {preferences.GetText(PlayerActivityManager.LastDailyRewardClaim)}";
     }
 
-    private static Playtest Calendar(int day) => Playtest.Start(
+    private static Playtest Calendar(int day, Disk? disk = null) => Playtest.Start(
         save => save.AtLevel(14).WithSpawnTier(1).WithBoard(2).WithCoins(0),
         new Setup
         {
             OffersDailyRewards = true,
+            Disk = disk ?? new Disk(),
             Prepare = app =>
             {
                 if (!app.Preferences.Has(DailyRewardsManager.ConsucativeDaysKey))

@@ -54,6 +54,13 @@ public static partial class Invariants
             + $"{progress.TotalScraps} scrap, {progress.TotalMedals} medals";
     }
 
+    /// <summary>For a game that has just loaded what was on disk when it was killed between two frames.</summary>
+    public static void CheckNothingShownLost(Playtest game, string shown)
+    {
+        var kept = Playtest.Owned;
+        Require(game, kept == shown, $"Killed with {shown}, the game started with {kept}.");
+    }
+
     /// <summary>For a game that has just loaded what was on disk when its process was killed.</summary>
     /// <param name="paidLevel">Counted from 1, which is the index that its win raised the level to.</param>
     public static void CheckPaidLevelKept(Playtest game, int paidLevel)

@@ -72,7 +72,7 @@ public sealed partial class Monkey
     private void Restart()
     {
         Note("quit");
-        var progress = Game.IsInLevel ? Save.Progress : null;
+        var progress = Game.IsInLevel ? GameSaveManager.instance.RecordToWrite.independentSaveInfo : null;
         Game.Quit();
         StartAgain();
         if (progress is { LevelNoInfinity: > 0 } && _disk.Trouble == DiskTrouble.None && !MayCheat)
@@ -85,6 +85,12 @@ public sealed partial class Monkey
     /// </summary>
     private void Kill()
     {
+        if (OneIn(3) && IsAllShownOnDisk)
+        {
+            KillAtOnce();
+            return;
+        }
+
         _disk.StepsToLive = _dice.Range(0, MostStepsBeforeDeath);
         if (OneIn(2))
         {
@@ -103,6 +109,24 @@ public sealed partial class Monkey
         StartAgain();
         if (!MayCheat)
             Invariants.CheckPaidLevelKept(Game, _paidLevel);
+    }
+
+    /// <summary>
+    /// Outside a fight, whatever the game has shown the player as theirs is on disk by the end of the frame, unless the disk
+    /// refused it. A fight is fought again from its start.
+    /// </summary>
+    private bool IsAllShownOnDisk =>
+        Game.IsInLevel && !MayCheat && Game.Battle is { fightStartedBool: false } && Save.Progress.LevelNoInfinity > 0
+        && _disk is { Trouble: DiskTrouble.None, HasRefusedSinceSave: false };
+
+    /// <summary>Between two moves, as a power cut would.</summary>
+    private void KillAtOnce()
+    {
+        Note("kill at once");
+        var shown = Playtest.Owned;
+        Game.Kill();
+        StartAgain();
+        Invariants.CheckNothingShownLost(Game, shown);
     }
 
     /// <summary>

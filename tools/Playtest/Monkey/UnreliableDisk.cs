@@ -28,13 +28,16 @@ internal sealed class UnreliableDisk : Disk
     /// <summary>When this runs out the process counts as dead: nothing more reaches the disk, not even its tidying up.</summary>
     public int? StepsToLive { get; set; }
 
+    /// <summary>Whether anything was refused since the save file was last replaced whole.</summary>
+    public bool HasRefusedSinceSave { get; private set; }
+
     public override void Write(string path, byte[] bytes)
     {
         Step();
         var isCutShort = Trouble == DiskTrouble.Full || StepsToLive == 0;
         File.WriteAllBytes(path, isCutShort ? bytes[..(bytes.Length / 2)] : bytes);
         if (isCutShort)
-            throw new IOException(Refusal);
+            throw Refuse(new IOException(Refusal));
     }
 
     public override void AppendLines(string path, ReadOnlySpan<byte> lines)
@@ -47,6 +50,7 @@ internal sealed class UnreliableDisk : Disk
     {
         Step();
         base.Rename(from, to, overwrite);
+        HasRefusedSinceSave &= Path.GetFileName(to) != SaveFile.FileName;
     }
 
     public override void Delete(string path)
@@ -58,10 +62,16 @@ internal sealed class UnreliableDisk : Disk
     private void Step()
     {
         if (StepsToLive == 0)
-            throw new IOException(Refusal);
+            throw Refuse(new IOException(Refusal));
 
         StepsToLive--;
         if (Trouble == DiskTrouble.ReadOnly || (Trouble == DiskTrouble.Flaky && ++_steps % FlakyPeriod == 0))
-            throw new UnauthorizedAccessException(Refusal);
+            throw Refuse(new UnauthorizedAccessException(Refusal));
+    }
+
+    private Exception Refuse(Exception refusal)
+    {
+        HasRefusedSinceSave = true;
+        return refusal;
     }
 }

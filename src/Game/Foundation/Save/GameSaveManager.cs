@@ -29,7 +29,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     private bool HasPlayerActed => App.Input.WasReleased || App.Input.Keystrokes.Count > 0;
 
     /// <summary>What a write takes: the record, or during a fight the one that the fight started from.</summary>
-    private GameSaveInfo WrittenRecord => IsFightOn && _fightStart is { } held ? held : gameSave;
+    public GameSaveInfo RecordToWrite => IsFightOn && _fightStart is { } held ? held : gameSave;
 
     public float GetTotalPlaytimeFloat() => secondsPlayedBeforeThisSession + secondsPlayedThisSession;
 
@@ -138,12 +138,12 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
-            SavePvpInfo(WrittenRecord);
+            SavePvpInfo(RecordToWrite);
     }
 
-    protected override void OnPauseChanged(bool isPaused) => SavePvpInfo(WrittenRecord);
+    protected override void OnPauseChanged(bool isPaused) => SavePvpInfo(RecordToWrite);
 
-    protected override void OnQuit() => SavePvpInfo(WrittenRecord);
+    protected override void OnQuit() => SavePvpInfo(RecordToWrite);
 
     private void InitializeSaveManager()
     {

@@ -27,6 +27,41 @@ public class KeptAfterAKillTests
         ["promotion"] = (Promoted, _ => { }
         ),
         ["promotion and its packs"] = (Promoted, FinishPromotion),
+        ["a mission and its gift"] = (() => Level(9, coins: 0), game =>
+        {
+            game.Tap("Missions tab");
+            game.FinishMissions(0, 1);
+            game.Tap(game.Gift(0).claimButton);
+        }
+        ),
+        ["a pack opened"] = (() => Playtest.StartCollecting(skills: 2, packs: [PackManager.PackType.Gold]), game =>
+        {
+            game.Tap("Skills tab");
+            game.CutPack();
+        }
+        ),
+        ["a skill upgraded with gems"] = (() => Playtest.Start(save => save.AtLevel(8).WithGems(100).WithSkill(
+            SkillTypes.freeze, cards: 6)), game => game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.upgradeBtn)),
+        ["the free daily offer"] = (() => Playtest.StartCollecting(skills: 3), game =>
+        {
+            game.OpenShop();
+            game.Tap(IAPStorePanel.instance.dailyOffersController.dailyOfferItems[0].claimButton);
+        }
+        ),
+        ["a double damage video"] = (() => Playtest.Start(save => save.AtLevel(7).WithBoard(1)), game =>
+            game.TakeOffer("DAMAGE")),
+        ["a merge into a new tier"] = (() => Level(5, coins: 0), game =>
+        {
+            game.Drag(game.Cell(0), game.Cell(1));
+            game.Pass(0.5f);
+        }
+        ),
+        ["a setting"] = (() => Level(3, coins: 0), game =>
+        {
+            game.Tap("Settings");
+            game.Tap(SettingPanel.instance.SoundSwitch);
+        }
+        ),
         ["promotion and a win"] = (Promoted, game =>
         {
             FinishPromotion(game);
@@ -50,11 +85,11 @@ public class KeptAfterAKillTests
         var (start, act) = Cases[step];
         using var game = start();
         act(game);
-        var shown = Owned();
+        var shown = Playtest.Owned;
         game.Kill();
         game.Restart();
 
-        Assert.Equal(shown, Owned());
+        Assert.Equal(shown, Playtest.Owned);
     }
 
     /// <summary>
@@ -83,7 +118,7 @@ public class KeptAfterAKillTests
                 game.WaitForLevelEnd();
             }
 
-            return Owned();
+            return Playtest.Owned;
         }
 
         Assert.Equal(Paid(isKilled: false), Paid(isKilled: true));
@@ -100,20 +135,20 @@ public class KeptAfterAKillTests
     {
         var disk = new RefusingDisk(refused) { IsRefusing = false };
         using var game = Calendar(day: 1, disk);
-        var before = Owned();
+        var before = Playtest.Owned;
         disk.IsRefusing = true;
         ClaimDailyReward(game);
-        var shown = Owned();
+        var shown = Playtest.Owned;
         game.Kill();
         disk.IsRefusing = false;
         game.Restart();
         game.Pass(1);
 
-        Assert.Equal((isKept ? shown : before, !isKept), (Owned(), game.Shows("CLAIM")));
+        Assert.Equal((isKept ? shown : before, !isKept), (Playtest.Owned, game.Shows("CLAIM")));
         if (!isKept)
         {
             ClaimDailyReward(game);
-            Assert.Equal(shown.Split(" claimed ")[0], Owned().Split(" claimed ")[0]);
+            Assert.Equal(shown.Split(" claimed ")[0], Playtest.Owned.Split(" claimed ")[0]);
         }
     }
 
@@ -135,33 +170,17 @@ public class KeptAfterAKillTests
               "PlayerActivity_LastDailyRewardClaim": "2100-01-01"}}
             """);
         game.Restart();
-        var loaded = Owned();
+        var loaded = Playtest.Owned;
         Assert.Equal(
-            "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, board 2, skills freeze 1/0, 0 packs, 0 keys, 35 medals in Silver, "
+            "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, highest 2, board 2, skills freeze 1/0, 0 packs, 0 keys, missions "
+            + "........, passives 0 0 0 0 0, offers ..., sound True, vibration True, 35 medals in Silver, "
             + "period 03/12/2030 00:00:00, day 3 claimed 2100-01-01",
             loaded);
 
         game.Kill();
         game.Restart();
-        Assert.Equal(loaded, Owned());
+        Assert.Equal(loaded, Playtest.Owned);
         Assert.Equal(1, game.SavedRecord.keptPreferences!.ints[LeagueLayerController.CurrentLeagueKey]);
-    }
-
-    /// <summary>Everything that could be lost, as one line, so that a failure shows all of it.</summary>
-    private static string Owned()
-    {
-        var progress = Save.Progress;
-        var board = string.Join(' ', Save.Board.OrderBy(piece => piece.gridIndex).Select(piece => piece.spinnerLevel));
-        var skills = string.Join(' ', Save.Skills.ownedSkills.Select(skill =>
-            $"{skill.skillType} {skill.skillLevel}/{Save.Skills.cardsAcquired.GetValueOrDefault(skill.skillType)}"));
-        var preferences = App.Current.Preferences;
-        return $"level {progress.LevelNoInfinity}, {progress.TotalCoinsFloat} coins, {progress.TreviceTotalGems} gems, "
-            + $"{progress.TotalScraps} scrap, tier {progress.SpawnBlade} at {progress.ScrapUpgradePercentage}, board {board}, "
-            + $"skills {skills}, {Save.Packs.Count} packs, {Save.Chests.keyCount} keys, "
-            + $"{progress.TotalMedals + Save.Record.cachedMedals} medals in {LeagueLayerController.GetCurrenLeagueName()}, "
-            + $"period {preferences.GetText(LeagueManager.instance.LeagueStartTime)}, "
-            + $"day {preferences.GetInt(DailyRewardsManager.ConsucativeDaysKey)} "
-            + $"claimed {preferences.GetText(PlayerActivityManager.LastDailyRewardClaim)}";
     }
 
     private static Playtest Calendar(int day, Disk? disk = null) => Playtest.Start(

@@ -24,10 +24,12 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter _terminal;
     private readonly Lock _waitingLock = new();
     private readonly Lock _fileLock = new();
-    private readonly StringBuilder _waiting = new();
+
     // Never disposed of: a thread of the sound's or the notifications' may yet write a line as the process ends.
     private readonly AutoResetEvent _wake = new(initialState: false);
     private readonly Thread _writer;
+    private StringBuilder _waiting = new();
+    private StringBuilder _taken = new();
     private FileStream? _file;
     private long _written;
     private bool _isFailing;
@@ -120,21 +122,23 @@ public sealed class LogFile : IDisposable
     {
         lock (_fileLock)
         {
-            string text;
+            // A swap keeps the game's threads from waiting while the text is encoded.
             lock (_waitingLock)
-            {
-                text = _waiting.ToString();
-                _waiting.Clear();
-            }
-
-            var bytes = Encoding.UTF8.GetBytes(text);
-            if (_file is not { } file || bytes.Length == 0 || _written + bytes.Length > MaxBytes)
+                (_waiting, _taken) = (_taken, _waiting);
+            var bytes = Encoding.UTF8.GetBytes(_taken.ToString());
+            _taken.Clear();
+            var length = WholeLinesWithin(bytes, MaxBytes - _written);
+            if (_file is not { } file || length == 0)
                 return;
 
-            _written += bytes.Length;
-            Attempt(() => file.Write(bytes));
+            _written += length;
+            Attempt(() => file.Write(bytes, 0, length));
         }
     }
+
+    /// <summary>How many bytes to write: all when they fit in the room left, else those of the whole lines that fit.</summary>
+    private static int WholeLinesWithin(byte[] bytes, long room) =>
+        bytes.Length <= room ? bytes.Length : bytes.AsSpan(0, (int)room).LastIndexOf((byte)'\n') + 1;
 
     /// <summary>A full disk refuses every line, so the player hears of it again only after it took some in between.</summary>
     private T? Attempt<T>(Func<T> steps)

@@ -80,8 +80,9 @@ public sealed class LogFileTests : IDisposable
                 log.Log.WriteLine(line);
         }
 
-        var size = new FileInfo(Path.Combine(_install.Folder, LogFile.FileName)).Length;
-        Assert.InRange(size, LogFile.MaxBytes / 2, LogFile.MaxBytes);
+        var kept = File.ReadAllBytes(Path.Combine(_install.Folder, LogFile.FileName));
+        Assert.InRange(kept.Length, LogFile.MaxBytes - line.Length, LogFile.MaxBytes);
+        Assert.Equal((byte)'\n', kept[^1]);
         Assert.Empty(_terminal.ToString());
     }
 

@@ -8,7 +8,7 @@ namespace Teetotum.Engine.Diagnostics;
 /// waits for the drive: a frame never pays for the disk, and a killed process loses at most the last few lines. A disk that
 /// refuses the file costs the log, never the game.
 /// </summary>
-public sealed class LogFile : IDisposable
+public sealed partial class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
 
@@ -163,28 +163,4 @@ public sealed class LogFile : IDisposable
         steps();
         return true;
     });
-
-    /// <summary>One face of the file. Everything that a writer takes reaches the file, the echo first, if there is one.</summary>
-    private sealed class Sink(LogFile file, TextWriter? echo) : TextWriter
-    {
-        public override Encoding Encoding => Encoding.UTF8;
-
-        public override void Write(char value)
-        {
-            echo?.Write(value);
-            file.Add(value);
-        }
-
-        public override void Write(string? value)
-        {
-            echo?.Write(value);
-            file.Add(value ?? "");
-        }
-
-        public override void WriteLine(string? value)
-        {
-            echo?.WriteLine(value);
-            file.Add(value + NewLine);
-        }
-    }
 }

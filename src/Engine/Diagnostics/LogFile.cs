@@ -21,6 +21,7 @@ public sealed partial class LogFile : IDisposable
     /// <summary>Lets a closing writer finish, but not a drive that hangs keep the process from ending.</summary>
     private static readonly TimeSpan LastWriteWait = TimeSpan.FromSeconds(2);
 
+    private readonly string _folder;
     private readonly TextWriter _terminal;
     private readonly Lock _waitingLock = new();
     private readonly Lock _fileLock = new();
@@ -31,6 +32,7 @@ public sealed partial class LogFile : IDisposable
     private StringBuilder _waiting = new();
     private StringBuilder _taken = new();
     private FileStream? _file;
+    private bool _isBegun;
     private long _written;
     private bool _isFailing;
     private volatile bool _isClosing;
@@ -40,7 +42,7 @@ public sealed partial class LogFile : IDisposable
         _terminal = terminal;
         Log = new Sink(this, echo: null);
         PlayerLines = new Sink(this, echo: terminal);
-        _file = Attempt(() => Begin(folder));
+        _folder = folder;
         _writer = new Thread(WriteAsLinesCome) { IsBackground = true, Name = "Log file" };
         _writer.Start();
     }
@@ -55,7 +57,7 @@ public sealed partial class LogFile : IDisposable
     public static string NameOf(int sittingsAgo) =>
         sittingsAgo == 0 ? FileName : Path.ChangeExtension(FileName, $"{sittingsAgo}{Path.GetExtension(FileName)}");
 
-    /// <summary>Begins this sitting's file in the folder, which is made if need be.</summary>
+    /// <summary>Begins this sitting's file in the folder, which is made if need be, on the file's own thread.</summary>
     /// <param name="terminal">Shows the player's lines, and the one that says that the disk refused the file.</param>
     public static LogFile Open(string folder, TextWriter terminal) => new(folder, terminal);
 
@@ -106,8 +108,10 @@ public sealed partial class LogFile : IDisposable
         _wake.Set();
     }
 
+    /// <summary>Begins the file at once, off the game's thread, which the turning of the older files would hold up.</summary>
     private void WriteAsLinesCome()
     {
+        WriteWaiting();
         while (!_isClosing)
         {
             _wake.WaitOne();
@@ -122,6 +126,9 @@ public sealed partial class LogFile : IDisposable
     {
         lock (_fileLock)
         {
+            if (!_isBegun)
+                (_file, _isBegun) = (Attempt(() => Begin(_folder)), true);
+
             // A swap keeps the game's threads from waiting while the text is encoded.
             lock (_waitingLock)
                 (_waiting, _taken) = (_taken, _waiting);

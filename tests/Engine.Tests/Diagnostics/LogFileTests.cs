@@ -66,8 +66,8 @@ public sealed class LogFileTests : IDisposable
         }
 
         var lines = _terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(["first", "second"], lines[1..]);
-        Assert.StartsWith($"Could not write {LogFile.FileName}: ", lines[0]);
+        var refusal = Assert.Single(lines, line => line.StartsWith("Could not write log.txt: ", StringComparison.Ordinal));
+        Assert.Equal(["first", "second"], lines.Except([refusal]));
     }
 
     [Fact]

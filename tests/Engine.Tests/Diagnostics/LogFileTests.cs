@@ -86,11 +86,13 @@ public sealed class LogFileTests : IDisposable
         Assert.Empty(_terminal.ToString());
     }
 
-    /// <summary>Reads the file as another program would while the game still writes it.</summary>
+    /// <summary>Reads the file as another program would while the game still writes it, or begins it.</summary>
     private string ReadShared(string name)
     {
-        using var file = new FileStream(
-            Path.Combine(_install.Folder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var path = Path.Combine(_install.Folder, name);
+        if (!File.Exists(path))
+            return "";
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(file).ReadToEnd();
     }
 }

@@ -21,6 +21,6 @@ public sealed record AppOptions
     /// <summary>Takes the game's log.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 
-    /// <summary>Takes what must be seen even while the log is off.</summary>
+    /// <summary>Takes the one-line messages meant for the player, which are seen even while the log is off.</summary>
     public TextWriter Errors { get; init; } = TextWriter.Null;
 }

@@ -68,7 +68,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         {
             block.Clear();
             if (!_hasReportedFault)
-                _app.Log.Report(exception.ToString());
+                _app.Log.Record(exception.ToString());
             _hasReportedFault = true;
         }
     }

@@ -21,12 +21,14 @@ public static class DesktopHost
     public static int Run(string title, Func<AppOptions, App> start)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        var options = OptionsFor(title);
+        var folder = DataFolderOf(title);
+        using var log = LogFile.Open(folder, terminal: Console.Error);
+        var options = OptionsFor(folder, log);
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
         try
         {
-            Play(title, options, start, signals);
+            Play(title, options, start, signals, log);
         }
         catch (DisplayException exception)
         {
@@ -42,32 +44,41 @@ public static class DesktopHost
     }
 
     /// <summary>The app goes, and saves, before the renderer and the window.</summary>
-    private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals)
+    private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, LogFile log)
     {
         using var window = GlWindow.ForPlay(title);
         using var renderer = new Renderer(window.Gl);
         using var app = start(options);
         using var audio = new AudioOutput(app);
-        DisplayLoss.Watch(window, quit: app.Quit, tell: loss => TellStop(title, options, loss));
+
+        // A lost display ends the process on the spot, so the log's last lines are written out first.
+        DisplayLoss.Watch(window, quit: app.Quit, tell: loss =>
+        {
+            TellStop(title, options, loss);
+            log.Flush();
+        });
         new GameLoop(app, window, renderer, signals).Run();
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>
         options.Errors.WriteLine($"{title} stopped: {loss}.");
 
-    private static AppOptions OptionsFor(string title)
+    private static string DataFolderOf(string title)
     {
         // Verifying would answer "" for a folder that does not exist yet, and the saves would land in the working directory.
         var localData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        return new AppOptions
-        {
-            DataFolder = Path.Combine(localData, title),
-            Seed = TimeProvider.System.GetUtcNow().UtcTicks.GetHashCode(),
-            WallClock = TimeProvider.System,
-            IsDevelopmentBuild = IsDevelopmentBuild,
-            Output = Console.Out,
-            Errors = Console.Error,
-        };
+        return Path.Combine(localData, title);
     }
+
+    /// <summary>The terminal shows only the player's lines; the log file keeps those and all the rest.</summary>
+    private static AppOptions OptionsFor(string folder, LogFile log) => new()
+    {
+        DataFolder = folder,
+        Seed = TimeProvider.System.GetUtcNow().UtcTicks.GetHashCode(),
+        WallClock = TimeProvider.System,
+        IsDevelopmentBuild = IsDevelopmentBuild,
+        Output = log.Log,
+        Errors = log.PlayerLines,
+    };
 }

@@ -1,6 +1,9 @@
 namespace Teetotum.Engine.Diagnostics;
 
-/// <summary>The game's log, which can be switched off, and the error channel, which cannot.</summary>
+/// <summary>
+/// The game's log, which can be switched off, and the player's lines, which cannot. Trouble that is for the log's reader, not
+/// the player, reaches the log even while it is off.
+/// </summary>
 public sealed class Log(TextWriter output, TextWriter errors)
 {
     private readonly HashSet<string> _reportedFaults = [];
@@ -16,15 +19,20 @@ public sealed class Log(TextWriter output, TextWriter errors)
 
     public void Error(string message) => Write("Error: ", message);
 
-    /// <summary>Tells of trouble that must be seen even while the log is off, such as a file that was set aside.</summary>
+    /// <summary>
+    /// Tells the player, in one line, of trouble that must be seen even while the log is off, such as a file that was set aside.
+    /// </summary>
     public void Report(string message) => errors.WriteLine(message);
 
-    /// <summary>Reports a caught exception. A hook that throws on every tick is written out once.</summary>
+    /// <summary>Logs, even while the log is off, trouble that the player need not hear of, such as an order not served.</summary>
+    public void Record(string message) => output.WriteLine(message);
+
+    /// <summary>Records a caught exception. A hook that throws on every tick is written out once.</summary>
     public void Fault(Exception exception)
     {
         var text = exception.ToString();
         if (_reportedFaults.Add(text))
-            Report(text);
+            Record(text);
         Faulted?.Invoke(exception);
     }
 

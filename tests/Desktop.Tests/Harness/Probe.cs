@@ -2,7 +2,10 @@ using Teetotum.Desktop.Hosting;
 
 namespace Teetotum.Desktop.Tests.Harness;
 
-/// <summary>A scene that prints what reaches it. This assembly, run as a program, shows it through the game's own host.</summary>
+/// <summary>
+/// A scene that prints what reaches it, on the terminal, where the game's own host lets nothing else through. This assembly,
+/// run as a program, shows it through that host.
+/// </summary>
 public sealed class Probe : Component
 {
     /// <summary>The space bar plays one second of this.</summary>
@@ -31,48 +34,50 @@ public sealed class Probe : Component
     /// </summary>
     public static Rect ButtonIn(Viewport viewport) => new(viewport.Canvas.BottomRight - ButtonMargin - ButtonSize, ButtonSize);
 
-    protected override void OnStart() => Log.Info($"data {App.Options.DataFolder}");
+    protected override void OnStart() => Tell($"data {App.Options.DataFolder}");
 
     protected override void OnUpdate()
     {
         TellPointer(App.Input);
         foreach (var stroke in App.Input.Keystrokes)
-            Log.Info(stroke.Key is { } key ? $"key {key}" : $"text {stroke.Text}");
+            Tell(stroke.Key is { } key ? $"key {key}" : $"text {stroke.Text}");
         if (App.Input.WentDown(Key.Space))
             _speaker.Play(Tone);
     }
 
-    protected override void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "focused" : "unfocused");
+    protected override void OnFocusChanged(bool hasFocus) => Tell(hasFocus ? "focused" : "unfocused");
 
-    protected override void OnPauseChanged(bool isPaused) => Log.Info($"{(isPaused ? "paused" : "resumed")} {Clock.TickCount}");
+    protected override void OnPauseChanged(bool isPaused) => Tell($"{(isPaused ? "paused" : "resumed")} {Clock.TickCount}");
 
-    protected override void OnQuit() => Log.Info("quit");
+    protected override void OnQuit() => Tell("quit");
 
     protected override SceneObject Build()
     {
         var field = new TextField(new Element(), new Label(Ui.Font, "", 60));
-        field.EditEnded += text => Log.Info($"typed {text}");
+        field.EditEnded += text => Tell($"typed {text}");
         return new Canvas().Holding(
             _speaker,
             new Image(Gradient.White).Tinted(Colour.Black).Bleeding().FillingHeight(),
             field.Sized(800, 2 * FieldCentre.Y).At(Anchors.Top),
-            new Button(() => Log.Info("clicked"))
+            new Button(() => Tell("clicked"))
                 .Holding(new Image(new Plate(new Colour(1, 0, 0), radius: 30)).Filling())
                 .Sized(ButtonSize.X, ButtonSize.Y).At(Anchors.BottomRight, -ButtonMargin.X, -ButtonMargin.Y));
     }
+
+    private static void Tell(string line) => Console.Out.WriteLine(line);
 
     private void TellPointer(InputState input)
     {
         var rounded = Vector2.Round(input.Pointer);
         var place = input.Pointer == InputState.Nowhere ? "nowhere" : $"{(int)rounded.X} {(int)rounded.Y}";
         if (input.Pointer != _pointer)
-            Log.Info($"at {place}");
+            Tell($"at {place}");
         if (input.WasPressed)
-            Log.Info($"press {place}");
+            Tell($"press {place}");
         if (input.WasReleased)
-            Log.Info($"release {place}");
+            Tell($"release {place}");
         if (input.Wheel != 0)
-            Log.Info(input.Wheel > 0 ? "wheel away" : "wheel towards");
+            Tell(input.Wheel > 0 ? "wheel away" : "wheel towards");
         _pointer = input.Pointer;
     }
 }

@@ -37,6 +37,25 @@ public sealed class HostTests : IDisposable
     }
 
     [WindowFact]
+    public void A_start_shows_the_terminal_only_the_players_lines_and_keeps_the_rest_in_the_log()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_desktop.GameFile(SaveFile.FileName))!);
+        File.WriteAllText(_desktop.GameFile(SaveFile.FileName), "{ not a save");
+        var game = _desktop.OpenGame();
+        game.Program.WaitUntil(() => game.Program.Errors.Length > 0, "word of the damaged save");
+        game.Close();
+
+        Assert.Equal(0, game.Program.WaitForExit());
+        Assert.Empty(game.Program.Output);
+        var told = Assert.Single(game.Program.Errors);
+        Assert.StartsWith($"{SaveFile.FileName} is unreadable and was set aside", told, StringComparison.Ordinal);
+        var logged = File.ReadAllLines(_desktop.GameFile(LogFile.FileName));
+        Assert.Contains(told, logged);
+        Assert.Contains("App is waiting for appOpenAds", logged);
+        Assert.Contains("Enabling data collection.", logged);
+    }
+
+    [WindowFact]
     public void Data_goes_under_a_data_home_that_does_not_exist_yet() =>
         Assert.Equal(Path.Combine(_desktop.DataHome, "Teetotum"), _desktop.OpenProbe().WaitForLine("data"));
 

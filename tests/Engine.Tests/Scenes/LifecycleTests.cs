@@ -120,7 +120,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void A_throwing_hook_is_reported_once_with_the_log_off_and_the_rest_go_on()
+    public void A_throwing_hook_is_logged_once_with_the_log_off_and_the_rest_go_on()
     {
         using var run = new TestRun();
         run.App.Log.IsOn = false;
@@ -131,8 +131,9 @@ public sealed class LifecycleTests
         run.Tick(3);
 
         Assert.Equal(3, _diary.Count(entry => entry == "b.update"));
-        Assert.Equal(2, run.Errors.ToString().Split("broken").Length);
-        Assert.Empty(run.Output.ToString());
+        Assert.Equal(2, run.Output.ToString().Split("broken").Length);
+        Assert.DoesNotContain("unheard", run.Output.ToString());
+        Assert.Empty(run.Errors.ToString());
         Assert.Equal(3, run.Faults.RemoveAll(_ => true));
     }
 

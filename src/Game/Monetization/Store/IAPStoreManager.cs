@@ -48,7 +48,7 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         Log.Info($"IAP_Debug{product}");
         if (productsData.GetRewards(product.Id) is not { } rewards)
         {
-            Log.Report($"{LogPrefix}The catalogue has no product {product.Id}");
+            Log.Record($"{LogPrefix}The catalogue has no product {product.Id}");
             return DeliveryAnswer.Refused;
         }
 

@@ -120,7 +120,7 @@ public sealed class PurchaseTests
 
         Assert.Equal(DeliveryAnswer.Refused, answer);
         Assert.Empty(game.Sent("iap"));
-        Assert.Contains("has no product retired", game.Errors.ToString());
+        Assert.Contains("has no product retired", game.Output.ToString());
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
     private const int Writes = 60;
 
     /// <summary>Fewer than the free cells of the board.</summary>
-    private const int GrantsPerLevel = 10;
+    private const int Grants = 10;
 
     /// <summary>Strong enough to win every level of the run, on cells that leave room to spawn.</summary>
     private static readonly int[] BoardTiers = [20, 20, 20];
@@ -22,15 +22,15 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
 
     public IEnumerable<Figure> Figures()
     {
+        var granted = Enumerable.Range(0, Grants).Select(_ => GrantFrame()).ToList();
+        yield return new Figure("frame that buys a top and writes it", Measure.Median(granted).TotalMilliseconds, "ms",
+            Figure.FrameMilliseconds);
+        yield return new Figure("its worst", granted.Max().TotalMilliseconds, "ms", Figure.StallMilliseconds);
+
         var paid = Enumerable.Range(0, Levels).Select(_ => PaidFrame()).ToList();
         yield return new Figure("frame that pays a level and writes it", Measure.Median(paid).TotalMilliseconds, "ms",
             Figure.FrameMilliseconds);
         yield return new Figure("its worst", paid.Max().TotalMilliseconds, "ms", Figure.StallMilliseconds);
-
-        var granted = Enumerable.Range(0, GrantsPerLevel).Select(_ => GrantFrame()).ToList();
-        yield return new Figure("frame that buys a top and writes it", Measure.Median(granted).TotalMilliseconds, "ms",
-            Figure.FrameMilliseconds);
-        yield return new Figure("its worst", granted.Max().TotalMilliseconds, "ms", Figure.FrameMilliseconds);
 
         // Done on the main thread, it may take a quarter of a frame, which leaves the rest to the frame's own work. The files
         // are in the temporary folder, which is on the same kind of disk as the player's data only where it is no memory disk.
@@ -58,11 +58,14 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
     /// </summary>
     private TimeSpan GrantFrame()
     {
+        var tops = Save.Board.Count;
         _game.Press(HUDManager.instance.actionButtons.spawnWithCoinsButton.Centre);
         var writes = _game.Output.ToString().Split(SavingLine).Length;
         _game.App.Log.IsOn = true;
         var frame = Measure.Once(_game.Release) + Measure.Once(() => studio.Draw(_game.App));
         _game.App.Log.IsOn = false;
+        if (Save.Board.Count == tops)
+            throw new InvalidOperationException("A tap on SPAWN bought no top.");
         if (_game.Output.ToString().Split(SavingLine).Length == writes)
             throw new InvalidOperationException("A top was bought, but the record was not written in its frame.");
         return frame;

@@ -27,6 +27,8 @@ public class KeptAfterAKillTests
         ["promotion"] = (Promoted, _ => { }
         ),
         ["promotion and its packs"] = (Promoted, FinishPromotion),
+        ["a demotion"] = (() => Playtest.StartInLeague(LeagueName.Silver, 12), CloseThePeriod),
+        ["a stay"] = (() => Playtest.StartInLeague(LeagueName.Silver, 13), CloseThePeriod),
         ["a mission and its gift"] = (() => Level(9, coins: 0), game =>
         {
             game.Tap("Missions tab");
@@ -222,6 +224,14 @@ public class KeptAfterAKillTests
         var game = Playtest.StartInLeague(LeagueName.Bronze, medals: 215).ComeBackAfter(Day);
         game.WaitFor("Tap to continue");
         return game;
+    }
+
+    /// <summary>Lets the period run out and opens the league, which closes it.</summary>
+    private static void CloseThePeriod(Playtest game)
+    {
+        game.StepAway(Day);
+        game.Tap("Rank tab");
+        game.Pass(2.5f);
     }
 
     /// <summary>Goes past the promotion's pop-ups and opens the packs that it paid.</summary>

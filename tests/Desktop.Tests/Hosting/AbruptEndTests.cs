@@ -18,6 +18,8 @@ public class AbruptEndTests
     /// <summary>The record counts levels from 0, so once this one is won it holds the same number.</summary>
     private const int WonLevel = 5;
 
+    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(0.5);
+
     [WindowTheory]
     [InlineData(Ending.Killed, null)]
     [InlineData(Ending.WindowDestroyed, DisplayLoss.WindowClosed)]
@@ -44,6 +46,31 @@ public class AbruptEndTests
         Assert.Equal(Holdings(paid), Holdings(Playtest.ReadRecord(file)));
     }
 
+    /// <summary>The calendar's claim is written with its reward, in the frame of the tap, and the kill comes right after.</summary>
+    [WindowFact]
+    public void A_daily_reward_claimed_in_the_window_is_kept_through_a_kill()
+    {
+        using var desktop = new VirtualDesktop(width: 800, height: 1200);
+        using (var game = new RehearsedGame(desktop, save => save.AtLevel(14).WithSpawnTier(1).WithBoard(2).WithCoins(0)))
+        {
+            game.Tap("CLAIM");
+            var program = game.Window.Program;
+            program.WaitUntil(() => game.SavedRecord.independentSaveInfo.TotalCoinsFloat > 0, "the claim to be written");
+            program.Signal("KILL");
+            Assert.Equal(KilledCode, program.WaitForExit());
+        }
+
+        var again = desktop.OpenGame();
+        var file = desktop.GameFile(SaveFile.FileName);
+        again.Program.WaitUntil(() => Playtest.ReadRecord(file).sessionCount > 1, "the write as the next level loads");
+        again.Close();
+        Assert.Equal(0, again.Program.WaitForExit());
+        var kept = Playtest.ReadRecord(file);
+        Assert.Equal(DailyRewards.Days[0].Quantity, kept.independentSaveInfo.TotalCoinsFloat);
+        Assert.Equal(1, kept.keptPreferences!.ints[DailyRewardsManager.ConsucativeDaysKey]);
+        Assert.True(kept.keptPreferences.texts.ContainsKey(PlayerActivityManager.LastDailyRewardClaim));
+    }
+
     /// <returns>The record that the level end screen wrote as it paid, and the one on disk once the program had gone.</returns>
     private static (GameSaveInfo Paid, GameSaveInfo Left) WinALevelAndEnd(VirtualDesktop desktop, Ending ending, string? reason)
     {
@@ -51,9 +78,13 @@ public class AbruptEndTests
             desktop, save => save.AtLevel(WonLevel).WithSpawnTier(6).WithBoard(20, 20));
         var program = game.Window.Program;
         game.Tap("FIGHT!");
-        program.WaitUntil(() => game.SavedLevelIndex == WonLevel, "the checkpoint as the won level pays");
+        program.WaitUntil(
+            () => game.SavedLevelIndex == WonLevel && game.SavedRecord.unpaidLevelEnd is null, "the write as the won level pays");
         var paid = game.SavedRecord;
 
+        // The play time moves on meanwhile, so a write as the program goes has something new to say: an unchanged file is
+        // not written again.
+        Thread.Sleep(PlayTime);
         switch (ending)
         {
             case Ending.Killed:

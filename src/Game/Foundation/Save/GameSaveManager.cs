@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Teetotum.Game.Foundation;
 
@@ -16,20 +15,6 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
 
     private double startTime;
     private float secondsPlayedBeforeThisSession;
-    private bool _isWriteDue;
-
-    /// <summary>The record as it was last written, but for the play time, which changes every frame.</summary>
-    private byte[] _written = [];
-
-    /// <summary>The record as the running fight found it. A fight is never written half-way: a kill fights it again.</summary>
-    private GameSaveInfo? _fightStart;
-
-    private static bool IsFightOn => GameManager.instanceOrNull is { fightStartedBool: true };
-
-    private bool HasPlayerActed => App.Input.WasReleased || App.Input.Keystrokes.Count > 0;
-
-    /// <summary>What a write takes: the record, or during a fight the one that the fight started from.</summary>
-    public GameSaveInfo RecordToWrite => IsFightOn && _fightStart is { } held ? held : gameSave;
 
     public float GetTotalPlaytimeFloat() => secondsPlayedBeforeThisSession + secondsPlayedThisSession;
 
@@ -60,35 +45,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         record.keptPreferences = OwnedPreferences.Take(App.Preferences);
         Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
         if (Write(record) && record == gameSave)
-            (_written, _isWriteDue) = (WithoutPlayTime(record), false);
-    }
-
-    /// <summary>
-    /// Has the record written at the end of this frame, or as soon as the running fight is over. Whatever the player is
-    /// granted, buys, claims or changes outside a fight asks for it: a desktop process can end without a pause or a quit, by a
-    /// kill, a power cut or a display that goes away, and must then lose nothing that it has shown the player as theirs.
-    /// </summary>
-    public void SaveSoon() => _isWriteDue = true;
-
-    /// <summary>Writes the record and then the preferences. A kill between the two is harmless: the record speaks for both.</summary>
-    public void Checkpoint()
-    {
-        _isWriteDue = false;
-        if (!IsFitToWrite)
-            return;
-
-        SavePvpInfo(gameSave);
-        App.Preferences.Flush();
-    }
-
-    /// <summary>Called as a fight starts, before anything in it is won or spent.</summary>
-    public void HoldFightStart() => _fightStart = SaveJson.Copy(gameSave);
-
-    /// <summary>Called as the fight is decided, in the same frame as the level and its pay move on.</summary>
-    public void ReleaseFightStart()
-    {
-        _fightStart = null;
-        SaveSoon();
+            NoteWritten();
     }
 
     /// <summary>Going back to the first level keeps the record in memory from being written again.</summary>
@@ -121,18 +78,10 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         gameSave.sessionCount++;
     }
 
-    /// <summary>
-    /// The frame's own work is done by now, whatever it granted included. What the player changed by hand is kept too, where
-    /// nobody asked: a setting, a name, a part of the avatar, a pointer seen.
-    /// </summary>
     protected override void OnLateUpdate()
     {
         secondsPlayedThisSession = (float)(Clock.RealTime - startTime);
-        if (IsFightOn)
-            return;
-
-        if (_isWriteDue || (HasPlayerActed && IsFitToWrite && !WithoutPlayTime(gameSave).AsSpan().SequenceEqual(_written)))
-            Checkpoint();
+        WriteIfChanged();
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -154,16 +103,6 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         gameSave.independentSaveInfo.ScrapUpgradeShouldLoad = 0;
         GeneratePlayerId();
         ResetTimer(gameSave.secondsPlayed);
-    }
-
-    private byte[] WithoutPlayTime(GameSaveInfo record)
-    {
-        var (seconds, time) = (record.secondsPlayed, record.lastPlayTime);
-        (record.secondsPlayed, record.lastPlayTime) = (0, null);
-        record.keptPreferences = OwnedPreferences.Take(App.Preferences);
-        var json = JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.GameSaveInfo);
-        (record.secondsPlayed, record.lastPlayTime) = (seconds, time);
-        return json;
     }
 
     private GameSaveInfo LoadPvpInfo()

@@ -50,6 +50,7 @@ public static class DesktopHost
         using var audio = new AudioOutput(app);
         DisplayLoss.Watch(window, quit: app.Quit, tell: loss => TellStop(title, options, loss));
         new GameLoop(app, window, renderer, signals).Run();
+        DisplayLoss.StopWatchingWindow();
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>

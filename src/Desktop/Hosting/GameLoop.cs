@@ -38,7 +38,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         _pacer.Restart(Now);
     }
 
-    /// <summary>Ends the wait of a minimised game, from any thread, for news that the loop looks for as it reads events.</summary>
+    /// <summary>Ends the wait of a minimised game, from any thread, for news that the loop reads as it polls.</summary>
     public static void Wake()
     {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };

@@ -16,7 +16,8 @@ public sealed partial class AdManager
     /// </summary>
     private void RetryLoad(AdType adType)
     {
-        if (adType is not (AdType.Interstitial or AdType.RewardedVideo) || retries.GetValueOrDefault(adType) is { IsRunning: true })
+        var isPending = retries.GetValueOrDefault(adType) is { IsRunning: true };
+        if (isPending || adType is not (AdType.Interstitial or AdType.RewardedVideo))
             return;
 
         var seconds = retrySeconds.GetValueOrDefault(adType, FirstRetrySeconds);

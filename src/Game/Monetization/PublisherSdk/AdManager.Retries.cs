@@ -11,8 +11,8 @@ public sealed partial class AdManager
     private readonly Dictionary<AdType, Routine> retries = [];
 
     /// <summary>
-    /// Nothing else asks again for a full-screen ad whose load failed, so a player who started offline would be refused every
-    /// video until the next start. The wait is in real time, as the game may be frozen for an ad meanwhile.
+    /// Otherwise only an offer that was refused would ask again for a full-screen ad whose load failed, and the player who
+    /// made it was turned away. The wait is in real time, as the game may be frozen for an ad meanwhile.
     /// </summary>
     private void RetryLoad(AdType adType)
     {

@@ -62,7 +62,7 @@ internal static unsafe partial class DisplayLoss
 
     /// <summary>
     /// The window, once unmapped, reads as minimised, and a minimised game waits for an event while it makes no request that
-    /// the display could refuse. SDL turns none of the window's end into one, so this note of it must wake the loop itself.
+    /// the display could refuse. SDL makes no event of the window's end, so this note of it wakes the loop itself.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool OnDisplayEvent(nint userData, nint displayEvent)

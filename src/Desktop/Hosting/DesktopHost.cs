@@ -58,6 +58,7 @@ public static class DesktopHost
             log.Flush();
         });
         new GameLoop(app, window, renderer, signals).Run();
+        DisplayLoss.StopWatchingWindow();
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
 using Teetotum.Desktop.Windowing;
 using static SDL.SDL3;
 
@@ -6,9 +8,10 @@ namespace Teetotum.Desktop.Hosting;
 
 /// <summary>
 /// Xlib meets a window destroyed by another program, and a display that goes away, by printing its own dump and ending the
-/// process on the spot, which would lose what the player did since the last checkpoint. This takes both over. A refused
-/// request, as on the lost window, is noted for the loop, which then quits as for a close. A lost connection is the end there
-/// and then, since Xlib lets nobody carry on from it: the app quits, which saves, the player is told, and the process ends.
+/// process on the spot, which would lose what the player did since the last checkpoint. This takes both over. The window's
+/// end, which the display announces, and a refused request are noted for the loop, which then quits as for a close. A lost
+/// connection is the end there and then, since Xlib lets nobody carry on from it: the app quits, which saves, the player is
+/// told, and the process ends.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
@@ -20,18 +23,19 @@ internal static unsafe partial class DisplayLoss
 
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
+    private const int DestroyNotify = 17;
     private const int ExitCode = 1;
 
     private static nuint _window;
     private static int _loopThread;
     private static Action? _quit;
     private static Action<string>? _tell;
-    private static volatile string? _loss;
+    private static string? _loss;
     private static int _isEnding;
     private static int _isTold;
 
-    /// <summary>Why the game must stop, once the display has refused it a request.</summary>
-    public static string? Loss => _loss;
+    /// <summary>Why the game must stop, once its window has gone or the display has refused it a request.</summary>
+    public static string? Loss => Volatile.Read(ref _loss);
 
     /// <summary>Call on the loop's thread, after the window is made. Other display systems end no process of their own.</summary>
     /// <param name="quit">Quits the app, which saves. It runs only on this thread.</param>
@@ -46,6 +50,27 @@ internal static unsafe partial class DisplayLoss
         // SDL chains its own protocol handler to the one that it found, which is Xlib's, so this one takes its place.
         _ = SetProtocolErrorHandler(&OnProtocolError);
         _ = SetConnectionErrorHandler(&OnConnectionLost);
+        SDL_SetX11EventHook(&OnDisplayEvent, 0);
+    }
+
+    /// <summary>Call once the loop has ended, before the window is closed, which is no loss.</summary>
+    public static void StopWatchingWindow()
+    {
+        SDL_SetX11EventHook(null, 0);
+        _window = 0;
+    }
+
+    /// <summary>
+    /// The window, once unmapped, reads as minimised, and a minimised game waits for an event while it makes no request that
+    /// the display could refuse. SDL makes no event of the window's end, so this note of it wakes the loop itself.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnDisplayEvent(nint userData, nint displayEvent)
+    {
+        var destroyed = (DestroyedWindow*)displayEvent;
+        if (destroyed->Type == DestroyNotify && destroyed->Window == _window && _window != 0)
+            Note(WindowClosed);
+        return true;
     }
 
     /// <summary>
@@ -56,10 +81,17 @@ internal static unsafe partial class DisplayLoss
     [UnmanagedCallersOnly]
     private static int OnProtocolError(nint display, ProtocolError* error)
     {
-        _loss ??= error->ResourceId == _window && error->Code is BadWindow or BadDrawable
+        Note(error->ResourceId == _window && error->Code is BadWindow or BadDrawable
             ? WindowClosed
-            : $"the display refused a request (error {error->Code}, request {error->Request})";
+            : $"the display refused a request (error {error->Code}, request {error->Request})");
         return 0;
+    }
+
+    /// <summary>The first loss is the one that the player is told of. The wake reaches a loop that waits, minimised.</summary>
+    private static void Note(string loss)
+    {
+        if (Interlocked.CompareExchange(ref _loss, loss, null) is null)
+            GameLoop.Wake();
     }
 
     /// <summary>
@@ -99,6 +131,18 @@ internal static unsafe partial class DisplayLoss
 
     [LibraryImport("libc", EntryPoint = "_exit")]
     private static partial void EndProcess(int code);
+
+    /// <summary>The start of Xlib's news that a window has gone, as far as it is read here.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct DestroyedWindow
+    {
+        public readonly int Type;
+        public readonly nuint Serial;
+        public readonly int IsSent;
+        public readonly nint Display;
+        public readonly nuint Listener;
+        public readonly nuint Window;
+    }
 
     /// <summary>Xlib's report of a refused request. Its numbers are C's unsigned longs, as wide as a pointer.</summary>
     [StructLayout(LayoutKind.Sequential)]

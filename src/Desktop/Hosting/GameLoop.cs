@@ -38,6 +38,13 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         _pacer.Restart(Now);
     }
 
+    /// <summary>Ends the wait of a minimised game, from any thread, for news that the loop reads as it polls.</summary>
+    public static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
     private void Wait()
     {
         if (app.IsPaused)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SDL;
 using static SDL.SDL3;
 
 namespace Teetotum.Desktop.Hosting;
@@ -26,13 +25,12 @@ internal sealed class QuitSignals : IDisposable
         _interrupt.Dispose();
     }
 
-    private unsafe void Receive(PosixSignalContext context)
+    private void Receive(PosixSignalContext context)
     {
         context.Cancel = true;
         _hasArrived = true;
 
-        // Wakes a minimised game. The event alone would not do: it is dropped while the window is still being made.
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
+        // The wake alone would not do: it is dropped while the window is still being made.
+        GameLoop.Wake();
     }
 }

@@ -18,7 +18,8 @@ public sealed class GameWindow
         (_desktop, Program) = (desktop, program);
         program.WaitUntil(() => Find() is not null, "a window");
         _id = Find()!;
-        Restore();
+        if (desktop.HasWindowManager)
+            Restore();
         Measure();
     }
 

@@ -32,9 +32,11 @@ public sealed class VirtualDesktop : IDisposable
     private Child _server = null!;
     private string _display = null!;
 
-    public VirtualDesktop(int width = 1600, int height = 1600)
+    /// <param name="hasWindowManager">Without one, nothing frames, focuses or minimises a window but its own program.</param>
+    public VirtualDesktop(int width = 1600, int height = 1600, bool hasWindowManager = true)
     {
         _screen = $"{width}x{height}x24";
+        HasWindowManager = hasWindowManager;
         try
         {
             StartDisplay();
@@ -45,6 +47,8 @@ public sealed class VirtualDesktop : IDisposable
             throw;
         }
     }
+
+    public bool HasWindowManager { get; }
 
     /// <summary>What launched programs take for the user's local application data. It does not exist at first.</summary>
     public string DataHome => PathTo("user/data");
@@ -62,9 +66,12 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the real program and waits for its window.</summary>
     public GameWindow OpenGame(params (string Name, string? Value)[] environment) => new(this, StartGame(environment));
 
+    /// <summary>Starts the real host on the <see cref="Probe"/> scene.</summary>
+    public Child StartProbe(params (string Name, string? Value)[] environment) =>
+        StartProgram(typeof(Probe).Assembly.Location, environment);
+
     /// <summary>Starts the real host on the <see cref="Probe"/> scene and waits for its window.</summary>
-    public GameWindow OpenProbe(params (string Name, string? Value)[] environment) =>
-        new(this, StartProgram(typeof(Probe).Assembly.Location, environment));
+    public GameWindow OpenProbe(params (string Name, string? Value)[] environment) => new(this, StartProbe(environment));
 
     /// <summary>Runs xdotool. A search that finds nothing answers with no lines.</summary>
     public string[] Xdotool(params object[] arguments)
@@ -89,7 +96,8 @@ public sealed class VirtualDesktop : IDisposable
             null, "Xvfb", "-displayfd", 1, "-screen", 0, _screen, "-fbdir", _folder.FullName, "-noreset"));
         _server.WaitUntil(() => _server.Output.Length > 0, "a display number");
         _display = $":{_server.Output[0]}";
-        StartWindowManager();
+        if (HasWindowManager)
+            StartWindowManager();
     }
 
     public SKBitmap Screenshot(SKRectI area)

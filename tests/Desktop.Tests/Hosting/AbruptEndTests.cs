@@ -15,6 +15,9 @@ public class AbruptEndTests
     /// <summary>What a shell reports for a process that SIGKILL ended.</summary>
     private const int KilledCode = 137;
 
+    /// <summary>Enough to catch, nearly every time, a program that misses its window's end once in three.</summary>
+    private const int DestroyedWindows = 16;
+
     /// <summary>The record counts levels from 0, so once this one is won it holds the same number.</summary>
     private const int WonLevel = 5;
 
@@ -118,5 +121,31 @@ public class AbruptEndTests
         var board = save.playerBoardPositionSaveData.spinnerBoardPositionInfos.Select(top => (top.spinnerLevel, top.gridIndex));
         return (progress.LevelNoInfinity, progress.TotalCoinsFloat, progress.TreviceTotalGems, progress.TotalScraps,
             string.Join(' ', board));
+    }
+
+    /// <summary>
+    /// Without a window manager, a destroyed window first reads as minimised, and a minimised program waits for its next event.
+    /// Whether the program heard of the window's end before that wait was a race, so the case is played many times over, at
+    /// once, by the host on its light test scene; what the end does to the game's save is shown above.
+    /// </summary>
+    [WindowFact]
+    public void Every_window_destroyed_from_outside_ends_its_program_with_one_line()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: false);
+        var programs = Enumerable.Range(0, DestroyedWindows)
+            .Select(each => desktop.StartProbe(("XDG_DATA_HOME", desktop.PathTo($"user {each}"))))
+            .ToList();
+        var windows = programs.Select(program => new GameWindow(desktop, program)).ToList();
+        windows.ForEach(window => window.Destroy());
+
+        // One wait for them all: programs left running cost one wait, not one each.
+        Patience.Until(() => programs.All(program => program.HasExited), () =>
+            $"the exit of {programs.Count(program => !program.HasExited)} of {DestroyedWindows} programs");
+        Assert.All(programs, program =>
+        {
+            Assert.Equal(1, program.WaitForExit());
+            Assert.Equal($"{TeetotumApp.Title} stopped: {DisplayLoss.WindowClosed}.", Assert.Single(program.Errors));
+            Assert.Contains("quit", program.Output);
+        });
     }
 }

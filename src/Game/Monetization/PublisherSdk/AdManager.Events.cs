@@ -14,6 +14,8 @@ public sealed partial class AdManager
             HandleFailedToShowEvent(info);
         else if (info.AdEvent == AdEvent.Finished)
             HandleFinishEvent(info);
+        else if (info.AdEvent == AdEvent.FailedToLoad)
+            RetryLoad(info.AdType);
         else
             FallbackProvider_OnAdEvent(info);
     }
@@ -30,6 +32,7 @@ public sealed partial class AdManager
 
     private void HandleLoadEvent(AdEventInfo info)
     {
+        ForgetFailedLoads(info.AdType);
         if (info.AdType is AdType.Banner or AdType.Interstitial or AdType.RewardedVideo)
             OnLoad?.Invoke(info);
     }

@@ -56,9 +56,16 @@ public static partial class TarvelSDK
         public static void ShowRewardedVideo(string placementName, Action? successCallback, Action<AdError>? failureCallback)
         {
             if (Sdk is { } sdk && IsRewardedVideoAvailable)
+            {
                 sdk.ShowRewardedVideo(placementName, successCallback, failureCallback);
+            }
             else
+            {
                 failureCallback?.Invoke(new AdError(NotAvailable, "", placementName));
+
+                // As for an interstitial: otherwise a video whose load had failed would never be asked for again.
+                Sdk?.LoadRewardedVideoAd();
+            }
         }
 
         public static void ResetInterstitialTime() => Sdk?.ResetInterstitialTime();

@@ -14,7 +14,8 @@ const string Usage = """
       bench                                              speed and memory, each beside its limit
     """;
 
-CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+// Also for the threads of the pool, on which the bench starts the game.
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {
     return args switch

@@ -12,8 +12,11 @@ internal sealed class StartBench
     private const double LimitSeconds = 1.5;
 
     private readonly TimeSpan _beforeFirstLine = DateTime.Now - StartTime;
-    private TimeSpan _window;
+    private Task<Playtest>? _launching;
     private TimeSpan _launch;
+    private TimeSpan _window;
+    private TimeSpan _launchBeyondWindow;
+    private TimeSpan _firstFrame;
     private TimeSpan _wait;
     private TimeSpan _loads;
 
@@ -26,30 +29,39 @@ internal sealed class StartBench
         }
     }
 
+    /// <summary>As the window does, the app starts on another thread while the renderer is made.</summary>
     public Studio OpenStudio(int width, int height)
     {
+        _launching = Task.Run(() =>
+        {
+            var launch = Stopwatch.GetTimestamp();
+            var game = new Playtest().Launch();
+            _launch = Stopwatch.GetElapsedTime(launch);
+            return game;
+        });
         var start = Stopwatch.GetTimestamp();
         var studio = new Studio(width, height, paintsAllAtOnce: false);
         _window = Stopwatch.GetElapsedTime(start);
         return studio;
     }
 
-    /// <summary>The total, then its parts, which add up to it but for the bench's own bookkeeping.</summary>
+    /// <summary>The total, then the parts that add up to it (but for the bench's own bookkeeping), then what overlaps them.</summary>
     public IEnumerable<Figure> Figures(Studio studio)
     {
         Play(studio);
         var total = DateTime.Now - StartTime;
-        var painting = studio.TimeSpentPainting;
         return
         [
             new Figure("program start to first playable frame", total.TotalSeconds, "s", LimitSeconds),
             Part("runtime, before the program's first line", _beforeFirstLine),
             Part("window and GL", _window),
-            Part("the app's start and first frame, but painting", _launch),
+            Part("the app's start, as far as it outlasts them", _launchBeyondWindow),
+            Part("the first frame, but painting", _firstFrame),
             Part("the start wait, but painting", _wait),
             Part("the scene loads and their frames, but painting", _loads),
-            Part("painting the texture sheets", painting),
-            Part("of all these, JIT compiling on the main thread", JitInfo.GetCompilationTime(currentThread: true)),
+            Part("painting the texture sheets", studio.TimeSpentPainting),
+            Part("beside these, the app's start on its thread", _launch),
+            Part("within these, JIT compiling on the main thread", JitInfo.GetCompilationTime(currentThread: true)),
         ];
     }
 
@@ -58,23 +70,32 @@ internal sealed class StartBench
     /// <summary>Plays in real time until the level can be played. Each frame's painting is counted apart from its phase.</summary>
     private void Play(Studio studio)
     {
-        var clock = Stopwatch.StartNew();
-        using var game = new Playtest().Launch();
-        studio.Draw(game.App);
-        _launch = clock.Elapsed - studio.TimeSpentPainting;
+        var start = Stopwatch.GetTimestamp();
+        using var game = _launching!.GetAwaiter().GetResult();
+        _launchBeyondWindow = Stopwatch.GetElapsedTime(start);
 
+        _firstFrame = Frame(studio, game.App, game.App.MakeCurrent);
         var play = Stopwatch.StartNew();
         while (!game.IsInLevel)
         {
-            var (start, painted) = (Stopwatch.GetTimestamp(), studio.TimeSpentPainting);
-            SpinWait.SpinUntil(() => play.Elapsed.TotalSeconds >= game.App.Clock.RealTime);
-            game.Tick();
-            studio.Draw(game.App);
-            var spent = Stopwatch.GetElapsedTime(start) - (studio.TimeSpentPainting - painted);
+            var frame = Frame(studio, game.App, () =>
+            {
+                SpinWait.SpinUntil(() => play.Elapsed.TotalSeconds >= game.App.Clock.RealTime);
+                game.Tick();
+            });
             if (game.App.Scenes.Current.BuildIndex == GameScenes.Start)
-                _wait += spent;
+                _wait += frame;
             else
-                _loads += spent;
+                _loads += frame;
         }
+    }
+
+    /// <summary>How long it took to tick and draw, less the painting.</summary>
+    private static TimeSpan Frame(Studio studio, App app, Action tick)
+    {
+        var (start, painted) = (Stopwatch.GetTimestamp(), studio.TimeSpentPainting);
+        tick();
+        studio.Draw(app);
+        return Stopwatch.GetElapsedTime(start) - (studio.TimeSpentPainting - painted);
     }
 }

@@ -45,7 +45,7 @@ internal sealed class StartBench
         return studio;
     }
 
-    /// <summary>The total, then the parts that add up to it (but for the bench's own bookkeeping), then what overlaps them.</summary>
+    /// <summary>The total, then the parts that add up to it but for the bench's bookkeeping, then what overlaps them.</summary>
     public IEnumerable<Figure> Figures(Studio studio)
     {
         Play(studio);
@@ -67,7 +67,7 @@ internal sealed class StartBench
 
     private static Figure Part(string name, TimeSpan time) => new($"  {name}", time.TotalMilliseconds, "ms");
 
-    /// <summary>Plays in real time until the level can be played. Each frame's painting is counted apart from its phase.</summary>
+    /// <summary>Plays in real time until the level can be played. A frame's painting is counted apart from its phase.</summary>
     private void Play(Studio studio)
     {
         var start = Stopwatch.GetTimestamp();

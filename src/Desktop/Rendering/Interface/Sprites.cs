@@ -86,7 +86,7 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
         _portraits.Dispose();
     }
 
-    /// <summary>Paints a sprite on the clock. The painting is static, so that a sprite found in the cache costs nothing.</summary>
+    /// <summary>Paints a sprite on the clock. The painting is static, so a sprite found in the cache costs nothing.</summary>
     private Sprite Add<TWhat>(in SpriteKey key, TWhat what, Func<TWhat, SpriteKey, Raster> paint)
     {
         _allPainting.Start();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Teetotum.Desktop.Hosting;
 using Teetotum.Desktop.Windowing;
 using Teetotum.Playtesting;
 using Teetotum.Playtesting.Bench;
@@ -13,6 +14,9 @@ const string Usage = """
       monkey --saves N [--seed S] [--threads T]          starts and plays the game from damaged saves and preferences
       bench                                              speed and memory, each beside its limit
     """;
+
+// As the game's own program does, whose start the bench times.
+StartProfile.Use();
 
 // Also for the threads of the pool, on which the bench starts the game.
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;

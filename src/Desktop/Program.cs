@@ -2,6 +2,7 @@ using Teetotum.Desktop.Hosting;
 using Teetotum.Desktop.Rendering;
 using Teetotum.Game.Look.Sounds;
 
+StartProfile.Use();
 Renderer.PrepareInBackground(Art.Logo);
 _ = Clips.PrepareInBackground();
 return DesktopHost.Run(TeetotumApp.Title, options =>

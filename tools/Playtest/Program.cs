@@ -1,4 +1,5 @@
 using System.Globalization;
+using Teetotum.Desktop.Hosting;
 using Teetotum.Desktop.Windowing;
 using Teetotum.Playtesting;
 using Teetotum.Playtesting.Bench;
@@ -14,7 +15,11 @@ const string Usage = """
       bench                                              speed and memory, each beside its limit
     """;
 
-CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+// As the game's own program does, whose start the bench times.
+StartProfile.Use();
+
+// Also for the threads of the pool, on which the bench starts the game.
+CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {
     return args switch

@@ -21,6 +21,8 @@ public sealed class Studio : IDisposable
         _target = new RenderTarget(_window.Gl, width, height);
     }
 
+    public TimeSpan TimeSpentPainting => _renderer.TimeSpentPainting;
+
     /// <summary>Draws a frame and waits until its last pixel is done.</summary>
     public void Draw(App app)
     {

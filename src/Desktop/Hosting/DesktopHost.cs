@@ -47,8 +47,10 @@ public static class DesktopHost
     private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, LogFile log)
     {
         using var window = GlWindow.ForPlay(title);
-        using var renderer = new Renderer(window.Gl);
-        using var app = start(options);
+        var starting = Task.Run(() => start(options));
+        using var renderer = RendererBeside(starting, window);
+        using var app = starting.GetAwaiter().GetResult();
+        app.MakeCurrent();
         using var audio = new AudioOutput(app);
 
         // A lost display ends the process on the spot, so the log's last lines are written out first.
@@ -59,6 +61,26 @@ public static class DesktopHost
         });
         new GameLoop(app, window, renderer, signals).Run();
         DisplayLoss.StopWatchingWindow();
+    }
+
+    /// <summary>
+    /// Makes the renderer while the app starts on another thread, since the driver takes about as long to compile its shaders.
+    /// The app starts only once a window has opened, so that a machine without a display is told so before anything begins.
+    /// </summary>
+    private static Renderer RendererBeside(Task<App> starting, GlWindow window)
+    {
+        try
+        {
+            return new Renderer(window.Gl);
+        }
+        catch
+        {
+            // The app that started meanwhile is ended, and so saves; one that failed to start has nothing to end.
+            Task.WhenAny(starting).Wait();
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+            throw;
+        }
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>

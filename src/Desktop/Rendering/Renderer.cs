@@ -19,6 +19,9 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
     private readonly WorldRenderer _world = new(gl);
     private readonly InterfaceRenderer _interface = new(gl, paintsAllAtOnce ? TimeSpan.MaxValue : PaintingTime);
 
+    /// <summary>How long it has spent painting pictures and letters into its texture sheets, since it was made.</summary>
+    public TimeSpan TimeSpentPainting => _interface.TimeSpentPainting;
+
     /// <param name="framebuffer">A target of the viewport's size; 0 is the window.</param>
     public void Draw(App app, uint framebuffer = 0)
     {

@@ -7,9 +7,10 @@ internal static class BenchVerb
 
     public static int Run()
     {
-        using var studio = new Studio(540, 960, paintsAllAtOnce: false);
+        var start = new StartBench();
+        using var studio = start.OpenStudio(540, 960);
         var figures = new List<Figure>();
-        foreach (var figure in Figures(studio))
+        foreach (var figure in start.Figures(studio).Concat(Figures(studio)))
         {
             Console.WriteLine(figure);
             figures.Add(figure);
@@ -22,7 +23,6 @@ internal static class BenchVerb
 
     private static IEnumerable<Figure> Figures(Studio studio)
     {
-        yield return StartBench.Figure(studio);
         yield return EmptyFrame(studio);
 
         using var level = new LevelBench(studio);

@@ -19,6 +19,9 @@ public sealed partial class Playtest
             && (TarvelSDK.Monetization.IsInterstitialAvailable || TarvelSDK.Monetization.HasPurchasedNoAds),
         "ads to load");
 
+    /// <summary>The remote settings, which pace the ads, are fetched a moment after the level, and this waits for them.</summary>
+    public void WaitForRemoteSettings() => WaitUntil(() => ConfigManager.instance.fetchCompleted, "the remote settings");
+
     /// <summary>Waits for a full-screen ad, sits it out and closes it.</summary>
     public void WatchAd()
     {

@@ -17,6 +17,8 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     private readonly Sprites _sprites = new(gl, paintingTime);
     private int _strokesToSkip;
 
+    public TimeSpan TimeSpentPainting => _sprites.TimeSpentPainting;
+
     /// <param name="hiddenStrokes">How many of the first pictures and letters to leave out.</param>
     public void Draw(App app, int hiddenStrokes)
     {

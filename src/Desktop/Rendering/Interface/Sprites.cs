@@ -23,15 +23,19 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
     private readonly SpriteCache _cache = new(gl);
     private readonly PortraitRenderer _portraits = new(gl);
     private readonly Stopwatch _painting = new();
+    private readonly Stopwatch _allPainting = new();
 
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>All the time spent painting sprites and putting them on their sheets, since the start.</summary>
+    public TimeSpan TimeSpentPainting => _allPainting.Elapsed;
 
     public Sprite White
     {
         get
         {
             var key = new SpriteKey(Gradient.White, 0);
-            return _cache.TryGet(key, out var sprite) ? sprite : _cache.Add(key, Rasters.White());
+            return _cache.TryGet(key, out var sprite) ? sprite : Add(key, 0, static (_, _) => Rasters.White());
         }
     }
 
@@ -40,7 +44,8 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
         var key = new SpriteKey(font, Resolution(size), letter, isOutline ? 1 : 0);
         return _cache.TryGet(key, out var sprite)
             ? sprite
-            : _cache.Add(key, Rasters.Letter(font, letter, key.Resolution, isOutline));
+            : Add(key, (font, letter, isOutline), static (glyph, key) =>
+                Rasters.Letter(glyph.font, glyph.letter, key.Resolution, glyph.isOutline));
     }
 
     /// <param name="size">In whole canvas units.</param>
@@ -49,7 +54,8 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
         var key = new SpriteKey(plate, Resolution(PlateYardstick), (int)size.X, (int)size.Y);
         return _cache.TryGet(key, out var sprite)
             ? sprite
-            : _cache.Add(key, PlateRaster.Paint(plate, size, key.Resolution / PlateYardstick));
+            : Add(key, (plate, size), static (shape, key) =>
+                PlateRaster.Paint(shape.plate, shape.size, key.Resolution / PlateYardstick));
     }
 
     /// <summary>Null for a picture that has to wait for a later frame.</summary>
@@ -63,7 +69,7 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
             return null;
 
         _painting.Start();
-        sprite = _cache.Add(key, Paint(picture, key.Resolution));
+        sprite = Add(key, (sprites: this, picture), static (wanted, key) => wanted.sprites.Paint(wanted.picture, key.Resolution));
         _painting.Stop();
         return sprite;
     }
@@ -78,6 +84,15 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
     {
         _cache.Dispose();
         _portraits.Dispose();
+    }
+
+    /// <summary>Paints a sprite on the clock. The painting is static, so a sprite found in the cache costs nothing.</summary>
+    private Sprite Add<TWhat>(in SpriteKey key, TWhat what, Func<TWhat, SpriteKey, Raster> paint)
+    {
+        _allPainting.Start();
+        var sprite = _cache.Add(key, paint(what, key));
+        _allPainting.Stop();
+        return sprite;
     }
 
     private Raster Paint(Picture picture, int longestSide) => picture switch

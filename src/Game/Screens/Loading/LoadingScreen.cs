@@ -17,10 +17,19 @@ public sealed class LoadingScreen : Component
 
     private const float BarSeconds = 1;
 
+    private static readonly Gradient SkyColours = new(Colour.Hex(0x2FB4FF), Colour.Hex(0x6A3FE0));
+
     protected override SceneObject Build() => new SceneObject().Holding(Stage().Placed(0, StageHeight, 0), Overlay());
 
+    /// <summary>Hidden once the level has loaded, it fades rather than goes.</summary>
+    protected override void OnDisable()
+    {
+        if (!App.HasQuit)
+            App.Scenes.Lasting.Add(new LoadingCurtain(SkyColours));
+    }
+
     private static SceneObject Stage() => new SceneObject("Stage").Holding(
-        new Sky(Colour.Hex(0x2FB4FF), Colour.Hex(0x6A3FE0)) { Glow = Colour.Hex(0xD9F6FF).Faded(0.7f), GlowRadius = 680 },
+        new Sky(SkyColours.Top, SkyColours.Bottom) { Glow = Colour.Hex(0xD9F6FF).Faded(0.7f), GlowRadius = 680 },
         new Camera { FieldOfView = 34, Priority = CameraPriority }.Placed(0, 2.95f, -6.1f).Turned(22, 0, 0),
         Podium.Backlight().Placed(0, -0.6f, 3),
         Podium.Build(),

@@ -3,9 +3,6 @@ namespace Teetotum.Game.Services;
 /// <summary>The local ad service: placeholder ads for the game's own features, drawn by the game.</summary>
 public sealed class HouseAds : IAdService
 {
-    /// <summary>The slowest step of the start, and so about how long the loading screen is seen.</summary>
-    private const float StartSeconds = 1;
-
     private readonly HashSet<AdUnit> _loaded = [];
     private Action<AdNotice>? _onNotice;
     private HouseAdScreen? _screen;
@@ -20,7 +17,7 @@ public sealed class HouseAds : IAdService
     public void Start(string key, Action onStarted, Action<AdNotice> onNotice)
     {
         _onNotice = onNotice;
-        App.Current.Scenes.Lasting.After(Wait.RealSeconds(StartSeconds), onStarted);
+        LocalAnswers.Soon(onStarted);
     }
 
     public void Load(AdUnit unit, Bid? bid)

@@ -19,6 +19,7 @@ public sealed class ConfigManagerTests
               "tG3_ad_frequencies": {{Bands(-1, 5, 5)}} }
             """;
         using var game = Playtest.Start(setup: new Setup { TestGroup = group, Prepare = _ => Serve(json) });
+        game.WaitForRemoteSettings();
         Save.Progress.LevelNoInfinity = levelIndex;
 
         var isBlocked = AdManagerCustom.instance.CheckIfRemoteBlocksInterstitial();
@@ -57,7 +58,7 @@ public sealed class ConfigManagerTests
     {
         using var game = Playtest.Start(setup: new Setup { Prepare = _ => Serve(answer) });
 
-        Assert.True(ConfigManager.instance.fetchCompleted);
+        game.WaitForRemoteSettings();
         Assert.Equal(30, Cooldown);
     }
 
@@ -68,6 +69,7 @@ public sealed class ConfigManagerTests
     public void The_key_fetches_only_for_a_developer_who_is_not_typing(bool isDevelopmentBuild, bool isTyping, float cooldown)
     {
         using var game = Playtest.Start(setup: new Setup { IsDevelopmentBuild = isDevelopmentBuild, Prepare = _ => Serve(null) });
+        game.Pass(0.5f);
         Serve(AdFrequencyExperiment.Everywhere(45).ToString());
         game.App.Scenes.Current.Add(Ui.Canvas(Layers.Services, Ui.TextField("Name", 8)));
         if (isTyping)

@@ -15,16 +15,18 @@ public sealed class AppStartTests
             new() { isBannerEnabled = false, isInterstitialEnabled = false, isRewardedVideoEnabled = false },
     };
 
+    /// <summary>The local services answer within a few ticks, and the player waits for nothing else.</summary>
+    private const float LoadingSeconds = 0.25f;
+
     [Fact]
-    public void The_loading_screen_gives_way_to_the_level_and_the_test_group_is_reported_without_any_key()
+    public void The_loading_screen_gives_way_to_the_level_at_once_and_the_test_group_is_reported_without_any_key()
     {
         var setup = new Setup { TestGroup = 2, Prepare = _ => Settings.Current.isDebuggingEnabled = true };
         using var game = new Playtest(setup).Launch();
-        game.Pass(0.9f);
         Assert.True(game.Shows("LOADING..."));
 
-        game.WaitUntil(() => !game.Shows("LOADING..."), "the loading screen to go", seconds: 0.35f);
-        Assert.Equal(GameScenes.Level, game.App.Scenes.Current.BuildIndex);
+        game.WaitUntil(() => game.IsInLevel, "the level", seconds: LoadingSeconds);
+        Assert.False(game.Shows("LOADING..."));
         Assert.True(AppStart.instance.firstSession);
         Assert.EndsWith("test_group_2", Assert.Single(game.Sent("session_start")));
         Assert.Contains(game.Reports, entry => entry.Name == "local_test_group_2");
@@ -37,6 +39,19 @@ public sealed class AppStartTests
             [settings.mediationSettings.GetAppID(), settings.preBidSettings.GetAppID(),
                 settings.attributionAndroidToken, settings.socialClientToken],
             key => Assert.DoesNotContain(key, written));
+    }
+
+    [Fact]
+    public void The_loading_screen_fades_over_a_level_that_can_be_played_meanwhile()
+    {
+        using var game = new Playtest().Launch();
+        game.WaitUntil(() => game.IsInLevel, "the level", seconds: LoadingSeconds);
+        var curtain = game.Find<LoadingCurtain>();
+        game.WaitUntil(() => game.CanTap(HUDManager.instance.actionButtons.fightButton), "FIGHT!", seconds: 0.3f);
+        Assert.True(curtain.IsAlive);
+
+        game.Pass(0.5f);
+        Assert.False(curtain.IsAlive);
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public sealed class AdPacingTests
     public void An_ad_and_its_freeze_outlast_a_level_load_and_refused_requests_and_its_close_restarts_the_cooldown()
     {
         using var game = Started(level: 5, cooldown: 1);
+        game.Pass(1); // The cooldown counts from the start of the run too.
         GameFlowManager.instance.shouldCheckIS = true;
         GameFlowManager.instance.CheckForIS();
         game.App.Scenes.Load(GameScenes.Level);
@@ -123,6 +124,7 @@ public sealed class AdPacingTests
         var remote = AdFrequencyExperiment.Everywhere(cooldown).ToString();
         var game = Playtest.Start(save => save.AtLevel(level), new Setup { Prepare = _ => ConfigManagerTests.Serve(remote) });
         game.WaitForAds();
+        game.WaitForRemoteSettings();
         return game;
     }
 

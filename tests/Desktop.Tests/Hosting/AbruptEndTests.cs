@@ -49,7 +49,7 @@ public class AbruptEndTests
         Assert.Equal(Holdings(paid), Holdings(Playtest.ReadRecord(file)));
     }
 
-    /// <summary>The calendar's claim is written with its reward, in the frame of the tap, and the kill comes right after.</summary>
+    /// <summary>The claim is written with its reward in the frame of the tap, and the kill comes right after.</summary>
     [WindowFact]
     public void A_daily_reward_claimed_in_the_window_is_kept_through_a_kill()
     {

@@ -14,9 +14,9 @@ public sealed partial class Playtest
             var board = string.Join(' ', Save.Board.OrderBy(piece => piece.gridIndex).Select(piece => piece.spinnerLevel));
             var skills = string.Join(' ', Save.Skills.ownedSkills.Select(skill =>
                 $"{skill.skillType} {skill.skillLevel}/{Save.Skills.cardsAcquired.GetValueOrDefault(skill.skillType)}"));
-            var missions = string.Concat(Save.Missions.missionSetsSave.SelectMany(set =>
-                set.currentMissionsSave.Select(mission => mission.claimed).Concat(set.currentGiftsSave.Select(gift => gift.claimed))
-                    .Select(isClaimed => isClaimed ? 'x' : '.')));
+            var missions = string.Concat(Save.Missions.missionSetsSave.SelectMany(set => set.currentMissionsSave
+                .Select(mission => mission.claimed).Concat(set.currentGiftsSave.Select(gift => gift.claimed))
+                .Select(isClaimed => isClaimed ? 'x' : '.')));
             var preferences = App.Current.Preferences;
             return $"level {progress.LevelNoInfinity}, {progress.TotalCoinsFloat} coins, {progress.TreviceTotalGems} gems, "
                 + $"{progress.TotalScraps} scrap, tier {progress.SpawnBlade} at {progress.ScrapUpgradePercentage}, "

@@ -30,7 +30,9 @@ public sealed partial class GameSaveManager
     /// </summary>
     public void SaveSoon() => _isWriteDue = true;
 
-    /// <summary>Writes the record and then the preferences. A kill between the two is harmless: the record speaks for both.</summary>
+    /// <summary>
+    /// Writes the record and then the preferences. A kill between the two is harmless: the record speaks for both.
+    /// </summary>
     public void Checkpoint()
     {
         _isWriteDue = false;

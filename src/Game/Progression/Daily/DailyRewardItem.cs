@@ -34,7 +34,9 @@ public sealed partial class DailyRewardItem(int day, DailyRewardItem.DailyReward
         ShowClaimed(status == DailyRewardItemStatus.claimed);
     }
 
-    /// <summary>The reward is granted before it is stamped as claimed, and both are written together at the end of the frame.</summary>
+    /// <summary>
+    /// The reward is granted before it is stamped as claimed, and both are written together at the end of the frame.
+    /// </summary>
     public void ClaimReward()
     {
         DailyRewardsManager.instance.ParentRoot.Shower(Card.Centre, Counter);

@@ -154,7 +154,7 @@ public class KeptAfterAKillTests
         }
     }
 
-    /// <summary>Files as the game wrote them before the record kept any preferences: these stand, and are kept from then on.</summary>
+    /// <summary>Files from before the record kept any preferences: these stand, and are kept from now on.</summary>
     [Fact]
     public void Files_from_before_the_record_kept_preferences_load_with_nothing_lost()
     {
@@ -174,7 +174,8 @@ public class KeptAfterAKillTests
         game.Restart();
         var loaded = Playtest.Owned;
         Assert.Equal(
-            "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, highest 2, board 2, skills freeze 1/0, 0 packs, 0 keys, missions "
+            "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, highest 2, board 2, skills freeze 1/0, 0 packs, 0 keys, "
+            + "missions "
             + "........, passives 0 0 0 0 0, offers ..., sound True, vibration True, 35 medals in Silver, "
             + "period 03/12/2030 00:00:00, day 3 claimed 2100-01-01",
             loaded);

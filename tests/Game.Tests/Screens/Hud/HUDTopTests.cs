@@ -74,6 +74,14 @@ public class HUDTopTests
         }
 
         Hit();
+
+        // The runtime compiles a method again once it has been called often, and may load types and allocate as it does.
+        for (var i = 0; i < Hits; i++)
+        {
+            game.Battle.AddMoney(0);
+            Top.coinLabel.EnsureLaidOut();
+        }
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Hits; i++)
             Hit();

@@ -78,41 +78,6 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     /// <summary>There are two, so neither registers as the only one. The <see cref="UIManager"/> holds them.</summary>
     protected override void OnCreate() { }
 
-    /// <summary>What this screen will pay for the fight that has just been decided, noted as the fight ends.</summary>
-    public LevelEndSaveInfo DueAtLevelEnd() => new()
-    {
-        won = win,
-        gems = GetGemReward(),
-        coinFactor = endOfLevelScoreMultiplier,
-        scrap = win ? ScrapManager.instance.levelTotalSpinnerScrapCount : 0,
-        medals = GetMedalReward(),
-    };
-
-    /// <summary>
-    /// Pays a fight that was decided before the program ended, as this screen would have paid it on opening. A level whose
-    /// set-up finds one calls it first.
-    /// </summary>
-    public static void PayUnpaidLevelEnd()
-    {
-        if (Save.Record.unpaidLevelEnd is not { } due)
-            return;
-
-        var screen = due.won ? UIManager.instance.winPanel : UIManager.instance.losePanel;
-        var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
-        BalanceManager.instance.GainCoins(LevelCoins(earned, due) - earned, setCoinText: true);
-        screen.GemGain(due.gems);
-        if (due.won)
-            BalanceManager.instance.GainScraps(due.scrap);
-        LeagueManager.instance.cachedMedals = due.medals;
-        if (due.won && !ScrapManager.IsAtLastTier && Save.Progress.ScrapUpgradePercentage != 1)
-            ScrapManager.instance.UpgradeSpinner();
-        Save.Record.unpaidLevelEnd = null;
-        Save.WriteSoon();
-    }
-
-    /// <summary>The level's coins as the screen counts them: all that the level made, times the boss bonus.</summary>
-    private static float LevelCoins(float made, LevelEndSaveInfo due) => made * due.coinFactor;
-
     /// <summary>Everything is paid here, in one frame, and written at its end.</summary>
     private void InitializePanel()
     {

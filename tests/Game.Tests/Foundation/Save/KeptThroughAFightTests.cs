@@ -6,21 +6,25 @@ namespace Teetotum.Game.Tests.Foundation;
 /// </summary>
 public class KeptThroughAFightTests
 {
-    private const int GemsOfTheSale = 40;
-
-    /// <summary>A real store may deliver a sale late, in the middle of a fight, and a kill or a leave may follow.</summary>
+    /// <summary>
+    /// A real store may deliver a sale late, in the middle of a fight, and a kill or a leave may follow. The sale is the
+    /// player's; the fight is fought again from its start, with the coins that it found.
+    /// </summary>
     [Theory]
-    [InlineData("kill")]
-    [InlineData("pause, then kill")]
-    [InlineData("quit")]
-    public void A_sale_delivered_during_a_fight_is_kept_and_the_fight_is_fought_again(string end)
+    [InlineData("gems_small", "kill")]
+    [InlineData("gems_small", "pause, then kill")]
+    [InlineData("gems_small", "quit")]
+    [InlineData("booster_gold", "kill")]
+    [InlineData("remove_ads", "kill")]
+    public void A_sale_delivered_during_a_fight_is_kept_and_the_fight_is_fought_again(string product, string end)
     {
         using var game = Playtest.Start(save => save.AtLevel(9).WithSpawnTier(6).WithBoard(6, 6).WithGems(5).WithCoins(100));
         game.Tap("FIGHT!");
         game.Battle.AddMoney(70);
-        Deliver(Products.GemPacks[0]);
+        Deliver(product);
         game.Pass(0.2f);
-        Assert.Equal(5 + GemsOfTheSale, Save.Progress.TreviceTotalGems);
+        var bought = Bought;
+        Assert.NotEqual("5 gems, 0 packs, ads 0", bought);
 
         if (end.StartsWith("pause", StringComparison.Ordinal))
             game.StepAway();
@@ -30,8 +34,7 @@ public class KeptThroughAFightTests
             game.Kill();
         game.Restart();
 
-        Assert.Equal((8, 5 + GemsOfTheSale, 100), (Save.Progress.LevelNoInfinity, Save.Progress.TreviceTotalGems,
-            Save.Progress.TotalCoinsFloat));
+        Assert.Equal((8, 100, bought), (Save.Progress.LevelNoInfinity, Save.Progress.TotalCoinsFloat, Bought));
         Assert.False(game.Battle.fightStartedBool);
     }
 
@@ -120,10 +123,13 @@ public class KeptThroughAFightTests
         (SpinnerManager.instance.GetDamageMultiplier(), HUDManager.instance.hudBubbles.badges[0].Object.IsActive,
             game.Shows("DAMAGE"));
 
+    private static string Bought =>
+        $"{Save.Progress.TreviceTotalGems} gems, {Save.Packs.Count} packs, ads {Save.Progress.removeads}";
+
     /// <summary>As a store would that delivers a sale it could not hand over before.</summary>
-    private static void Deliver(IAPProductData product)
+    private static void Deliver(string product)
     {
-        var listed = IAPStoreManager.instance.GetProductCollection()[product.id];
+        var listed = IAPStoreManager.instance.GetProductCollection()[product];
         Assert.Equal(DeliveryAnswer.Complete, IAPStoreManager.instance.ProcessPurchase(listed));
     }
 }

@@ -27,11 +27,14 @@ public static class StoredTime
         DateTime.SpecifyKind(utcTime, DateTimeKind.Utc).ToString(RoundTrip, CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// A reading of the local clock, as the moment at which it reads so here. A reading that the clock skips as it goes
-    /// forward names no moment of its own, and is kept as it reads.
+    /// A reading of the local clock, as the moment at which it reads so here. A reading that names no moment of its own is
+    /// kept as it reads: one that the clock skips as it goes forward, and one in the first or the last year of the calendar,
+    /// where "never" and "not yet" are kept and an offset could carry it off the calendar elsewhere.
     /// </summary>
     public static string Write(Clock clock, DateTime localTime) =>
-        clock.Instant(localTime) is { } moment && clock.Reading(moment) == localTime ? Write(moment) : Unplaced(localTime);
+        localTime.Year is > 1 and < 9999 && clock.Instant(localTime) is { } moment && clock.Reading(moment) == localTime
+            ? Write(moment)
+            : Unplaced(localTime);
 
     /// <summary>The stored moment as the local clock reads it; none for no text, a text that is not a moment, or one too far ahead.</summary>
     public static DateTime? ReadLocal(Clock clock, string? text, CultureInfo olderForm) =>
@@ -43,7 +46,7 @@ public static class StoredTime
 
     public static bool IsTooFarAhead(Clock clock, DateTimeOffset moment) => moment - clock.UtcNow > FurthestAhead;
 
-    /// <summary>A reading that no moment has, or that is no moment ("never"), kept as it reads, as was done before offsets.</summary>
+    /// <summary>A reading kept as it reads, without an offset, as every reading was before offsets.</summary>
     public static string Unplaced(DateTime reading) =>
         DateTime.SpecifyKind(reading, DateTimeKind.Unspecified).ToString(RoundTrip, CultureInfo.InvariantCulture);
 

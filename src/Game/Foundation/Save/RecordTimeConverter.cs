@@ -6,7 +6,7 @@ namespace Teetotum.Game.Foundation;
 /// <summary>
 /// A date of the record, kept with its offset as every stored moment is (<see cref="StoredTime"/>). A UTC time stays UTC. A
 /// local reading is stored as the moment that it names here, and read back as the local reading of that moment wherever the
-/// game runs next. "Never", the minimum date, and texts written before offsets read as they always did.
+/// game runs next. "Never", the minimum date, is kept as it reads, and texts written before offsets read as they always did.
 /// </summary>
 internal sealed class RecordTimeConverter : JsonConverter<DateTime>
 {
@@ -21,7 +21,8 @@ internal sealed class RecordTimeConverter : JsonConverter<DateTime>
         if (time.Kind == DateTimeKind.Local && reader.TryGetDateTimeOffset(out var moment))
             time = clock.Reading(moment) ?? time;
 
-        // As the minimum, a time too far ahead says "not yet", which every date of the record starts from.
+        // A time too far ahead is read as the minimum, the "not yet" that every date of the record starts from: the rest of
+        // the file is still good, and the game sets such a date anew.
         var ahead = time.Kind == DateTimeKind.Utc ? time - clock.UtcNow : time - clock.Now;
         return ahead > StoredTime.FurthestAhead ? default : time;
     }
@@ -33,7 +34,6 @@ internal sealed class RecordTimeConverter : JsonConverter<DateTime>
     {
         DateTimeKind.Utc => StoredTime.WriteUtc(value),
         DateTimeKind.Local => StoredTime.Write(new DateTimeOffset(value)),
-        _ when value == DateTime.MinValue || clock is null => StoredTime.Unplaced(value),
-        _ => StoredTime.Write(clock, value),
+        _ => clock is null ? StoredTime.Unplaced(value) : StoredTime.Write(clock, value),
     };
 }

@@ -1,6 +1,8 @@
 namespace Teetotum.Game.Tests;
 
-/// <summary>A machine's language and time zone. The zones are fixed offsets, so that no test hangs on the system's tables.</summary>
+/// <summary>
+/// A machine's language and time zone. The zones are fixed offsets, so that no test hangs on the system's tables of zones.
+/// </summary>
 internal sealed record Place(string Culture, TimeSpan Offset)
 {
     /// <summary>Each culture with a zone of its own, so that no two places differ in one of the two alone.</summary>

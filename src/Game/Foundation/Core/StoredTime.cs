@@ -12,6 +12,11 @@ public static class StoredTime
     private const string RoundTrip = "o";
 
     /// <summary>
+    /// The round-trip form, offset and all: a text without one, read in that form, would be taken for this machine's time.
+    /// </summary>
+    private const string WithOffset = "yyyy'-'MM'-'dd'T'HH':'mm':'ss'.'fffffffzzz";
+
+    /// <summary>
     /// How far ahead of the clock a moment may lie and still be taken at its word. Clocks go back: a player winds one back,
     /// a change of zone moves it by hours, and one that lost its power starts again at its maker's epoch, 1970 at the
     /// earliest, some decades back. None of them explains a moment further ahead than this, which only a damaged or edited
@@ -36,7 +41,10 @@ public static class StoredTime
             ? Write(moment)
             : Unplaced(localTime);
 
-    /// <summary>The stored moment as the local clock reads it; none for no text, a text that is not a moment, or one too far ahead.</summary>
+    /// <summary>
+    /// The stored moment as the local clock reads it; none for no text, for a text that is not a moment, and for one too far
+    /// ahead.
+    /// </summary>
     public static DateTime? ReadLocal(Clock clock, string? text, CultureInfo olderForm) =>
         Read(clock, text, olderForm) is { } moment ? clock.Reading(moment) : null;
 
@@ -54,7 +62,7 @@ public static class StoredTime
     {
         if (string.IsNullOrWhiteSpace(text))
             return null;
-        if (DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+        if (DateTimeOffset.TryParseExact(text, WithOffset, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
             return moment;
         if (!DateTime.TryParse(text, olderForm, DateTimeStyles.RoundtripKind, out var older))
             return null;

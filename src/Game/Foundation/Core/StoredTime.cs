@@ -45,14 +45,9 @@ public static class StoredTime
     /// The stored moment as the local clock reads it; none for no text, for a text that is not a moment, and for one too far
     /// ahead.
     /// </summary>
-    public static DateTime? ReadLocal(Clock clock, string? text, CultureInfo olderForm) =>
-        Read(clock, text, olderForm) is { } moment ? clock.Reading(moment) : null;
-
     /// <param name="olderForm">The culture in which this text was written before it had an offset.</param>
-    public static DateTimeOffset? Read(Clock clock, string? text, CultureInfo olderForm) =>
-        Parse(clock, text, olderForm) is { } moment && !IsTooFarAhead(clock, moment) ? moment : null;
-
-    public static bool IsTooFarAhead(Clock clock, DateTimeOffset moment) => moment - clock.UtcNow > FurthestAhead;
+    public static DateTime? ReadLocal(Clock clock, string? text, CultureInfo olderForm) =>
+        Parse(clock, text, olderForm) is { } moment && moment - clock.UtcNow <= FurthestAhead ? clock.Reading(moment) : null;
 
     /// <summary>A reading kept as it reads, without an offset, as every reading was before offsets.</summary>
     public static string Unplaced(DateTime reading) =>

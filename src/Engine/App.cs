@@ -38,6 +38,9 @@ public sealed class App : IDisposable
     /// <summary>The app that is running on this thread.</summary>
     public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
 
+    /// <summary>For what also runs outside the game, in a tool or a test of its own.</summary>
+    public static App? CurrentOrNull => _current;
+
     public AppOptions Options { get; }
 
     public Log Log { get; }

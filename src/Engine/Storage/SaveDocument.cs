@@ -78,6 +78,20 @@ internal sealed class SaveDocument
         (JsonValueKind.Array, JsonValueKind.Array) =>
             part.GetArrayLength() <= whole.GetArrayLength()
             && part.EnumerateArray().Zip(whole.EnumerateArray(), IsPartOf).All(isPart => isPart),
+        (JsonValueKind.String, JsonValueKind.String) => JsonElement.DeepEquals(part, whole) || IsSameDate(part, whole),
         _ => JsonElement.DeepEquals(part, whole),
     };
+
+    /// <summary>
+    /// A date written again, with an offset that it lacked or to the full tick, still says what it said: the same reading of
+    /// the clock where it had no offset, else the same moment.
+    /// </summary>
+    private static bool IsSameDate(JsonElement part, JsonElement whole)
+    {
+        if (!part.TryGetDateTime(out var reading) || !whole.TryGetDateTimeOffset(out var moment))
+            return false;
+        return reading.Kind == DateTimeKind.Unspecified
+            ? reading == moment.DateTime
+            : part.TryGetDateTimeOffset(out var was) && was == moment;
+    }
 }

@@ -36,10 +36,28 @@ public sealed class Clock(TimeProvider wallClock)
     /// </summary>
     public TimeSpan Until(DateTime localTime)
     {
-        var zone = wallClock.LocalTimeZone;
         var reading = DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified);
-        var offset = zone.IsAmbiguousTime(reading) ? zone.GetAmbiguousTimeOffsets(reading).Max() : zone.GetUtcOffset(reading);
-        return reading - UtcNow - offset;
+        return reading - UtcNow - OffsetAt(reading);
+    }
+
+    /// <summary>
+    /// The moment at which the local clock first reads so; none for a reading that no moment of the calendar has, at its very
+    /// ends or before the zone kept whole minutes.
+    /// </summary>
+    public DateTimeOffset? Instant(DateTime localTime)
+    {
+        var reading = DateTime.SpecifyKind(localTime, DateTimeKind.Unspecified);
+        var offset = OffsetAt(reading);
+        var utcTicks = reading.Ticks - offset.Ticks;
+        var isPlaced = offset.Ticks % TimeSpan.TicksPerMinute == 0 && IsOnCalendar(utcTicks);
+        return isPlaced ? new DateTimeOffset(reading, offset) : null;
+    }
+
+    /// <summary>What the local clock reads at that moment; none where the reading would fall off the calendar.</summary>
+    public DateTime? Reading(DateTimeOffset moment)
+    {
+        var ticks = moment.UtcTicks + wallClock.LocalTimeZone.GetUtcOffset(moment).Ticks;
+        return IsOnCalendar(ticks) ? new DateTime(ticks) : null;
     }
 
     internal void Advance()
@@ -48,4 +66,13 @@ public sealed class Clock(TimeProvider wallClock)
         Delta = TickSeconds * Scale;
         Time += Delta;
     }
+
+    /// <summary>In the hour that the clocks read twice as they go back, the first time round.</summary>
+    private TimeSpan OffsetAt(DateTime reading)
+    {
+        var zone = wallClock.LocalTimeZone;
+        return zone.IsAmbiguousTime(reading) ? zone.GetAmbiguousTimeOffsets(reading).Max() : zone.GetUtcOffset(reading);
+    }
+
+    private static bool IsOnCalendar(long ticks) => ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks;
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Teetotum.Game.Foundation;
 
-/// <summary>Remembers, in local time, when the player came and went, and announces each minute of play.</summary>
+/// <summary>Remembers when the player came and went, and announces each minute of play.</summary>
 public sealed class PlayerActivityManager : LastingSingleton<PlayerActivityManager>
 {
     public const string LastLoginKey = "PlayerActivity_LastLogin";
@@ -22,6 +22,9 @@ public sealed class PlayerActivityManager : LastingSingleton<PlayerActivityManag
     public DateTime GetLastLoginTimestamp() => StoredOrNow(LastLoginKey);
 
     public DateTime GetLastLogOutTimestamp() => StoredOrNow(LastLogOutKey);
+
+    /// <summary>None before the first claim, and none where the text is not a moment or lies too far ahead.</summary>
+    public DateTime? GetLastDailyRewardClaim() => Stored(LastDailyRewardClaim);
 
     public int GetTimeSinceLastLogoutInMinutes() => (int)GetTimeDifference(GetLastLogOutTimestamp(), Clock.Now).TotalMinutes;
 
@@ -54,10 +57,12 @@ public sealed class PlayerActivityManager : LastingSingleton<PlayerActivityManag
 
     private void Store(string key, DateTime timestamp)
     {
-        App.Preferences.SetText(key, timestamp.ToString(CultureInfo.CurrentCulture));
+        App.Preferences.SetText(key, StoredTime.Write(Clock, timestamp));
         App.Preferences.Flush();
     }
 
-    private DateTime StoredOrNow(string key) =>
-        DateTime.TryParse(App.Preferences.GetText(key), CultureInfo.CurrentCulture, out var stored) ? stored : Clock.Now;
+    private DateTime StoredOrNow(string key) => Stored(key) ?? Clock.Now;
+
+    /// <summary>Before offsets, these times were written in the machine's own culture.</summary>
+    private DateTime? Stored(string key) => StoredTime.ReadLocal(Clock, App.Preferences.GetText(key), CultureInfo.CurrentCulture);
 }

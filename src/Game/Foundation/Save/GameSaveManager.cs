@@ -41,7 +41,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
 
         CloudSaveManager.instanceOrNull?.SaveToCloud("Application State Changed");
         record.secondsPlayed = GetTotalPlaytimeFloat();
-        record.lastPlayTime = Clock.UtcNow.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
+        record.lastPlayTime = StoredTime.WriteUtc(Clock.UtcNow);
         record.keptPreferences = OwnedPreferences.Take(App.Preferences);
         Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
         return WriteToDisk(record);

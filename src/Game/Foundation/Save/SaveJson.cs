@@ -7,7 +7,7 @@ namespace Teetotum.Game.Foundation;
 [JsonSourceGenerationOptions(
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    Converters = [typeof(SkillConverter)])]
+    Converters = [typeof(SkillConverter), typeof(RecordTimeConverter)])]
 [JsonSerializable(typeof(GameSaveInfo))]
 [JsonSerializable(typeof(GameSaveManager.KeptPreferences))]
 public sealed partial class SaveJson : JsonSerializerContext

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Teetotum.Game.Progression;
 
 using Status = DailyRewardItem.DailyRewardItemStatus;
@@ -22,8 +20,7 @@ public sealed partial class DailyRewardsManager : Panel<DailyRewardsManager>
     /// <summary>The cell that is due, or <see cref="NoReward"/>.</summary>
     public int CheckForAvaliableRewards()
     {
-        var text = App.Preferences.GetText(PlayerActivityManager.LastDailyRewardClaim);
-        var lastClaim = DateTime.TryParse(text, CultureInfo.CurrentCulture, out var stored) ? stored : Clock.Now - LongAgo;
+        var lastClaim = PlayerActivityManager.instance.GetLastDailyRewardClaim() ?? Clock.Now - LongAgo;
         currentTimeDifference = PlayerActivityManager.instance.GetTimeDifference(lastClaim, Clock.Now);
         return currentTimeDifference > Interval ? GetConsucativeDaysPref() : NoReward;
     }

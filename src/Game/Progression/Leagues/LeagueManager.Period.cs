@@ -43,7 +43,7 @@ public sealed partial class LeagueManager
 
     public void SetLeagueStartTime(DateTime time)
     {
-        App.Preferences.SetText(LeagueStartTime, time.ToString(CultureInfo.InvariantCulture));
+        App.Preferences.SetText(LeagueStartTime, StoredTime.Write(Clock, time));
         _startTime = null;
     }
 
@@ -63,6 +63,7 @@ public sealed partial class LeagueManager
     public void SaveTopRankStars(int[] stars) =>
         App.Preferences.SetText(TopRankExtraStarPath, JsonSerializer.Serialize(stars, LeagueJson.Default.Int32Array));
 
+    /// <summary>Before offsets, a start was written in the invariant culture.</summary>
     private DateTime? ReadStartTime() =>
-        DateTime.TryParse(App.Preferences.GetText(LeagueStartTime), CultureInfo.InvariantCulture, out var start) ? start : null;
+        StoredTime.ReadLocal(Clock, App.Preferences.GetText(LeagueStartTime), CultureInfo.InvariantCulture);
 }

@@ -39,7 +39,8 @@ public class GameSaveManagerTests
 
         Assert.Equal(4, Writes());
         Assert.InRange(Save.Record.secondsPlayed, 120, 125);
-        Assert.Equal(("12/03/2030 15:00", 2), (Save.Record.lastPlayTime, Save.Record.sessionCount));
+        Assert.Equal(2, Save.Record.sessionCount);
+        Assert.Matches(@"^2030-03-12T15:00:\d\d\.\d{7}Z$", Save.Record.lastPlayTime);
         Assert.Equal(0, Save.Progress.ScrapUpgradeShouldLoad);
     }
 
@@ -60,7 +61,7 @@ public class GameSaveManagerTests
         Assert.Equal(written, LastingFields(Save.Record));
         Assert.Equal((1234.5f, 0.25f), (Save.Progress.TotalCoinsFloat, Save.Packs[0].newSkillUnlockChance));
         Assert.Equal((7, 12), (Save.Skills.ownedSkills[0].skillLevel, Save.Skills.cardsAcquired[SkillTypes.fireball]));
-        Assert.Equal("12/03/2030 10:00", Save.Record.lastPlayTime);
+        Assert.Matches(@"^2030-03-12T10:00:\d\d\.\d{7}Z$", Save.Record.lastPlayTime);
         Assert.Equal("", game.Errors.ToString());
     }
 

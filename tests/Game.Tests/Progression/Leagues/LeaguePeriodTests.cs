@@ -104,7 +104,7 @@ public class LeaguePeriodTests
         game.App.Preferences.SetText("BronzeLeague Start Time", "soon");
         game.ComeBackAfter(3 * Day).Pass(1);
         Assert.False(game.LeagueHome.IsOpen);
-        Assert.Equal("03/15/2030 00:00:00", game.App.Preferences.GetText("BronzeLeague Start Time"));
+        Assert.Equal("2030-03-15T00:00:00.0000000+00:00", game.App.Preferences.GetText("BronzeLeague Start Time"));
         game.ComeBackAfter(Day).WaitFor("A FRESH START");
     }
 

@@ -16,6 +16,9 @@ public sealed partial class GameSaveManager
     /// <summary>The record as the running fight found it. A fight is never written half-way: a kill fights it again.</summary>
     private GameSaveInfo? _fightStart;
 
+    /// <summary>A write that the disk refused stays due, and is tried again by itself: the player may never tap again.</summary>
+    private readonly BackOff _retries = new();
+
     /// <summary>What a write takes: the record, or during a fight the one that the fight started from.</summary>
     public GameSaveInfo RecordToWrite => IsFightOn && _fightStart is { } held ? held : gameSave;
 
@@ -39,7 +42,9 @@ public sealed partial class GameSaveManager
         if (!IsFitToWrite)
             return;
 
+        _isWriteDue = true;
         SavePvpInfo(gameSave);
+        _retries.Note(hasWorked: !_isWriteDue, Clock.RealTime);
         App.Preferences.Flush();
     }
 
@@ -59,7 +64,7 @@ public sealed partial class GameSaveManager
     /// </summary>
     private void WriteIfChanged()
     {
-        if (IsFightOn || _writtenOnTick == Clock.TickCount)
+        if (IsFightOn || _writtenOnTick == Clock.TickCount || !_retries.IsDue(Clock.RealTime))
             return;
 
         if (_isWriteDue || (HasPlayerActed && IsFitToWrite && !WithoutPlayTime(gameSave).AsSpan().SequenceEqual(_written)))

@@ -26,7 +26,7 @@ public sealed class DataFolder
 
     public bool Exists(string name) => _disk.Exists(PathOf(name));
 
-    /// <summary>Why the last change to the file failed, or <see cref="DiskRefusal.None"/> if it worked, or was never made.</summary>
+    /// <summary>Why the last change to the file failed; <see cref="DiskRefusal.None"/> if it worked or was never made.</summary>
     public DiskRefusal RefusalOf(string name) => _refused.TryGetValue(name, out var refused) ? refused.Cause : DiskRefusal.None;
 
     /// <summary>
@@ -152,7 +152,7 @@ public sealed class DataFolder
         if (Attempt(steps) is not { } trouble)
         {
             if (_refused.Remove(name, out var refused))
-                _log.Record($"Could {verb} {name} again, after {refused.Tries} refused {(refused.Tries == 1 ? "try" : "tries")}.");
+                _log.Record($"Could {verb} {name} again, after {refused.Tries} refused {Tries(refused.Tries)}.");
             if (verb == "write")
                 _refused.Remove(ProbeName);
             return true;
@@ -166,6 +166,8 @@ public sealed class DataFolder
         _refused[name] = new Refused(DiskRefusals.Of(trouble, _disk.FolderExists(_folder)), tries);
         return false;
     }
+
+    private static string Tries(int count) => count == 1 ? "try" : "tries";
 
     private readonly record struct Refused(DiskRefusal Cause, int Tries);
 }

@@ -10,7 +10,7 @@ public sealed partial class DiskWarning
 
     private const float Gap = 18;
 
-    /// <summary>In a level, from the top of the canvas to the line's middle: under the level strip, over the arena's rim.</summary>
+    /// <summary>In a level, from the top of the canvas to the middle of the line: under the level strip.</summary>
     private const float LevelY = 372;
 
     /// <summary>While loading, from the bottom of the canvas: above the bar, clear of the logo and the top.</summary>

@@ -2,8 +2,9 @@ namespace Teetotum.Game.Screens;
 
 /// <summary>
 /// One line over every screen while the disk refuses the player's progress, saying why, from the first frame of the start on.
-/// It takes no tap, and goes as soon as the disk has taken what it refused. Until the save manager has something to write,
-/// this tries the data folder itself, so that a folder that refuses is known before anything is won in it.
+/// It takes no tap, and goes as soon as the disk has taken what it refused. It tries the data folder itself as the game starts,
+/// so that a folder that refuses is known before anything is won in it, and again until it works, since nothing else may be
+/// due to be written meanwhile.
 /// </summary>
 public sealed partial class DiskWarning : Component
 {
@@ -43,8 +44,9 @@ public sealed partial class DiskWarning : Component
         if (refusal != _told)
         {
             _told = refusal;
-            Text.Text = Sentence(refusal);
             Line.IsShown = refusal != DiskRefusal.None;
+            if (Line.IsShown)
+                Text.Text = Sentence(refusal);
         }
 
         if (Line.IsShown)

@@ -17,10 +17,10 @@ public sealed class App : IDisposable
         _current = this;
         Options = options;
         Log = new Log(options.Output, options.Errors);
-        Data = new DataFolder(options.DataFolder, options.Disk, Log);
-        Preferences = new Preferences(Data, Log);
-        SaveFile = new SaveFile(Data, Log);
         Clock = new Clock(options.WallClock);
+        Data = new DataFolder(options.DataFolder, options.Disk, Log);
+        Preferences = new Preferences(Data, Log, Clock);
+        SaveFile = new SaveFile(Data, Log);
         Dice = new Dice(options.Seed);
         EffectDice = Dice.Fork();
         Scheduler = new Scheduler(Clock, Log);
@@ -115,6 +115,7 @@ public sealed class App : IDisposable
         Scheduler.Advance();
         Tweens.Advance();
         Components.LateUpdate();
+        Preferences.RetryIfDue();
         View.Advance();
         Scenes.RemoveDestroyed();
         if (Scenes.SwitchIfAsked())

@@ -2,22 +2,38 @@ using System.Text;
 
 namespace Teetotum.Engine.Storage;
 
-/// <summary>The player's files, by name. Trouble with the disk never throws: it is answered, and the game goes on.</summary>
+/// <summary>
+/// The player's files, by name. Trouble with the disk never throws: it is answered, and the game goes on. A file that the
+/// disk refused is remembered with the reason until a change to it works, so that the game can tell the player.
+/// </summary>
 public sealed class DataFolder
 {
+    /// <summary>The file that <see cref="TryWriting"/> makes and removes again.</summary>
+    public const string ProbeName = "write-check";
+
     private const char ByteOrderMark = '\uFEFF';
+    private const string ProbeText = "Written and removed as the game starts, to learn whether the disk takes changes.\n";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly string _folder;
     private readonly Disk _disk;
     private readonly Log _log;
-    private readonly HashSet<string> _failing = [];
+    private readonly Dictionary<string, Refused> _refused = [];
 
     internal DataFolder(string folder, Disk disk, Log log) => (_folder, _disk, _log) = (folder, disk, log);
 
     public string PathOf(string name) => Path.Combine(_folder, name);
 
     public bool Exists(string name) => _disk.Exists(PathOf(name));
+
+    /// <summary>Why the last change to the file failed; <see cref="DiskRefusal.None"/> if it worked or was never made.</summary>
+    public DiskRefusal RefusalOf(string name) => _refused.TryGetValue(name, out var refused) ? refused.Cause : DiskRefusal.None;
+
+    /// <summary>
+    /// Makes the folder and a small file in it, and removes the file: a folder that refuses is known before the game has
+    /// anything to keep. Any file written later answers for the folder too.
+    /// </summary>
+    public bool TryWriting() => Write(ProbeName, ProbeText) && Delete(ProbeName);
 
     /// <summary>The file's text, or null when it is missing, cannot be opened or is not UTF-8.</summary>
     public string? Read(string name)
@@ -127,14 +143,31 @@ public sealed class DataFolder
         }
     }
 
-    /// <summary>A full disk fails every write, so a file is reported again only after it has worked in between.</summary>
+    /// <summary>
+    /// A full disk fails every write, so a file is reported again only after it has worked in between; the change that worked
+    /// again is logged, with the number of tries that the disk refused before it.
+    /// </summary>
     private bool Change(string name, string verb, Action steps)
     {
-        var trouble = Attempt(steps);
-        if (trouble is null)
-            _failing.Remove(name);
-        else if (_failing.Add(name))
+        if (Attempt(steps) is not { } trouble)
+        {
+            if (_refused.Remove(name, out var refused))
+                _log.Record($"Could {verb} {name} again, after {refused.Tries} refused {Tries(refused.Tries)}.");
+            if (verb == "write")
+                _refused.Remove(ProbeName);
+            return true;
+        }
+
+        var tries = 1;
+        if (_refused.TryGetValue(name, out var earlier))
+            tries += earlier.Tries;
+        else
             _log.Report($"Could not {verb} {name}: {trouble.Message}");
-        return trouble is null;
+        _refused[name] = new Refused(DiskRefusals.Of(trouble, _disk.FolderExists(_folder)), tries);
+        return false;
     }
+
+    private static string Tries(int count) => count == 1 ? "try" : "tries";
+
+    private readonly record struct Refused(DiskRefusal Cause, int Tries);
 }

@@ -9,6 +9,8 @@ public class Disk
 
     public virtual void CreateFolder(string path) => Directory.CreateDirectory(path);
 
+    public virtual bool FolderExists(string path) => Directory.Exists(path);
+
     /// <summary>Returns only when the bytes would survive a power cut.</summary>
     public virtual void Write(string path, byte[] bytes)
     {

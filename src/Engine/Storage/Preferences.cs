@@ -2,7 +2,8 @@ namespace Teetotum.Engine.Storage;
 
 /// <summary>
 /// Ints, floats and texts by key. A key holds one value of one type; asking for another type gives the default. Changes
-/// reach the disk on <see cref="Flush"/>, on a pause and at quit.
+/// reach the disk on <see cref="Flush"/>, on a pause and at quit; changes that the disk refused are kept, and tried again by
+/// themselves until it takes them.
 /// </summary>
 public sealed class Preferences
 {
@@ -10,10 +11,12 @@ public sealed class Preferences
 
     private readonly DataFolder _data;
     private readonly Log _log;
+    private readonly Clock _clock;
+    private readonly BackOff _retries = new();
     private bool _isChanged;
     private bool _isDamagedFileInTheWay;
 
-    internal Preferences(DataFolder data, Log log) => (_data, _log) = (data, log);
+    internal Preferences(DataFolder data, Log log, Clock clock) => (_data, _log, _clock) = (data, log, clock);
 
     private PreferenceValues Values => field ??= Load();
 
@@ -39,12 +42,25 @@ public sealed class Preferences
         if (!_isChanged)
             return true;
 
+        _isChanged = !Write();
+        _retries.Note(hasWorked: !_isChanged, _clock.RealTime);
+        return !_isChanged;
+    }
+
+    /// <summary>Called every tick. A player who changes nothing more must not lose what a refused flush held.</summary>
+    internal void RetryIfDue()
+    {
+        if (_isChanged && _retries.IsFailing && _retries.IsDue(_clock.RealTime))
+            Flush();
+    }
+
+    private bool Write()
+    {
         if (_isDamagedFileInTheWay && _data.Exists(FileName) && _data.SetAside(FileName) is null)
             return false;
 
         _isDamagedFileInTheWay = false;
-        _isChanged = !_data.Write(FileName, Values.ToJson());
-        return !_isChanged;
+        return _data.Write(FileName, Values.ToJson());
     }
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)

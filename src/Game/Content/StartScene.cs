@@ -6,6 +6,7 @@ internal static class StartScene
     public static void Build(Scene scene)
     {
         var loadingScreen = new LoadingScreen();
+        scene.Add(new DiskWarning());
         scene.Add(new JournalKeeper());
         scene.Add(TarvelSDKInitializer.Create());
         scene.Add(new VelbrookEventManager());

@@ -5,10 +5,13 @@ internal sealed class Install : IDisposable
 {
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("teetotum-");
     private readonly StringWriter _errors = new();
+    private readonly StringWriter _log = new();
 
     public string Folder => Path.Combine(_root.FullName, "data");
 
     public string[] Reports => _errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    public string Log => _log.ToString();
 
     public string[] Files => [.. Directory.GetFiles(Folder).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
 
@@ -25,6 +28,7 @@ internal sealed class Install : IDisposable
         Seed = 1,
         WallClock = TimeProvider.System,
         Errors = _errors,
+        Output = _log,
     });
 
     public void Dispose() => _root.Delete(recursive: true);

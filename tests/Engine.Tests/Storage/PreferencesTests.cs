@@ -49,6 +49,27 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_flush_is_tried_again_by_itself_ever_less_often_until_the_disk_takes_it()
+    {
+        var disk = new FullDisk(refusals: 4);
+        var app = _install.Start(disk);
+        app.Preferences.SetInt("level", 1);
+        Assert.False(app.Preferences.Flush());
+
+        var tries = new List<double>();
+        while (app.Clock.RealTime < 40)
+        {
+            var before = disk.Writes;
+            app.Tick();
+            if (disk.Writes > before)
+                tries.Add(Math.Round(app.Clock.RealTime, 1));
+        }
+
+        Assert.Equal([1, 3, 7, 15], tries);
+        Assert.Equal(1, _install.Start().Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void What_the_pause_and_destroy_hooks_set_reaches_the_disk()
     {
         var app = _install.Start();
@@ -89,5 +110,18 @@ public sealed class PreferencesTests : IDisposable
         protected override void OnPauseChanged(bool isPaused) => App.Preferences.SetText("last", "paused");
 
         protected override void OnDestroy() => App.Preferences.SetText("last", "destroyed");
+    }
+
+    /// <summary>Refuses so many writes, and then takes them.</summary>
+    private sealed class FullDisk(int refusals) : Disk
+    {
+        public int Writes { get; private set; }
+
+        public override void Write(string path, byte[] bytes)
+        {
+            if (++Writes <= refusals)
+                throw new IOException("No space left on device", 28);
+            base.Write(path, bytes);
+        }
     }
 }

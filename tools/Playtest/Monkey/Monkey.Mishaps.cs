@@ -17,6 +17,8 @@ public sealed partial class Monkey
         TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromDays(400),
     ];
 
+    private const int MostMovesRefused = 8;
+
     /// <summary>Two seconds of play, in which a level can load or end.</summary>
     private const int MostTicksBeforeDeath = 2 * Clock.TicksPerSecond;
 
@@ -64,6 +66,32 @@ public sealed partial class Monkey
     private void UpsetPurchases() => Note($"purchase trouble: {_purchaseTrouble = AnyOrNone<PurchaseTrouble>()}");
 
     private void UpsetDisk() => Note($"disk trouble: {_disk.Trouble = AnyOrNone<DiskTrouble>()}");
+
+    /// <summary>
+    /// The disk refuses every change while the player goes on, and then takes changes again. The line about it goes by itself,
+    /// without a tap, and from then on a kill loses nothing that the game has shown the player as theirs. In a fight the
+    /// record waits for the fight's end, as ever.
+    /// </summary>
+    private void RefuseForAWhile()
+    {
+        _disk.Trouble = OneIn(2) ? DiskTrouble.Full : DiskTrouble.ReadOnly;
+        var moves = _dice.Range(1, MostMovesRefused + 1);
+        Note($"the disk refuses ({_disk.Trouble}) for {moves} taps");
+        for (var move = 0; move < moves; move++)
+        {
+            TapControl();
+            Game.Tick(PauseTicks());
+            Invariants.Check(Game);
+        }
+
+        _disk.Trouble = DiskTrouble.None;
+        Note("the disk takes changes again");
+        Game.WaitUntil(() => Game.DiskLine is null || Game.Battle is { fightStartedBool: true },
+            "the refused changes to be written without a tap", (float)BackOff.LongestPauseSeconds + 1);
+        var isAllKept = Game.DiskLine is null && Game.IsInLevel && !MayCheat;
+        if (isAllKept && Game.Battle is { fightStartedBool: false } && Save.Progress.LevelNoInfinity > 0)
+            KillAtOnce();
+    }
 
     private T AnyOrNone<T>() where T : struct, Enum => OneIn(2) ? default : Any<T>();
 

@@ -51,6 +51,7 @@ public sealed partial class Monkey : IDisposable
             (10, UpsetAds),
             (5, UpsetPurchases),
             (4, UpsetDisk),
+            (3, RefuseForAWhile),
             (4, Idle),
             (2, Restart),
             (2, Kill),

@@ -19,6 +19,9 @@ internal sealed class UnreliableDisk : Disk
     /// <summary>The message of everything that it throws.</summary>
     public const string Refusal = "The disk refuses.";
 
+    /// <summary>What the system answers for a full disk.</summary>
+    public const int NoSpaceLeft = 28;
+
     private const int FlakyPeriod = 5;
 
     private int _steps;
@@ -37,7 +40,7 @@ internal sealed class UnreliableDisk : Disk
         var isCutShort = Trouble == DiskTrouble.Full || StepsToLive == 0;
         File.WriteAllBytes(path, isCutShort ? bytes[..(bytes.Length / 2)] : bytes);
         if (isCutShort)
-            throw Refuse(new IOException(Refusal));
+            throw Refuse(new IOException(Refusal, NoSpaceLeft));
     }
 
     public override void AppendLines(string path, ReadOnlySpan<byte> lines)

@@ -14,6 +14,7 @@ public static class Album
         new("arena", ArenaShots.Take),
         new("effects", EffectShots.Take, IsOfGame: false),
         new("loading", LoadingShots.Take),
+        new("disk", DiskShots.Take),
         new("level-end", LevelEndShots.Take),
         new("battle", BattleShots.Take),
         new("chests", ChestShots.Take),

@@ -22,6 +22,11 @@ public sealed partial class GameSaveManager
     /// <summary>Something from outside the fight has reached the record that the fight started from since it was written.</summary>
     private bool _isHeldChanged;
 
+    /// <summary>A write that the disk refused stays due, and is tried again by itself: the player may never tap again.</summary>
+    private readonly BackOff _retries = new();
+
+    private bool _hasFailed;
+
     /// <summary>Asks for the record to be written at the end of this frame. <see cref="Save.WriteSoon"/> is the way to it.</summary>
     internal void SaveSoon() => _isWriteDue = true;
 
@@ -87,10 +92,13 @@ public sealed partial class GameSaveManager
     /// </summary>
     private void WriteAtEndOfFrame()
     {
-        if (_writtenOnTick == Clock.TickCount)
+        if (_writtenOnTick == Clock.TickCount || !_retries.IsDue(Clock.RealTime))
             return;
 
-        var isDue = IsFightUndecided ? _isHeldChanged : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten());
+        // What the disk refused before the fight is in the record that the fight started from, so that is tried again.
+        var isDue = IsFightUndecided
+            ? _isHeldChanged || _hasFailed
+            : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten());
         if (isDue)
             Write();
     }
@@ -105,7 +113,9 @@ public sealed partial class GameSaveManager
             return false;
 
         var record = RecordToWrite;
-        if (!SavePvpInfo(record))
+        _hasFailed = !SavePvpInfo(record);
+        _retries.Note(hasWorked: !_hasFailed, Clock.RealTime);
+        if (_hasFailed)
             return false;
 
         _isHeldChanged = false;

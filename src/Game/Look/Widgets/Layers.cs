@@ -32,6 +32,9 @@ public static class Layers
 
     public const int Loading = 800;
 
+    /// <summary>What the player must know at once, such as a disk that refuses their progress, from the first frame on.</summary>
+    public const int Notices = 850;
+
     /// <summary>What the outside services show, which must cover every scene.</summary>
     public const int Services = 900;
 }

@@ -1,0 +1,83 @@
+namespace Teetotum.Game.Tests.Foundation;
+
+/// <summary>A disk that refuses the player's progress is told on screen, and tried again until it takes all of it.</summary>
+public class RefusedDiskTests
+{
+    /// <summary>A player who frees some space and then does nothing at all for this long loses nothing to a kill.</summary>
+    private const float QuietSeconds = 20;
+
+    [Theory]
+    [InlineData("full", "the disk is full")]
+    [InlineData("denied", "no permission to write")]
+    [InlineData("broken", "the disk gave an error")]
+    public void A_refused_write_is_told_and_tried_again_without_a_tap_until_a_kill_loses_nothing(string trouble, string told)
+    {
+        var disk = new RefusingDisk(refused: "") { IsRefusing = false, Refusal = () => RefusalOf(trouble) };
+        using var game = Playtest.Start(save => save.AtLevel(4).WithCoins(5000).WithBoard(2, 2), new Setup { Disk = disk });
+        Assert.Null(game.DiskLine);
+
+        disk.IsRefusing = true;
+        game.Tap("SPAWN");
+        game.Tick();
+        Assert.Equal($"Your progress can't be saved: {told}", game.DiskLine);
+        Assert.Equal(2, game.SavedRecord.playerBoardPositionSaveData.spinnerBoardPositionInfos.Count);
+
+        // The line takes no tap: play goes on beneath it.
+        game.Drag(game.Cell(0), game.Cell(1));
+        Assert.Equal(3, game.BoardTiers.Max());
+        game.Pass(QuietSeconds);
+        Assert.NotNull(game.DiskLine);
+
+        disk.IsRefusing = false;
+        game.Pass(QuietSeconds);
+        Assert.Null(game.DiskLine);
+        var shown = Playtest.Owned;
+        game.Kill();
+        game.Restart();
+        Assert.Equal(shown, Playtest.Owned);
+        Assert.Contains("Could write save.json again", game.Output.ToString());
+    }
+
+    [Theory]
+    [InlineData("denied", "no permission to write")]
+    [InlineData("full", "the disk is full")]
+    [InlineData("no folder", "its folder can't be made")]
+    public void A_folder_that_refuses_at_start_is_told_from_the_first_frame_until_it_takes_changes(string trouble, string told)
+    {
+        var disk = new RefusingDisk(refused: "") { Refusal = () => RefusalOf(trouble) };
+        using var game = new Playtest(new Setup { Disk = disk });
+        if (trouble == "no folder")
+            InTheWay(game.DataFolder);
+        try
+        {
+            game.Launch();
+            Assert.Equal($"Your progress can't be saved: {told}", game.DiskLine);
+            game.WaitForLevel();
+            Assert.NotNull(game.DiskLine);
+
+            disk.IsRefusing = false;
+            if (trouble == "no folder")
+                File.Delete(game.DataFolder);
+            game.Pass(QuietSeconds);
+            Assert.Null(game.DiskLine);
+        }
+        finally
+        {
+            Directory.CreateDirectory(game.DataFolder);
+        }
+    }
+
+    private static void InTheWay(string folder)
+    {
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "a file where the folder should be");
+    }
+
+    private static Exception RefusalOf(string trouble) => trouble switch
+    {
+        "full" => new IOException("No space left on device", 28),
+        "denied" => new UnauthorizedAccessException("Access to the path is denied."),
+        "no folder" => new IOException("Not a directory", 20),
+        _ => new IOException("Input/output error", 5),
+    };
+}

@@ -114,7 +114,7 @@ public sealed partial class LogFile : IDisposable
             _endsLine = text[^1] == '\n';
     }
 
-    /// <summary>Once, on a line of its own. The player's lines stop without a word, since the terminal still shows them.</summary>
+    /// <summary>Once, on a line of its own. The player's lines stop without a word: the terminal still shows them.</summary>
     private void NoteFull()
     {
         _isFullNoted = true;

@@ -24,6 +24,7 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
             Analytics.Send.RVSuccess(placementName, isReplacement);
             Save.Videos.RVWatched();
             successCallback?.Invoke();
+            Ledger.Granted("its reward", $"the video at {placementName}");
 
             // Whatever the video paid is written with it, also what the callback changed beyond the wallet.
             Save.WriteSoon();

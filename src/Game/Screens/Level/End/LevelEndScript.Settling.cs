@@ -32,6 +32,7 @@ public sealed partial class LevelEndScript
         if (due.won && !ScrapManager.IsAtLastTier && Save.Progress.ScrapUpgradePercentage != 1)
             ScrapManager.instance.UpgradeSpinner();
         Save.Record.unpaidLevelEnd = null;
+        Ledger.Granted($"{Ledger.Coins(LevelCoins(earned, due) - earned)} more, {Ledger.Gems(due.gems)}", "an unshown level end");
         Save.WriteSoon();
     }
 

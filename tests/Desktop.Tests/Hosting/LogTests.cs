@@ -51,14 +51,14 @@ public sealed class LogTests : IDisposable
     }
 
     /// <summary>Each line cut to the start expected in its place, where it has it.</summary>
-    private static string[] Starts(string[] expected, string[] lines) =>
-        [.. lines.Select((line, i) => i < expected.Length && line.StartsWith(expected[i], StringComparison.Ordinal) ? expected[i] : line)];
+    private static string[] Starts(string[] expected, string[] lines) => [.. lines.Select((line, i) =>
+        i < expected.Length && line.StartsWith(expected[i], StringComparison.Ordinal) ? expected[i] : line)];
 
     private Child PlayAndClose()
     {
         var game = _desktop.OpenGame();
         game.Program.WaitUntil(
-            () => File.ReadAllText(_desktop.GameFile(LogFile.FileName)).Contains("the first level is shown"), "the first level");
+            () => File.ReadAllText(_desktop.GameFile(LogFile.FileName)).Contains("Level 1 is set up"), "the first level");
         game.Close();
         return game.Program;
     }

@@ -7,33 +7,50 @@ public sealed class LogTests : IDisposable
 
     private readonly VirtualDesktop _desktop = new(width: 800, height: 1200);
 
+    private static readonly string[] Started =
+    [
+        "Teetotum ", "Start: the publisher's services are ready", "Start: the managers are up", "Start: the first level is shown",
+        "Level 1 is set up; the wallet holds 75 coins, 0 gems, 0 scrap, 0 medals.",
+    ];
+
     public enum Sitting
     {
-        Normal,
+        Closed,
+        Signalled,
+        DisplayLost,
         BlockedRotation,
         WindowLostAtOnce,
     }
 
     public void Dispose() => _desktop.Dispose();
 
-    /// <summary>The lines of the log are matched by their starts, in order, and nothing else may come between them.</summary>
+    /// <summary>
+    /// The sitting, its exit code, the lines of the terminal and those of the log after the start's, when it has one. Lines are
+    /// matched by their starts, in order, and nothing else may come between them.
+    /// </summary>
+    public static TheoryData<Sitting, int, string[], string[]> Sittings => new()
+    {
+        { Sitting.Closed, 0, [], [.. Started, "The sitting ends: the player closed the window."] },
+        { Sitting.Signalled, 0, [], [.. Started, "The sitting ends: SIGTERM arrived."] },
+        {
+            Sitting.DisplayLost, 1, ["Teetotum stopped: the connection to the display was lost."],
+            [.. Started, "Teetotum stopped: the connection to the display was lost."]
+        },
+        {
+            Sitting.BlockedRotation, 0, ["Could not free log.4.txt for an older log: "],
+            ["Could not free log.4.txt for an older log: ", .. Started, "The sitting ends: the player closed the window."]
+        },
+        {
+            Sitting.WindowLostAtOnce, 1, ["Teetotum stopped: its window was closed from outside."],
+            [
+                "Teetotum ", "The sitting ends: its window was closed from outside.",
+                "Teetotum stopped: its window was closed from outside.",
+            ]
+        },
+    };
+
     [WindowTheory]
-    [InlineData(Sitting.Normal, 0, new string[0], new[]
-    {
-        "Teetotum ", "Start: the publisher's services are ready", "Start: the managers are up", "Start: the first level is shown",
-        "Level 1 is set up; the wallet holds 75 coins, 0 gems, 0 scrap, 0 medals.",
-        "The sitting ends: the player closed the window.",
-    })]
-    [InlineData(Sitting.BlockedRotation, 0, new[] { "Could not free log.4.txt for an older log: " }, new[]
-    {
-        "Could not free log.4.txt", "Teetotum ", "Start: the publisher's services are ready", "Start: the managers are up",
-        "Start: the first level is shown", "Level 1 is set up", "The sitting ends: the player closed the window.",
-    })]
-    [InlineData(Sitting.WindowLostAtOnce, 1, new[] { "Teetotum stopped: its window was closed from outside." }, new[]
-    {
-        "Teetotum ", "The sitting ends: its window was closed from outside.",
-        "Teetotum stopped: its window was closed from outside.",
-    })]
+    [MemberData(nameof(Sittings))]
     public void A_sitting_leaves_a_log_of_its_start_and_its_end_and_the_older_one_beside_it(
         Sitting sitting, int exitCode, string[] told, string[] logged)
     {
@@ -42,7 +59,7 @@ public sealed class LogTests : IDisposable
         if (sitting is Sitting.BlockedRotation)
             Directory.CreateDirectory(_desktop.GameFile(LogFile.NameOf(LogFile.KeptSittings - 1)));
 
-        var program = sitting is Sitting.WindowLostAtOnce ? DestroyFirstWindow(_desktop.StartGame()) : PlayAndClose();
+        var program = sitting is Sitting.WindowLostAtOnce ? DestroyFirstWindow(_desktop.StartGame()) : Play(sitting);
 
         Assert.Equal(exitCode, program.WaitForExit());
         Assert.Equal(told, Starts(told, program.Errors));
@@ -54,12 +71,17 @@ public sealed class LogTests : IDisposable
     private static string[] Starts(string[] expected, string[] lines) => [.. lines.Select((line, i) =>
         i < expected.Length && line.StartsWith(expected[i], StringComparison.Ordinal) ? expected[i] : line)];
 
-    private Child PlayAndClose()
+    private Child Play(Sitting ending)
     {
         var game = _desktop.OpenGame();
         game.Program.WaitUntil(
             () => File.ReadAllText(_desktop.GameFile(LogFile.FileName)).Contains("Level 1 is set up"), "the first level");
-        game.Close();
+        if (ending is Sitting.Signalled)
+            game.Program.Signal("TERM");
+        else if (ending is Sitting.DisplayLost)
+            _desktop.LoseDisplay();
+        else
+            game.Close();
         return game.Program;
     }
 

@@ -14,7 +14,7 @@ public sealed class LedgerTests
             game.Buy(Products.Catalogue.GetProductData("gems_small")!);
         }, "Bought gems_small (40 gems) for "),
         ["a won level"] = (() => Playtest.Start(save => save.AtLevel(5).WithSpawnTier(6).WithBoard(6, 6).WithCoins(100)),
-            game => game.WinFight(coins: 40).WaitForLevelEnd(), "Granted 40 coins, 1 gems for the level's end. "),
+            game => game.WinFight(coins: 40).WaitForLevelEnd(), "Granted 40 coins (hits included), 1 gems for the level. "),
         ["a pack"] = (() => Playtest.StartCollecting(skills: 2, packs: [PackManager.PackType.Gold]), game =>
         {
             game.Tap("Skills tab");

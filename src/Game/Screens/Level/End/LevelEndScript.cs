@@ -90,7 +90,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
         (cashMultiplier.score, cashMultiplier.gems) = (earned, due.gems);
         Analytics.Send.LevelEndCoinEarned(earned, win ? "win" : "loss");
         PayRewards(earned, due);
-        Ledger.Granted($"{Ledger.Coins(GameManager.instance.currentLvlcoinCount)}, {Ledger.Gems(due.gems)}", "the level's end");
+        Ledger.Granted($"{Ledger.Coins(GameManager.instance.currentLvlcoinCount)} (hits included), {due.gems} gems", "the level");
         CountRewardsUp();
         NoteMedals(due.medals);
         SpendScrapOnNextTier();

@@ -16,7 +16,7 @@ public sealed class App : IDisposable
     {
         _current = this;
         Options = options;
-        Log = new Log(options.Output, options.Errors);
+        Log = new Log(options.Output, options.Errors, options.LogLevel);
         Clock = new Clock(options.WallClock);
         Data = new DataFolder(options.DataFolder, options.Disk, Log);
         Preferences = new Preferences(Data, Log, Clock);

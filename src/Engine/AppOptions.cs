@@ -21,6 +21,9 @@ public sealed record AppOptions
     /// <summary>Takes the game's log.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 
-    /// <summary>Takes the one-line messages meant for the player, which are seen even while the log is off.</summary>
+    /// <summary>How much of the log <see cref="Output"/> takes.</summary>
+    public LogLevel LogLevel { get; init; } = LogLevel.Record;
+
+    /// <summary>Takes the one-line messages meant for the player, which are written at every level of the log.</summary>
     public TextWriter Errors { get; init; } = TextWriter.Null;
 }

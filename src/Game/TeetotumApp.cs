@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Teetotum.Game;
 
 /// <summary>Starts the game, for the window, the playtest tool and the tests alike.</summary>
@@ -10,6 +12,9 @@ public static class TeetotumApp
     public static App Start(AppOptions options, Action<App>? prepare = null)
     {
         var app = new App(options with { Scenes = GameScenes.All });
+        app.Log.Record(FormattableString.Invariant(
+            $"{Title} {Extension.GetVersionNumber()} starts at {options.WallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz} on ")
+            + $"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}.");
         prepare?.Invoke(app);
         app.Start();
         TarvelNotifications.Init();

@@ -14,6 +14,9 @@ public static class DesktopHost
     private const bool IsDevelopmentBuild = false;
 #endif
 
+    /// <summary>Set to "debug", it has the log keep the game's debug lines beside the sitting's record.</summary>
+    private const string LogLevelVariable = "TEETOTUM_LOG";
+
     /// <param name="title">Names the window and the data folder.</param>
     /// <returns>
     /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played.
@@ -46,19 +49,20 @@ public static class DesktopHost
     /// <summary>The app goes, and saves, before the renderer and the window.</summary>
     private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, LogFile log)
     {
-        using var window = GlWindow.ForPlay(title);
-        var starting = Task.Run(() => start(options));
-        using var renderer = RendererBeside(starting, window);
-        using var app = starting.GetAwaiter().GetResult();
-        app.MakeCurrent();
-        using var audio = new AudioOutput(app);
-
         // A lost display ends the process on the spot, so the log's last lines are written out first.
-        DisplayLoss.Watch(window, quit: app.Quit, tell: loss =>
+        DisplayLoss.Watch(tell: loss =>
         {
             TellStop(title, options, loss);
             log.Flush();
         });
+        using var window = GlWindow.ForPlay(title, watchDisplay: DisplayLoss.WatchRequests);
+        DisplayLoss.WatchWindow(window);
+        var starting = Task.Run(() => start(options));
+        using var renderer = RendererBeside(starting, window);
+        using var app = starting.GetAwaiter().GetResult();
+        app.MakeCurrent();
+        DisplayLoss.QuitOnLoss(app.Quit);
+        using var audio = new AudioOutput(app);
         new GameLoop(app, window, renderer, signals).Run();
         DisplayLoss.StopWatchingWindow();
     }
@@ -102,6 +106,7 @@ public static class DesktopHost
         WallClock = TimeProvider.System,
         IsDevelopmentBuild = IsDevelopmentBuild,
         Output = log.Log,
+        LogLevel = Environment.GetEnvironmentVariable(LogLevelVariable) == "debug" ? LogLevel.Debug : LogLevel.Record,
         Errors = log.PlayerLines,
     };
 }

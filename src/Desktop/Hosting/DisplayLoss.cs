@@ -27,6 +27,7 @@ internal static unsafe partial class DisplayLoss
     private const int ExitCode = 1;
 
     private static nuint _window;
+    private static bool _isWindowKnown;
     private static int _loopThread;
     private static Action? _quit;
     private static Action<string>? _tell;
@@ -37,21 +38,43 @@ internal static unsafe partial class DisplayLoss
     /// <summary>Why the game must stop, once its window has gone or the display has refused it a request.</summary>
     public static string? Loss => Volatile.Read(ref _loss);
 
-    /// <summary>Call on the loop's thread, after the window is made. Other display systems end no process of their own.</summary>
-    /// <param name="quit">Quits the app, which saves. It runs only on this thread.</param>
+    /// <summary>
+    /// Call on the loop's thread before the display is opened, since Xlib would end the process without a word over a display
+    /// lost in the first moments. A machine without Xlib has nothing to watch.
+    /// </summary>
     /// <param name="tell">Writes the one line that the player sees.</param>
-    public static void Watch(GlWindow window, Action quit, Action<string> tell)
+    public static void Watch(Action<string> tell)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        if (!NativeLibrary.TryLoad(Xlib, out _))
             return;
 
-        (_window, _loopThread, _quit, _tell) = (window.NativeId, Environment.CurrentManagedThreadId, quit, tell);
+        (_loopThread, _tell) = (Environment.CurrentManagedThreadId, tell);
+        _ = SetConnectionErrorHandler(&OnConnectionLost);
+    }
+
+    /// <summary>
+    /// Call once the display is open and before any window is made, so that a window lost in the first moments is noted too.
+    /// Other display systems end no process of their own.
+    /// </summary>
+    public static void WatchRequests()
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || _tell is null)
+            return;
 
         // SDL chains its own protocol handler to the one that it found, which is Xlib's, so this one takes its place.
         _ = SetProtocolErrorHandler(&OnProtocolError);
         _ = SetConnectionErrorHandler(&OnConnectionLost);
         SDL_SetX11EventHook(&OnDisplayEvent, 0);
     }
+
+    /// <summary>The window whose end is a loss. Until it is known, every window that the display refuses is the game's.</summary>
+    public static void WatchWindow(GlWindow window) => (_window, _isWindowKnown) = (window.NativeId, true);
+
+    /// <summary>
+    /// The app that a lost connection quits. Until it is known, a lost display ends the process with nothing saved.
+    /// </summary>
+    /// <param name="quit">Quits the app, which saves. It runs only on the loop's thread.</param>
+    public static void QuitOnLoss(Action quit) => _quit = quit;
 
     /// <summary>Call once the loop has ended, before the window is closed, which is no loss.</summary>
     public static void StopWatchingWindow()
@@ -81,7 +104,7 @@ internal static unsafe partial class DisplayLoss
     [UnmanagedCallersOnly]
     private static int OnProtocolError(nint display, ProtocolError* error)
     {
-        Note(error->ResourceId == _window && error->Code is BadWindow or BadDrawable
+        Note((error->ResourceId == _window || !_isWindowKnown) && error->Code is BadWindow or BadDrawable
             ? WindowClosed
             : $"the display refused a request (error {error->Code}, request {error->Request})");
         return 0;

@@ -65,8 +65,10 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         while (SDL_PollEvent(&next))
             Handle(next);
 
-        if (signals.HasArrived || DisplayLoss.Loss is not null)
-            app.Quit();
+        if (DisplayLoss.Loss is { } loss)
+            Quit(loss);
+        else if (signals.Arrived is { } signal)
+            Quit($"{signal} arrived");
         app.SetPaused(window.IsMinimised);
     }
 
@@ -75,7 +77,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                app.Quit();
+                Quit("the player closed the window");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitViewport();
@@ -92,6 +94,16 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
                 KeyboardInput.Handle(next, app.Input);
                 break;
         }
+    }
+
+    /// <summary>The log says why before the quit's own lines, such as a write that failed.</summary>
+    private void Quit(string why)
+    {
+        if (app.HasQuit)
+            return;
+
+        app.Log.Record($"The sitting ends: {why}.");
+        app.Quit();
     }
 
     private void PlayFrame(int ticks)

@@ -8,7 +8,7 @@ internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration _terminate;
     private readonly PosixSignalRegistration _interrupt;
-    private volatile bool _hasArrived;
+    private volatile string? _arrived;
 
     public QuitSignals()
     {
@@ -17,7 +17,8 @@ internal sealed class QuitSignals : IDisposable
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Receive);
     }
 
-    public bool HasArrived => _hasArrived;
+    /// <summary>The name of the signal that asked the game to quit, or null while none has.</summary>
+    public string? Arrived => _arrived;
 
     public void Dispose()
     {
@@ -28,7 +29,7 @@ internal sealed class QuitSignals : IDisposable
     private void Receive(PosixSignalContext context)
     {
         context.Cancel = true;
-        _hasArrived = true;
+        _arrived ??= context.Signal.ToString();
 
         // The wake alone would not do: it is dropped while the window is still being made.
         GameLoop.Wake();

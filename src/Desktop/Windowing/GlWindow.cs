@@ -68,7 +68,8 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>The player's window. It stays out of sight until <see cref="Show"/>.</summary>
-    internal static GlWindow ForPlay(string title)
+    /// <param name="watchDisplay">Runs once the display is open, before any window is made.</param>
+    internal static GlWindow ForPlay(string title, Action watchDisplay)
     {
         using var quiet = NativeChatter.Mute();
         BehaveAsOrdinaryWindow(title);
@@ -76,6 +77,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new DisplayException("no display was found");
 
+        watchDisplay();
         var (room, scale) = MeasureDesktop();
         var window = CreateSmoothest(title, WindowSize.Opening(room, scale));
         var least = WindowSize.Least(room, scale);

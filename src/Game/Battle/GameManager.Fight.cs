@@ -189,6 +189,7 @@ public sealed partial class GameManager
         if (win)
             EnemySpawnLogic.instance.lastEnemyBoardSetup = [];
         Analytics.Send.BattleEnded(win ? "win" : "lose");
+        Log.Record($"Level {Progress.LevelNoInfinity + 1} is {(win ? "won" : "lost")}.");
     }
 
     /// <summary>Opening the screen pays the level's rewards, so it happens once.</summary>

@@ -72,6 +72,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         Analytics.Send.LevelStartWalletSize();
         Analytics.Send.SessionStartDiamondWalletSize();
         LoadPlayerSpinners();
+        Log.Record($"Level {Progress.LevelNoInfinity + 1} is set up; the wallet holds {Ledger.Wallet}.");
         Hud.InitializeHud();
         Run(GameFlowManager.instance.StartInitialFlow());
     }

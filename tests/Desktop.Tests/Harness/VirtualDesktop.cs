@@ -81,6 +81,13 @@ public sealed class VirtualDesktop : IDisposable
         return tool.Output;
     }
 
+    /// <summary>Runs xdotool on something that may be gone already, such as a window.</summary>
+    public bool TryXdotool(params object[] arguments)
+    {
+        using var tool = new Child(Tools.Command(_display, "xdotool", arguments));
+        return tool.WaitForExit() == 0;
+    }
+
     /// <summary>Kills the X server, as a crash of the whole desktop would. Its window manager goes with it.</summary>
     public void LoseDisplay()
     {

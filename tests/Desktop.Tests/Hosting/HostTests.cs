@@ -51,8 +51,7 @@ public sealed class HostTests : IDisposable
         Assert.StartsWith($"{SaveFile.FileName} is unreadable and was set aside", told, StringComparison.Ordinal);
         var logged = File.ReadAllLines(_desktop.GameFile(LogFile.FileName));
         Assert.Contains(told, logged);
-        Assert.Contains("App is waiting for appOpenAds", logged);
-        Assert.Contains("Enabling data collection.", logged);
+        Assert.StartsWith($"{TeetotumApp.Title} ", logged[0], StringComparison.Ordinal);
     }
 
     [WindowFact]

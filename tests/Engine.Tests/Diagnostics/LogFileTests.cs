@@ -32,23 +32,57 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(all[1] + Environment.NewLine, _terminal.ToString());
     }
 
-    [Fact]
-    public void Only_the_last_few_sittings_are_kept_and_the_newest_has_the_plain_name()
+    /// <summary>
+    /// Sittings on a folder that holds the logs of the five before, "1" the latest; a name in <c>blocked</c> is taken by a
+    /// folder, which no file can replace or be moved to. In <c>kept</c>, "this" is the sitting's own line and "!" a line that
+    /// the terminal showed too.
+    /// </summary>
+    public static TheoryData<string[], string[], string[]> Sittings => new()
     {
-        const int Sittings = LogFile.KeptSittings + 2;
-        for (var sitting = 1; sitting <= Sittings; sitting++)
+        // A sitting as most are.
+        { [], ["this"], ["log.txt: this", "log.1.txt: 1", "log.2.txt: 2", "log.3.txt: 3", "log.4.txt: 4"] },
+
+        // One that ended before its first line: the older logs are as they were.
+        { [], [], ["log.txt: 1", "log.1.txt: 2", "log.2.txt: 3", "log.3.txt: 4", "log.4.txt: 5"] },
+
+        // The oldest name cannot be freed, so the next oldest log is the one dropped.
+        { ["log.4.txt"], ["this"], ["log.txt: !log.4.txt this", "log.1.txt: 1", "log.2.txt: 2", "log.3.txt: 3"] },
+
+        // The latest log cannot move on, so this sitting carries on from its end.
+        { ["log.1.txt"], ["this"], ["log.txt: 1 !log.1.txt this", "log.3.txt: 3", "log.4.txt: 4"] },
+
+        // The sitting's own name is taken, so it logs under the spare.
+        { ["log.txt"], ["this"], ["log.spare.txt: !log.txt this", "log.2.txt: 2", "log.3.txt: 3", "log.4.txt: 4"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sittings))]
+    public void A_sitting_turns_the_older_logs_over_only_if_it_logs_and_names_any_file_that_refuses(
+        string[] blocked, string[] lines, string[] kept)
+    {
+        for (var sittingsAgo = 0; sittingsAgo < LogFile.KeptSittings; sittingsAgo++)
+            _install[LogFile.NameOf(sittingsAgo)] = $"{sittingsAgo + 1}{Environment.NewLine}";
+        foreach (var name in blocked)
         {
-            using var log = LogFile.Open(_install.Folder, _terminal);
-            log.Log.WriteLine($"sitting {sitting}");
+            File.Delete(Path.Combine(_install.Folder, name));
+            Directory.CreateDirectory(Path.Combine(_install.Folder, name));
         }
 
-        var kept = Enumerable.Range(0, LogFile.KeptSittings).Select(LogFile.NameOf).ToArray();
-        Assert.Equal(kept.Order(StringComparer.Ordinal), _install.Files);
-        Assert.Equal(
-            kept.Select((_, sittingsAgo) => $"sitting {Sittings - sittingsAgo}{Environment.NewLine}"),
-            kept.Select(name => _install[name]));
-        Assert.Equal("log.1.txt", LogFile.NameOf(1));
-        Assert.Empty(_terminal.ToString());
+        using (var log = LogFile.Open(_install.Folder, _terminal))
+        {
+            foreach (var line in lines)
+                log.Log.WriteLine(line);
+        }
+
+        var told = _terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        var refusal = $"^Could not (free|write) ({string.Join('|', blocked)}).*: .*(denied|directory)";
+        Assert.All(told, line => Assert.Matches(refusal, line));
+        Assert.Equal(blocked.Length, told.Length);
+        Assert.Equal(kept.Order(StringComparer.Ordinal), _install.Files.Select(Shown));
+
+        string Shown(string name) =>
+            $"{name}: {string.Join(' ', _install[name].Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => told.Contains(line) ? $"!{blocked.Single(line.Contains)}" : line))}";
     }
 
     [Fact]
@@ -71,19 +105,23 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void A_sitting_that_logs_without_end_stops_at_the_size_limit()
+    public void A_flood_of_the_log_stops_at_the_size_limit_and_the_players_lines_still_reach_the_file()
     {
         var line = new string('x', 1023);
         using (var log = LogFile.Open(_install.Folder, _terminal))
         {
+            log.Log.Write('x');
             for (var written = 0; written <= LogFile.MaxBytes; written += line.Length + 1)
                 log.Log.WriteLine(line);
+            log.PlayerLines.WriteLine("save.json is unreadable and was set aside as save.damaged-1.json.");
+            log.Log.WriteLine("unkept");
         }
 
-        var kept = File.ReadAllBytes(Path.Combine(_install.Folder, LogFile.FileName));
-        Assert.InRange(kept.Length, LogFile.MaxBytes - line.Length, LogFile.MaxBytes);
-        Assert.Equal((byte)'\n', kept[^1]);
-        Assert.Empty(_terminal.ToString());
+        var kept = File.ReadAllText(Path.Combine(_install.Folder, LogFile.FileName));
+        var ending = string.Join(Environment.NewLine, LogFile.FullNote, _terminal.ToString());
+        Assert.EndsWith(ending, kept, StringComparison.Ordinal);
+        Assert.InRange(kept.Length - ending.Length, LogFile.MaxBytes - line.Length, LogFile.MaxBytes);
+        Assert.All(kept[..^ending.Length].Split(Environment.NewLine), logged => Assert.Matches("^x*$", logged));
     }
 
     /// <summary>Reads the file as another program would while the game still writes it, or begins it.</summary>

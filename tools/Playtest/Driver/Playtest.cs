@@ -142,6 +142,7 @@ public sealed partial class Playtest : IDisposable
             WallClock = WallClock,
             IsDevelopmentBuild = _setup.IsDevelopmentBuild,
             Output = Output,
+            LogLevel = LogLevel.Debug,
             Errors = Errors,
         });
         ThrowAnyFault();

@@ -8,6 +8,7 @@ public sealed class AppStart : LastingSingleton<AppStart>
 
     private bool _appOpenAdProcessIsCompleted;
     private bool _isTestGroupInitialized;
+    private DateTimeOffset _began;
 
     public required SceneObject loadingSetup { get; init; }
 
@@ -16,6 +17,7 @@ public sealed class AppStart : LastingSingleton<AppStart>
     protected override void OnCreate()
     {
         base.OnCreate();
+        _began = App.Options.WallClock.GetUtcNow();
         loadingSetup.KeepAcrossLoads();
         Clock.Scale = 1;
         TarvelSDKBehaviour.OnTestGroupFound.Subscribe(this, OnTestGroupFound);
@@ -30,6 +32,7 @@ public sealed class AppStart : LastingSingleton<AppStart>
         while (CheckIfServicesAreInitializing())
             yield return Wait.NextTick;
 
+        NotePhase("the publisher's services are ready");
         firstSession = true;
         Analytics.Send.TextGroupInitialized(TarvelSDK.ActiveTestGroupIndex);
         BackCompatibilityManager.instance.MainModeCheckIfGameIsUpdated();
@@ -63,7 +66,21 @@ public sealed class AppStart : LastingSingleton<AppStart>
 
     private void LoadSetupScene() => App.Scenes.Load(GameScenes.Managers, OnSetupSceneLoaded);
 
-    private void OnSetupSceneLoaded() => App.Scenes.Load(GameScenes.Level, OnInitializationSceneLoaded);
+    private void OnSetupSceneLoaded()
+    {
+        NotePhase("the managers are up");
+        App.Scenes.Load(GameScenes.Level, OnInitializationSceneLoaded);
+    }
 
-    private void OnInitializationSceneLoaded() => loadingSetup.Hide();
+    private void OnInitializationSceneLoaded()
+    {
+        NotePhase("the first level is shown");
+        loadingSetup.Hide();
+    }
+
+    private void NotePhase(string phase)
+    {
+        var seconds = (App.Options.WallClock.GetUtcNow() - _began).TotalSeconds;
+        Log.Record(FormattableString.Invariant($"Start: {phase}, {seconds:0.00} s in."));
+    }
 }

@@ -25,8 +25,6 @@ public sealed partial class GameSaveManager
     /// <summary>A write that the disk refused stays due, and is tried again by itself: the player may never tap again.</summary>
     private readonly BackOff _retries = new();
 
-    private bool _hasFailed;
-
     /// <summary>Asks for the record to be written at the end of this frame. <see cref="Save.WriteSoon"/> is the way to it.</summary>
     internal void SaveSoon() => _isWriteDue = true;
 
@@ -97,7 +95,7 @@ public sealed partial class GameSaveManager
 
         // What the disk refused before the fight is in the record that the fight started from, so that is tried again.
         var isDue = IsFightUndecided
-            ? _isHeldChanged || _hasFailed
+            ? _isHeldChanged || _retries.IsFailing
             : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten());
         if (isDue)
             Write();
@@ -113,9 +111,9 @@ public sealed partial class GameSaveManager
             return false;
 
         var record = RecordToWrite;
-        _hasFailed = !SavePvpInfo(record);
-        _retries.Note(hasWorked: !_hasFailed, Clock.RealTime);
-        if (_hasFailed)
+        var isWritten = SavePvpInfo(record);
+        _retries.Note(isWritten, Clock.RealTime);
+        if (!isWritten)
             return false;
 
         _isHeldChanged = false;

@@ -48,7 +48,10 @@ public sealed partial class AdManagerCustom
 
     private void GetCoinsFromCoffeeBreakpopUp(string placementName)
     {
-        if (placementName == IdlePlacement)
-            BalanceManager.instance.GainCoins(Save.Progress.SpawnCost, setCoinText: true);
+        if (placementName != IdlePlacement)
+            return;
+
+        BalanceManager.instance.GainCoins(Save.Progress.SpawnCost, setCoinText: true);
+        Ledger.Granted(Ledger.Coins(Save.Progress.SpawnCost), "the coffee break");
     }
 }

@@ -30,6 +30,7 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
                 Save.Videos.RVWatched();
                 successCallback?.Invoke();
             });
+            Ledger.Granted("its reward", $"the video at {placementName}");
         }
 
         void Fail(AdError error)

@@ -40,8 +40,11 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         OnProductDataReceived.Raise(products);
     }
 
-    public void OnInitializeFailed(StartFailure reason, string message = "") =>
+    public void OnInitializeFailed(StartFailure reason, string message = "")
+    {
         Log.Info($"IAPStoreController.OnInitializeFailed....{reason} {message}".TrimEnd());
+        Log.Record($"The store could not start: {reason} {message}".TrimEnd());
+    }
 
     public DeliveryAnswer ProcessPurchase(ListedProduct product)
     {
@@ -54,6 +57,7 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
 
         // A sale can arrive during a fight, which is never kept half-way: the sale is kept without it.
         Save.GrantOutsideTheFight(() => AddRewards(rewards, product.Id));
+        Ledger.Bought($"{product.Id} ({Ledger.Of(rewards)})", product.PriceText);
         IAPStorePanel.instanceOrNull?.DisabledPurchasedNonConsumableItems();
         Analytics.Send.IAPPurchaseSuccessful(product.Id);
         ApplyBoosterRule();
@@ -63,8 +67,11 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         return DeliveryAnswer.Complete;
     }
 
-    public void OnPurchaseFailed(ListedProduct product, PurchaseFailure reason) =>
+    public void OnPurchaseFailed(ListedProduct product, PurchaseFailure reason)
+    {
         Log.Info("IAPStoreController.OnPurchaseFailed....");
+        Log.Record($"The purchase of {product.Id} failed: {reason}");
+    }
 
     protected override void OnCreate()
     {

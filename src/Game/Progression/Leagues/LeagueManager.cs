@@ -30,7 +30,11 @@ public sealed partial class LeagueManager : LastingSingleton<LeagueManager>
     public void DisableLeagueHomePanel() => Screens.leagueHomePanel.ClosePanel();
 
     /// <summary>Packs are only queued.</summary>
-    public void AddRewards(List<RewardBase> rewards) => rewards.ForEach(AddReward);
+    public void AddRewards(List<RewardBase> rewards)
+    {
+        rewards.ForEach(AddReward);
+        Ledger.Granted(Ledger.Of(rewards), $"a place in the {League} league");
+    }
 
     /// <summary>In a development build the space key replays the leaderboard's move.</summary>
     protected override void OnUpdate()

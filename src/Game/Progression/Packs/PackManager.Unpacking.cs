@@ -44,6 +44,8 @@ public sealed partial class PackManager
         }
 
         SetCoinAndGemReward(type, haul);
+        var cards = haul.Cards.Select(card => $"{card.Count} {card.Skill} cards");
+        Ledger.Granted(string.Join(", ", [.. cards, Ledger.Coins(haul.Coins), Ledger.Gems(haul.Gems)]), $"a {type} pack");
         return haul;
     }
 

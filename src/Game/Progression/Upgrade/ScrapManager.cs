@@ -59,6 +59,7 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
         Hud.ScrapTextToATarget(Save.Progress.TotalScraps - amount);
         BalanceManager.instance.SpendScraps(amount);
         SetSpinnerUpgradePercentage(target);
+        Ledger.Bought($"{Ledger.Number(100 * target)}% of the next spawn tier", Ledger.Scrap(amount));
         if (target == 1)
             SpinnerUpgradeManager.instance.UpgradeSpawnSpinner();
         PvPManager.instance.EarnSkinRewards();

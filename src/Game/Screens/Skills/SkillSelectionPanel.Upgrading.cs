@@ -28,6 +28,7 @@ public sealed partial class SkillSelectionPanel
         Save.WriteSoon();
         BalanceManager.instance.SpendGems(gems);
         RaiseLevel(type, isRewarded: false, isFromInfoPanel);
+        Ledger.Bought($"level {Skills.GetSkillLevel(type)} of {type}", Ledger.Gems(gems));
         Analytics.Send.DiamondSpentToUpgradeAbility(type, Skills.GetSkillLevel(type), gems);
     }
 

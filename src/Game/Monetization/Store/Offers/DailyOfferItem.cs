@@ -61,6 +61,7 @@ public sealed partial class DailyOfferItem(
     {
         GameEventsManager.instance.RaiseAdWatched(1);
         Grant("RV");
+        Ledger.Granted($"{cardAmount} {cardRewardType} cards", "the daily offer's video");
     }
 
     private void BuyWithGems()
@@ -69,6 +70,7 @@ public sealed partial class DailyOfferItem(
         Extension.VibrateIt(HapticPreset.RigidImpact);
         BalanceManager.instance.SpendGems(cost);
         Grant("diamond");
+        Ledger.Bought($"the daily offer of {cardAmount} {cardRewardType} cards", Ledger.Gems(cost));
         Analytics.Send.DiamondSpentInIAP(cardRewardType, cardAmount);
     }
 

@@ -24,6 +24,7 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
         OpenPanel();
         LeagueManager.instance.cachedMedals = 0;
         BalanceManager.instance.GainMedals(collectedMedals);
+        Ledger.Granted($"{collectedMedals} medals", $"the level in the {_leagueData.leagueName} league");
     }
 
     /// <summary>To be called before the medals are credited.</summary>
@@ -69,6 +70,7 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
         OpenPanel();
         SpreadMedals();
         BalanceManager.instance.GainMedals(_collectedStar);
+        Ledger.Granted($"{_collectedStar} medals", $"the video of the {_leagueData.leagueName} league");
         SoundManager.instance.TrevicePurchaseSound();
     }
 

@@ -43,6 +43,7 @@ public sealed partial class LevelEndScript
             ScrapManager.instance.UpgradeSpinner();
         Save.Record.unpaidLevelEnd = null;
         Save.WriteSoon();
+        Ledger.Granted($"{Ledger.Coins(levelCoins)} (hits included), {Ledger.Gems(due.gems)}", "the level");
         return levelCoins;
     }
 

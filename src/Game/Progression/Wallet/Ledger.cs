@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Teetotum.Game.Progression;
+
+/// <summary>
+/// The log's line for each grant and purchase, with its amounts and what the wallet holds after it, so that what a player
+/// reports missing can be set against what the game gave. Coins are in the wallet's unit, which the player sees as a thousand.
+/// </summary>
+public static class Ledger
+{
+    /// <param name="amounts">Such as "75 coins, 2 gems", or what the source grants when it cannot tell.</param>
+    /// <param name="source">Such as "the daily reward of day 3".</param>
+    public static void Granted(string amounts, string source) => Note($"Granted {amounts} for {source}");
+
+    /// <param name="price">Such as "$4.99" or "40 gems".</param>
+    public static void Bought(string what, string price) => Note($"Bought {what} for {price}");
+
+    public static string Coins(float amount) => $"{Number(amount)} coins";
+
+    public static string Gems(int amount) => $"{amount} gems";
+
+    public static string Scrap(int amount) => $"{amount} scrap";
+
+    /// <summary>The same in every culture, so that one log reads like another.</summary>
+    public static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+
+    /// <summary>The amounts of a store product or a league reward, in the catalogue's order.</summary>
+    public static string Of(IEnumerable<RewardBase> rewards) => string.Join(", ", rewards.Select(reward => reward switch
+    {
+        RewardBase.CurrencyReward { currencyType: BalanceManager.CurrencyType.Coins } => Coins(reward.count),
+        RewardBase.PackReward pack => $"{pack.count} {pack.rewardPackType} packs",
+        RewardBase.NoAdsReward => "the ad removal",
+        _ => $"{reward.count} {reward.GetRewardName().ToLowerInvariant()}",
+    }));
+
+    /// <summary>What the wallet holds, as the record has it.</summary>
+    public static string Wallet
+    {
+        get
+        {
+            var progress = Save.Progress;
+            return $"{Coins(progress.TotalCoinsFloat)}, {Gems(progress.TreviceTotalGems)}, {Scrap(progress.TotalScraps)}, "
+                + $"{progress.TotalMedals} medals";
+        }
+    }
+
+    private static void Note(string line) => App.Current.Log.Record($"{line}. The wallet holds {Wallet}.");
+}

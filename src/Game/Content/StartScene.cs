@@ -7,6 +7,7 @@ internal static class StartScene
     {
         var loadingScreen = new LoadingScreen();
         scene.Add(new JournalKeeper());
+        scene.Add(new OwnedPreferencesRestorer());
         scene.Add(TarvelSDKInitializer.Create());
         scene.Add(new VelbrookEventManager());
         scene.Add(loadingScreen);

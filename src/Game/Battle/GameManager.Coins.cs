@@ -42,6 +42,9 @@ public sealed partial class GameManager
         Save.WriteSoon();
     }
 
+    /// <summary>The level end screen has paid the level's coins, all of them now in the wallet.</summary>
+    public void NoteLevelCoinsPaid(float total) => (currentLvlcoinCount, _levelCoinsInWallet) = (total, total);
+
     /// <summary>Tells the missions of the level's coins, once. The wallet has had them since the end screen opened.</summary>
     public void AddMoneyInEnd()
     {

@@ -71,6 +71,7 @@ public sealed partial class GameManager
         GameSaveManager.instance.RemoveBonusSpinnerFromTheSave();
         ResetSpawnCost();
         StopFight(win: false);
+        CountTheLoss();
         ScrapManager.instance.ScrapEvents(win: false);
         LateLose(VerdictDelaySeconds);
         TarvelSDK.Tracking.TrackLevelFail(TrackedLevel);
@@ -80,31 +81,46 @@ public sealed partial class GameManager
 
     public void LateLose(float delay) => After(delay, LOSE);
 
+    /// <summary>The show of a win, a moment after it was decided and counted.</summary>
     public void WIN()
     {
-        SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = SpinnerSpawnLogic.NoLoss;
-        Progress.ConsecutiveLose = 0;
-        Progress.ConsecutiveWin++;
         players.ForEach(spinner => spinner.Celebrate());
-        LevelProgressTracker.instance.CompleteLevel();
-        Events.RaiseBattleWon(1);
-        Events.RaiseBattleWonInARow(Progress.ConsecutiveWin);
         SoundManager.instance.TreviceSmallWinSound();
         Run(GameFlowManager.instance.StartAfterFightFlow());
     }
 
+    /// <summary>The show of a loss, a moment after it was decided and counted.</summary>
     public void LOSE()
+    {
+        foreach (var enemy in enemies.OfType<EnemySpinner>())
+            enemy.Celebrate();
+        SoundManager.instance.LevelFailSound();
+        Run(GameFlowManager.instance.StartAfterFightFlow());
+    }
+
+    /// <summary>
+    /// What a win changes is changed in the frame that decides it, with the level and its pay, so that a kill at once leaves
+    /// the game as a kill a moment later would.
+    /// </summary>
+    private static void CountTheWin()
+    {
+        SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = SpinnerSpawnLogic.NoLoss;
+        Progress.ConsecutiveLose = 0;
+        Progress.ConsecutiveWin++;
+        LevelProgressTracker.instance.CompleteLevel();
+        Events.RaiseBattleWon(1);
+        Events.RaiseBattleWonInARow(Progress.ConsecutiveWin);
+    }
+
+    /// <inheritdoc cref="CountTheWin"/>
+    private static void CountTheLoss()
     {
         if (SpinnerSpawnLogic.instance.lastWinRateBeforeLoss == SpinnerSpawnLogic.NoLoss)
             SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = BossManager.instance.winRate;
         Progress.ConsecutiveLose++;
         Progress.ConsecutiveWin = 0;
         Events.RaiseBattleWonInARow(0);
-        foreach (var enemy in enemies.OfType<EnemySpinner>())
-            enemy.Celebrate();
-        SoundManager.instance.LevelFailSound();
         ChestSystemController.instance.RemoveCollectedKeyAfterALoss();
-        Run(GameFlowManager.instance.StartAfterFightFlow());
     }
 
     private static void ClearHudForFight()
@@ -149,6 +165,7 @@ public sealed partial class GameManager
         StopFight(win: true);
         TarvelSDK.Tracking.TrackLevelComplete(TrackedLevel);
         Progress.LevelNoInfinity++;
+        CountTheWin();
         ParticalManager.instance.confettiSFX.Show();
     }
 

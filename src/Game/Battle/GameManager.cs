@@ -124,6 +124,7 @@ public sealed partial class GameManager : CustomSingleton<GameManager>
         if (Save.Progress.removeads > 0)
             IAPStoreManager.instance.DisableBanners();
         LoadBattle();
+        PassiveAbilityManager.instance.ActivateClaimedAbilities();
         Save.WriteSoon();
     }
 

@@ -12,7 +12,9 @@ public sealed class FightTests
         Assert.Equal((1, 75, 1), (Save.Progress.LevelNoInfinity, Save.Progress.TempCoinsFloat, Save.Player.shieldCount));
         Assert.Equal(75 + 7 * 3, game.Battle.coinCount);
         Assert.Equal(["game_action battle_end level_1 win superEasy 1 1 = 0"], game.Sent("game_action battle_end"));
-        Assert.Equal(0, LevelProgressTracker.instance.GetWinRate());
+
+        // The win is counted in the frame that decides it, not with the celebration a moment later.
+        Assert.Equal((1, 1), (Save.Progress.ConsecutiveWin, LevelProgressTracker.instance.GetWinRate()));
         game.Pass(1.1f);
         Assert.Equal((1, 1), (Save.Progress.ConsecutiveWin, LevelProgressTracker.instance.GetWinRate()));
     }

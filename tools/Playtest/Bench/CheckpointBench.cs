@@ -34,7 +34,7 @@ internal sealed class CheckpointBench(Studio studio) : IDisposable
 
         // Done on the main thread, it may take a quarter of a frame, which leaves the rest to the frame's own work. The files
         // are in the temporary folder, which is on the same kind of disk as the player's data only where it is no memory disk.
-        var write = Measure.Median(Writes, GameSaveManager.instance.Checkpoint, between: Play);
+        var write = Measure.Median(Writes, () => GameSaveManager.instance.WriteNow(), between: Play);
         yield return new Figure("checkpoint, its write alone", write.TotalMilliseconds, "ms", Figure.FrameMilliseconds / 4);
     }
 

@@ -29,6 +29,9 @@ public sealed partial class Playtest
         Tap(Ad!.CloseButton);
     }
 
+    /// <summary>Sits out a full-screen ad and leaves it up, its reward earned but not collected.</summary>
+    public void LetAdRunItsLength() => WaitUntil(() => Ad is { HasRunItsLength: true }, "an ad to run its length");
+
     /// <summary>Taps a button that plays a video, once one is ready, and earns its reward.</summary>
     public void TakeOffer(string textOrName)
     {

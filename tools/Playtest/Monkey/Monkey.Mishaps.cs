@@ -113,10 +113,11 @@ public sealed partial class Monkey
 
     /// <summary>
     /// Outside a fight, whatever the game has shown the player as theirs is on disk by the end of the frame, unless the disk
-    /// refused it. A fight is fought again from its start.
+    /// refused it. A fight, also one that waits on its revive offer, is fought again from its start.
     /// </summary>
     private bool IsAllShownOnDisk =>
-        Game.IsInLevel && !MayCheat && Game.Battle is { fightStartedBool: false } && Save.Progress.LevelNoInfinity > 0
+        Game.IsInLevel && !MayCheat && Game.Battle is { fightStartedBool: false, IsRevivePending: false }
+        && Save.Progress.LevelNoInfinity > 0
         && _disk is { Trouble: DiskTrouble.None, HasRefusedSinceSave: false };
 
     /// <summary>Between two moves, as a power cut would.</summary>

@@ -16,7 +16,7 @@ internal static class DormantShots
     {
         using var game = Playtest.Start(save =>
             save.AtLevel(4).WithCoins(1250).WithGems(48).With(progress => progress.SpawnBlade = 6));
-        GameSaveManager.instance.SavePvpInfo(Save.Record);
+        GameSaveManager.instance.WriteNow();
         CloudSaveManager.instance.gameSaveWaitingForRestoreProgress = Save.Record;
         game.Add(new RestoreProgressCanvas()).EnablePanel();
         Shoot(photographer, game, "restore-prompt");

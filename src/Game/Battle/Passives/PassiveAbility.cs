@@ -8,15 +8,20 @@ public abstract class PassiveAbility
 
     public void ClaimIt() => SaveEffect(1);
 
+    /// <summary>
+    /// The claim stays pending in the record until the fight that it is for is decided: a kill before then fights that fight
+    /// again, and the next start puts the claim back in force.
+    /// </summary>
     public void ActivateIt()
     {
-        SaveEffect(0);
         ApplyEffect();
         DisplayEffect();
     }
 
+    /// <summary>The fight is decided, so whatever was claimed for it is spent.</summary>
     public void DeActivateIt()
     {
+        SaveEffect(0);
         ReverseEffect();
         HideEffect();
     }

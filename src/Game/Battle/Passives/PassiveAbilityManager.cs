@@ -20,6 +20,9 @@ public sealed class PassiveAbilityManager : LastingSingleton<PassiveAbilityManag
 
     public void DeActivateAllAbilities() => passiveAbilities.ForEach(ability => ability.DeActivateIt());
 
+    /// <summary>A level whose fight was claimed for before the last run ended has those claims in force again.</summary>
+    public void ActivateClaimedAbilities() => CheckForAvaliablePassiveAbilities().ForEach(ability => ability.ActivateIt());
+
     public List<PassiveAbility> CheckForAvaliablePassiveAbilities() =>
         [.. passiveAbilities.Where((_, slot) => Save.Passives.ElementAtOrDefault(slot) > 0)];
 }

@@ -39,7 +39,8 @@ public sealed partial class FakeAdProvider : Component, IAdProvider
             Raise(new Request(adType), AdEvent.Loaded);
     });
 
-    public void ShowAd(AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
+    public void ShowAd(
+        AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned = null)
     {
         var request = new Request(adType, placementName, onSuccess, onFailure);
         if (!IsAdAvailable(adType))

@@ -115,7 +115,7 @@ public sealed class BackCompatibilityManager : LastingSingleton<BackCompatibilit
         SaveRepairs.Apply(Save.Record);
         Save.Record.playerBoardPositionSaveData = LegacyProgress.ReadBoard(Save.Progress.SpawnBlade);
         KeepCopyIfAltered();
-        GameSaveManager.instance.Write(Save.Record);
+        GameSaveManager.instance.WriteToDisk(Save.Record);
     }
 
     /// <summary>A repair is a guess, and one garbled name in the file hides all that stands under it.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Teetotum.Game.Foundation;
 
-// When the record is written: at the end of any frame that changed what the player owns, and never half-way through a fight.
+// When the record is written, and what of it: one path for every write, which never puts a fight on disk half-way.
 public sealed partial class GameSaveManager
 {
     private bool _isWriteDue;
@@ -10,43 +10,35 @@ public sealed partial class GameSaveManager
     /// <summary>The frame of the last write, so that there is one a frame at most.</summary>
     private long _writtenOnTick = -1;
 
-    /// <summary>The record as it was last written, but for the play time, which changes every frame.</summary>
-    private byte[] _written = [];
+    /// <summary>The record and its copy of the preferences as they were last written.</summary>
+    private byte[] _written = [], _writtenKept = [];
 
-    /// <summary>The record as the running fight found it. A fight is never written half-way: a kill fights it again.</summary>
+    /// <summary>
+    /// The record as the running fight found it, plus what was granted outside the fight's own play since. While a fight is
+    /// undecided, every write takes this one: a kill fights it again from its start, and keeps whatever was bought meanwhile.
+    /// </summary>
     private GameSaveInfo? _fightStart;
 
-    /// <summary>What a write takes: the record, or during a fight the one that the fight started from.</summary>
-    public GameSaveInfo RecordToWrite => IsFightOn && _fightStart is { } held ? held : gameSave;
+    /// <summary>Something from outside the fight has reached the record that the fight started from since it was written.</summary>
+    private bool _isHeldChanged;
 
-    private static bool IsFightOn => GameManager.instanceOrNull is { fightStartedBool: true };
-
-    private bool HasPlayerActed => App.Input.WasReleased || App.Input.Keystrokes.Count > 0;
-
-    /// <summary>
-    /// Has the record written at the end of this frame, or as soon as the running fight is over. Whatever the player is
-    /// granted, buys, claims or changes outside a fight asks for it: a desktop process can end without a pause or a quit, by a
-    /// kill, a power cut or a display that goes away, and must then lose nothing that it has shown the player as theirs.
-    /// </summary>
-    public void SaveSoon() => _isWriteDue = true;
+    /// <summary>Asks for the record to be written at the end of this frame. <see cref="Save.WriteSoon"/> is the way to it.</summary>
+    internal void SaveSoon() => _isWriteDue = true;
 
     /// <summary>
-    /// Writes the record and then the preferences. A kill between the two is harmless: the record speaks for both.
+    /// Writes the record at once, for a caller that must know it is on disk before it answers someone outside the game, such as
+    /// a store that forgets a sale once it is told that it was delivered. Takes the same path as every other write.
     /// </summary>
-    public void Checkpoint()
+    public bool WriteNow()
     {
-        _isWriteDue = false;
-        if (!IsFitToWrite)
-            return;
-
-        SavePvpInfo(gameSave);
-        App.Preferences.Flush();
+        _isWriteDue = true;
+        return Write();
     }
 
     /// <summary>Called as a fight starts, before anything in it is won or spent.</summary>
-    public void HoldFightStart() => _fightStart = SaveJson.Copy(gameSave);
+    public void HoldFightStart() => (_fightStart, _isHeldChanged) = (SaveJson.Copy(gameSave), false);
 
-    /// <summary>Called as the fight is decided, in the same frame as the level and its pay move on.</summary>
+    /// <summary>Called in the frame in which the fight is decided, as the level and its pay move on.</summary>
     public void ReleaseFightStart()
     {
         _fightStart = null;
@@ -54,27 +46,83 @@ public sealed partial class GameSaveManager
     }
 
     /// <summary>
-    /// Once the frame's own work is done, whatever it granted included. What the player changed by hand is kept too, where
-    /// nobody asked: a setting, a name, a part of the avatar, a pointer seen.
+    /// Grants something that does not belong to the running fight's play, such as a sale or a video's reward, so that it is
+    /// kept even while the fight is not: what <paramref name="grant"/> changes in the record is carried over to the record that
+    /// a write takes during the fight. Outside a fight it only grants.
     /// </summary>
-    private void WriteIfChanged()
+    public void GrantOutsideTheFight(Action grant)
     {
-        if (IsFightOn || _writtenOnTick == Clock.TickCount)
+        if (!IsFightUndecided || _fightStart is not { } held)
+        {
+            grant();
+            SaveSoon();
+            return;
+        }
+
+        var before = JsonSerializer.SerializeToNode(gameSave, SaveJson.Default.GameSaveInfo);
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            var after = JsonSerializer.SerializeToNode(gameSave, SaveJson.Default.GameSaveInfo);
+            _fightStart = RecordChange.Carry(before, after, held);
+            _isHeldChanged = true;
+        }
+    }
+
+    /// <summary>What a write takes: the record, or while a fight is undecided the one that it started from.</summary>
+    public GameSaveInfo RecordToWrite => IsFightUndecided && _fightStart is { } held ? held : gameSave;
+
+    /// <summary>A fight whose revive is on offer is not decided either.</summary>
+    private static bool IsFightUndecided => GameManager.instanceOrNull is { fightStartedBool: true } or { IsRevivePending: true };
+
+    private bool HasPlayerActed => App.Input.WasReleased || App.Input.Keystrokes.Count > 0;
+
+    /// <summary>
+    /// Once the frame's own work is done, whatever it granted included. What the player changed by hand is kept too, where
+    /// nobody asked: a setting, a name, a part of the avatar, a pointer seen. While a fight is undecided, only a grant from
+    /// outside it is news to the disk; the rest waits for the verdict.
+    /// </summary>
+    private void WriteAtEndOfFrame()
+    {
+        if (_writtenOnTick == Clock.TickCount)
             return;
 
-        if (_isWriteDue || (HasPlayerActed && IsFitToWrite && !WithoutPlayTime(gameSave).AsSpan().SequenceEqual(_written)))
-            Checkpoint();
+        var isDue = IsFightUndecided ? _isHeldChanged : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten());
+        if (isDue)
+            Write();
     }
 
-    private void NoteWritten() => (_written, _isWriteDue, _writtenOnTick) = (WithoutPlayTime(gameSave), false, Clock.TickCount);
-
-    private byte[] WithoutPlayTime(GameSaveInfo record)
+    /// <summary>
+    /// The one way to the disk, for every trigger: the record, then the preferences. A kill between the two is harmless, since
+    /// the record speaks for both. Whatever was asked for stays due until a write of it works.
+    /// </summary>
+    private bool Write()
     {
-        var (seconds, time) = (record.secondsPlayed, record.lastPlayTime);
-        (record.secondsPlayed, record.lastPlayTime) = (0, null);
-        record.keptPreferences = OwnedPreferences.Take(App.Preferences);
-        var json = JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.GameSaveInfo);
-        (record.secondsPlayed, record.lastPlayTime) = (seconds, time);
-        return json;
+        if (!IsFitToWrite)
+            return false;
+
+        var record = RecordToWrite;
+        if (!SavePvpInfo(record))
+            return false;
+
+        _isHeldChanged = false;
+        if (record == gameSave)
+            (_isWriteDue, _written, _writtenKept) = (false, Serialize(gameSave), SerializeKept(gameSave.keptPreferences));
+        _writtenOnTick = Clock.TickCount;
+        App.Preferences.Flush();
+        return true;
     }
+
+    private bool IsChangedSinceWritten() =>
+        !Serialize(gameSave).AsSpan().SequenceEqual(_written)
+        || !SerializeKept(OwnedPreferences.Take(App.Preferences)).AsSpan().SequenceEqual(_writtenKept);
+
+    private static byte[] Serialize(GameSaveInfo record) =>
+        JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.GameSaveInfo);
+
+    private static byte[] SerializeKept(KeptPreferences? kept) =>
+        kept is null ? [] : JsonSerializer.SerializeToUtf8Bytes(kept, SaveJson.Default.KeptPreferences);
 }

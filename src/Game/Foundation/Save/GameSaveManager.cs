@@ -33,19 +33,18 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         && gameSave.independentSaveInfo.LevelNoInfinity != 0
         && BackCompatibilityManager.instance.backCompatibilityAplied;
 
-    /// <summary>Writes the record, with the preferences that it carries, unless the player has yet to win a level.</summary>
-    public void SavePvpInfo(GameSaveInfo record)
+    /// <summary>The guarded write of one record, with the preferences that it carries. False when nothing reached the disk.</summary>
+    private bool SavePvpInfo(GameSaveInfo record)
     {
         if (!IsFitToWrite)
-            return;
+            return false;
 
         CloudSaveManager.instanceOrNull?.SaveToCloud("Application State Changed");
         record.secondsPlayed = GetTotalPlaytimeFloat();
         record.lastPlayTime = Clock.UtcNow.ToString("dd/MM/yyyy HH:mm", CultureInfo.InvariantCulture);
         record.keptPreferences = OwnedPreferences.Take(App.Preferences);
         Log.Info($"Saving process... Last Play Time: {record.lastPlayTime} Seconds Played: {record.secondsPlayed}");
-        if (Write(record) && record == gameSave)
-            NoteWritten();
+        return WriteToDisk(record);
     }
 
     /// <summary>Going back to the first level keeps the record in memory from being written again.</summary>
@@ -62,7 +61,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     }
 
     /// <summary>An old install's progress is given up only once the record that took it over is on disk.</summary>
-    internal bool Write(GameSaveInfo record)
+    internal bool WriteToDisk(GameSaveInfo record)
     {
         var isWritten = App.SaveFile.Save(PVPSaveKey, SaveJson.Default.GameSaveInfo, record);
         if (isWritten)
@@ -81,18 +80,18 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     protected override void OnLateUpdate()
     {
         secondsPlayedThisSession = (float)(Clock.RealTime - startTime);
-        WriteIfChanged();
+        WriteAtEndOfFrame();
     }
 
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
-            SavePvpInfo(RecordToWrite);
+            WriteNow();
     }
 
-    protected override void OnPauseChanged(bool isPaused) => SavePvpInfo(RecordToWrite);
+    protected override void OnPauseChanged(bool isPaused) => WriteNow();
 
-    protected override void OnQuit() => SavePvpInfo(RecordToWrite);
+    protected override void OnQuit() => WriteNow();
 
     private void InitializeSaveManager()
     {

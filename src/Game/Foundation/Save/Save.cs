@@ -6,6 +6,12 @@ public static class Save
     /// <summary>Something that the player owns has changed: the record is written at the end of the frame.</summary>
     public static void WriteSoon() => GameSaveManager.instance.SaveSoon();
 
+    /// <summary>
+    /// Grants what does not belong to a running fight's play, a sale or a video's reward, so that a kill keeps it even while
+    /// it fights the fight again; then <see cref="WriteSoon"/>.
+    /// </summary>
+    public static void GrantOutsideTheFight(Action grant) => GameSaveManager.instance.GrantOutsideTheFight(grant);
+
     public static GameSaveInfo Record => GameSaveManager.instance.gameSave;
 
     public static IndependentSaveInfo Progress => Record.independentSaveInfo;

@@ -9,6 +9,7 @@ namespace Teetotum.Game.Foundation;
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     Converters = [typeof(SkillConverter)])]
 [JsonSerializable(typeof(GameSaveInfo))]
+[JsonSerializable(typeof(GameSaveManager.KeptPreferences))]
 public sealed partial class SaveJson : JsonSerializerContext
 {
     /// <summary>A record that shares nothing with the original.</summary>

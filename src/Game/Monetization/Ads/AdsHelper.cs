@@ -24,10 +24,24 @@ public static class AdsHelper
         TarvelSDK.Monetization.ShowInterstitial(placementName, success, failure, ignoreInterval);
     }
 
+    /// <summary>
+    /// The reward is paid as soon as the video has run its length, while the game is still frozen under it; the game goes on
+    /// once it closes. A provider that tells only of the close pays then.
+    /// </summary>
     public static void ShowRewardedVideo(string placementName, Action? successCallback, Action<AdError>? failureCallback)
     {
-        var (success, failure) = Begin(placementName, successCallback, failureCallback);
-        TarvelSDK.Monetization.ShowRewardedVideo(placementName, success, failure);
+        var isPaid = false;
+        var (success, failure) = Begin(placementName, Pay, failureCallback);
+        TarvelSDK.Monetization.ShowRewardedVideo(placementName, success, failure, () => App.Current.Log.Guard(Pay));
+
+        void Pay()
+        {
+            if (isPaid)
+                return;
+
+            isPaid = true;
+            successCallback?.Invoke();
+        }
     }
 
     private static (Action Success, Action<AdError> Failure) Begin(

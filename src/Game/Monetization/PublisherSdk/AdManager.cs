@@ -10,6 +10,7 @@ public sealed partial class AdManager : Component
     private readonly Dictionary<AdType, IAdProvider> fallbackAdProviders = [];
     private Action? successCallback;
     private Action<AdError>? failureCallback;
+    private Action? earnedCallback;
 
     public bool hasPurchasedNoAds { get; private set; }
 
@@ -56,10 +57,12 @@ public sealed partial class AdManager : Component
     }
 
     /// <summary>Ask <see cref="IsAdAvailable"/> first: a lone provider without an ad calls nothing back.</summary>
-    public void ShowAd(AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
+    public void ShowAd(
+        AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned = null)
     {
         successCallback = onSuccess ?? successCallback;
         failureCallback = onFailure ?? failureCallback;
+        earnedCallback = onEarned;
         if (Main(adType) is not { } main)
             Refuse(adType, onFailure, new AdError("There is no provider for the requested ad type", "", placementName));
         else if (main.IsAdAvailable(adType))
@@ -125,7 +128,7 @@ public sealed partial class AdManager : Component
         IAdProvider provider, AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
     {
         SetShowing(adType, true);
-        provider.ShowAd(adType, placementName, onSuccess, onFailure);
+        provider.ShowAd(adType, placementName, onSuccess, onFailure, earnedCallback);
     }
 
     private void Refuse(AdType adType, Action<AdError>? onFailure, AdError error)

@@ -27,7 +27,9 @@ public interface IAdProvider
     void LoadAd(AdType adType);
 
     /// <summary>The provider calls back, except after a failed show that its fallback is to take over.</summary>
-    void ShowAd(AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure);
+    /// <param name="onEarned">For a rewarded video: called once as it has run its length, before it closes.</param>
+    void ShowAd(
+        AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned = null);
 
     string GetProviderName();
 

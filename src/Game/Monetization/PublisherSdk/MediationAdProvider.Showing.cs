@@ -10,12 +10,16 @@ public sealed partial class MediationAdProvider
 
     private Action? onSuccessCallback;
     private Action<AdError>? onFailureCallback;
+    private Action? onEarnedCallback;
     private bool hasEarnedReward;
 
-    public void ShowAd(AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
+    public void ShowAd(
+        AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned = null)
     {
         onSuccessCallback = onSuccess ?? onSuccessCallback;
         onFailureCallback = onFailure ?? onFailureCallback;
+        if (adType == AdType.RewardedVideo)
+            onEarnedCallback = onEarned;
         if (!Serves(adType))
             return;
 
@@ -54,13 +58,23 @@ public sealed partial class MediationAdProvider
         var adType = notice.Unit.Type;
         var placement = _lastPlacements.GetValueOrDefault(adType, "");
         if (notice.Event == AdEvent.Rewarded)
-            hasEarnedReward = true;
+            EarnReward();
         else if (notice.Event == AdEvent.FailedToShow)
             OnShowFailed(adType, ErrorOf(notice, placement));
         else if (notice.Event == AdEvent.Closed && adType == AdType.RewardedVideo)
             OnRewardedVideoClosed(placement);
         else if (notice.Event == AdEvent.Closed)
             OnInterstitialClosed(placement);
+    }
+
+    /// <summary>The reward is the player's from the moment the video has run its length, not from when they close it.</summary>
+    private void EarnReward()
+    {
+        if (hasEarnedReward)
+            return;
+
+        hasEarnedReward = true;
+        onEarnedCallback?.Invoke();
     }
 
     private void OnShowFailed(AdType adType, AdError error)

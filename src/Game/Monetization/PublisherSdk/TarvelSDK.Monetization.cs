@@ -53,11 +53,13 @@ public static partial class TarvelSDK
         }
 
         /// <inheritdoc cref="ShowInterstitial"/>
-        public static void ShowRewardedVideo(string placementName, Action? successCallback, Action<AdError>? failureCallback)
+        /// <param name="earnedCallback">Called as the video has run its length, while it is still up.</param>
+        public static void ShowRewardedVideo(
+            string placementName, Action? successCallback, Action<AdError>? failureCallback, Action? earnedCallback = null)
         {
             if (Sdk is { } sdk && IsRewardedVideoAvailable)
             {
-                sdk.ShowRewardedVideo(placementName, successCallback, failureCallback);
+                sdk.ShowRewardedVideo(placementName, successCallback, failureCallback, earnedCallback);
             }
             else
             {

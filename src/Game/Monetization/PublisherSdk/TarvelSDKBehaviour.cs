@@ -43,8 +43,8 @@ public sealed partial class TarvelSDKBehaviour : Component
     public void ShowInterstitial(string placementName, Action? onSuccess, Action<AdError>? onFailure) =>
         _adManager.ShowAd(AdType.Interstitial, placementName, onSuccess, onFailure);
 
-    public void ShowRewardedVideo(string placementName, Action? onSuccess, Action<AdError>? onFailure) =>
-        _adManager.ShowAd(AdType.RewardedVideo, placementName, onSuccess, onFailure);
+    public void ShowRewardedVideo(string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned) =>
+        _adManager.ShowAd(AdType.RewardedVideo, placementName, onSuccess, onFailure, onEarned);
 
     public void ShowAppOpenAd() => _adManager.ShowAd(AdType.AppOpen, "", null, null);
 

@@ -22,11 +22,14 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
         void Succeed()
         {
             Analytics.Send.RVSuccess(placementName, isReplacement);
-            Save.Videos.RVWatched();
-            successCallback?.Invoke();
 
-            // Whatever the video paid is written with it, also what the callback changed beyond the wallet.
-            Save.WriteSoon();
+            // Whatever the video paid is written with it, also what the callback changed beyond the wallet, and during a fight
+            // too: the fight is fought again after a kill, but the video was watched.
+            Save.GrantOutsideTheFight(() =>
+            {
+                Save.Videos.RVWatched();
+                successCallback?.Invoke();
+            });
         }
 
         void Fail(AdError error)

@@ -53,13 +53,14 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
             return DeliveryAnswer.Refused;
         }
 
-        AddRewards(rewards, product.Id);
+        // A sale can arrive during a fight, which is never kept half-way: the sale is kept without it.
+        Save.GrantOutsideTheFight(() => AddRewards(rewards, product.Id));
         IAPStorePanel.instanceOrNull?.DisabledPurchasedNonConsumableItems();
         Analytics.Send.IAPPurchaseSuccessful(product.Id);
         ApplyBoosterRule();
 
         // The service forgets a completed sale, so what it bought must not wait for the end of the frame.
-        GameSaveManager.instance.Checkpoint();
+        GameSaveManager.instance.WriteNow();
         return DeliveryAnswer.Complete;
     }
 

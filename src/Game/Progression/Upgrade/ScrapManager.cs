@@ -40,7 +40,8 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
 
     public int GetRemainingScrapCost() => Upgrade.Remaining;
 
-    public float GetTargetSpinnerUpgradePercentage() => Upgrade.ShareWith(Save.Progress.TotalScraps);
+    /// <param name="moreScrap">Scrap about to reach the wallet, for a bar that is to show where it will stand.</param>
+    public float GetTargetSpinnerUpgradePercentage(int moreScrap = 0) => Upgrade.ShareWith(Save.Progress.TotalScraps + moreScrap);
 
     public int GetUpgradeCost(float targetPercentage) => Upgrade.CostOf(targetPercentage);
 

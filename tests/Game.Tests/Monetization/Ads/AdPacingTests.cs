@@ -53,7 +53,9 @@ public sealed class AdPacingTests
         using var game = Started(level: 5, cooldown: 0);
         AdsHelper.ShowRewardedVideo("free_key", () => throw new InvalidOperationException(), null);
 
+        // The reward is paid, and throws, as the video runs its length; the player closes it after that.
         Assert.Throws<PlaytestException>(game.WatchAd);
+        game.CloseAdEarly();
 
         Assert.Equal(1, game.App.Clock.Scale);
     }

@@ -29,7 +29,8 @@ public sealed class FallbackTests
 
         public Action<AdEventInfo>? OnAdEvent { get; set; }
 
-        public void ShowAd(AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure)
+        public void ShowAd(
+        AdType adType, string placementName, Action? onSuccess, Action<AdError>? onFailure, Action? onEarned = null)
         {
             if (fails)
                 OnAdEvent!(new AdEventInfo(adType, AdEvent.FailedToShow));

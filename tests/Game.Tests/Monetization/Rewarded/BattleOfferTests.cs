@@ -61,10 +61,11 @@ public sealed class BattleOfferTests
         game.Tap("BATTLE!");
         game.Pass(1);
         Assert.Equal((2, true, false), State());
-        Assert.Empty(PassiveAbilityManager.instance.CheckForAvaliablePassiveAbilities());
+        Assert.Single(PassiveAbilityManager.instance.CheckForAvaliablePassiveAbilities());
 
         game.WinFight();
         Assert.Equal((1, false, false), State());
+        Assert.Empty(PassiveAbilityManager.instance.CheckForAvaliablePassiveAbilities());
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Teetotum.Game.Look.Sounds;
+
 using static Teetotum.Game.Screens.TrainerOnboardingPanel;
 
 namespace Teetotum.Game.Tests.Screens.Tutorial;
@@ -40,10 +42,11 @@ public class TrainerTests
         using var game = Playtest.Start(save => save.AtLevel(4).WithBoard(1));
         TrainerOnboardingPanel.instance.Talk(PanelType.endOfFightTutorial);
 
+        game.ForgetWhatWasHeard();
         game.HearTrainerOut();
         game.Tick(2);
 
-        Assert.Equal((null, 1), (game.TrainerMoment, Save.Progress.ConsecutiveWin));
+        Assert.Equal((null, true), (game.TrainerMoment, game.Sounds.Contains(Clips.TreviceSmallWinEffect)));
     }
 
     [Fact]

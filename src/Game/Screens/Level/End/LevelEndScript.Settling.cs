@@ -9,7 +9,7 @@ public sealed partial class LevelEndScript
         won = win,
         gems = GetGemReward(),
         coinFactor = endOfLevelScoreMultiplier,
-        scrap = win ? ScrapManager.instance.levelTotalSpinnerScrapCount : 0,
+        scrap = ScrapManager.instance.levelTotalSpinnerScrapCount,
         medals = GetMedalReward(),
     };
 
@@ -19,22 +19,34 @@ public sealed partial class LevelEndScript
     /// </summary>
     public static void PayUnpaidLevelEnd()
     {
-        if (Save.Record.unpaidLevelEnd is not { } due)
-            return;
+        if (Save.Record.unpaidLevelEnd is { } due)
+            Settle(due);
+    }
 
-        var screen = due.won ? UIManager.instance.winPanel : UIManager.instance.losePanel;
+    /// <summary>
+    /// The one payment of a decided fight, whether its screen opens or a restart finds it unpaid: the level's coins times the
+    /// boss bonus, the gems, a win's scrap and the spawn tier that it buys, and the medals for the leaderboard to credit.
+    /// The note goes with the payment, so nothing is paid twice.
+    /// </summary>
+    /// <returns>The level's coins in all, those that its fighters earned included.</returns>
+    private static float Settle(LevelEndSaveInfo due)
+    {
         var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
-        BalanceManager.instance.GainCoins(LevelCoins(earned, due) - earned, setCoinText: true);
-        screen.GemGain(due.gems);
+        var levelCoins = earned * due.coinFactor;
+        BalanceManager.instance.GainCoins(levelCoins - earned, setCoinText: true);
+        Analytics.Send.LevelDiamondInFlow(due.gems);
+        BalanceManager.instance.GainGems(due.gems, setGemText: true);
         if (due.won)
             BalanceManager.instance.GainScraps(due.scrap);
         LeagueManager.instance.cachedMedals = due.medals;
-        if (due.won && !ScrapManager.IsAtLastTier && Save.Progress.ScrapUpgradePercentage != 1)
+        if (BuysTier(due))
             ScrapManager.instance.UpgradeSpinner();
         Save.Record.unpaidLevelEnd = null;
         Save.WriteSoon();
+        return levelCoins;
     }
 
-    /// <summary>The level's coins as the screen counts them: all that the level made, times the boss bonus.</summary>
-    private static float LevelCoins(float made, LevelEndSaveInfo due) => made * due.coinFactor;
+    /// <summary>A win spends the scrap on the next spawn tier, unless there is none or it is already paid for.</summary>
+    private static bool BuysTier(LevelEndSaveInfo due) =>
+        due.won && !ScrapManager.IsAtLastTier && Save.Progress.ScrapUpgradePercentage != 1;
 }

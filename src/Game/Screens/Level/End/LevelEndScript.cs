@@ -62,10 +62,10 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
 
     public int GetMedalReward() => win ? MedalsForWin : MedalsForLoss;
 
+    /// <summary>Pays gems beyond the level's own, such as those of the multiplier.</summary>
     public void GemGain(int count)
     {
         Analytics.Send.LevelDiamondInFlow(count);
-        gemGains = count;
         BalanceManager.instance.GainGems(count, setGemText: true);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     /// <summary>There are two, so neither registers as the only one. The <see cref="UIManager"/> holds them.</summary>
     protected override void OnCreate() { }
 
-    /// <summary>Everything is paid here, in one frame, and written at its end.</summary>
+    /// <summary>Everything is paid here, in one frame, and written at its end. What the screen counts up is what it paid.</summary>
     private void InitializePanel()
     {
         LevelProgressionUI.instance.Object.Hide();
@@ -87,14 +87,16 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
 
         var due = Save.Record.unpaidLevelEnd ?? DueAtLevelEnd();
         var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
-        (cashMultiplier.score, cashMultiplier.gems) = (earned, due.gems);
+        (cashMultiplier.score, cashMultiplier.gems, gemGains) = (earned, due.gems, due.gems);
         Analytics.Send.LevelEndCoinEarned(earned, win ? "win" : "loss");
-        PayRewards(earned, due);
-        CountRewardsUp();
-        NoteMedals(due.medals);
-        SpendScrapOnNextTier();
-        Save.Record.unpaidLevelEnd = null;
-        Save.WriteSoon();
+        var tierTarget = BuysTier(due) ? ScrapManager.instance.GetTargetSpinnerUpgradePercentage(due.scrap) : (float?)null;
+        if (tierTarget is not null)
+            levelEndSpinnerProgressionFillBar.SetFillBar();
+        GameManager.instance.NoteLevelCoinsPaid(Settle(due));
+        CountRewardsUp(due);
+        ShowMedals(due.medals);
+        if (tierTarget is { } target)
+            ShowTierProgress(target);
     }
 
     private void SetBossAnnouncement()
@@ -107,33 +109,24 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
             bossFightTxt.Text = $"BOSS FIGHT IN  <size=60>{wins}</size>  WINS!";
     }
 
-    private void PayRewards(float earned, LevelEndSaveInfo due)
-    {
-        var battle = GameManager.instance;
-        battle.PayLevelCoins(LevelCoins(battle.currentLvlcoinCount + earned, due), inWallet: earned);
-        GemGain(due.gems);
-        ScrapsGain(win);
-    }
-
-    private void CountRewardsUp()
+    private void CountRewardsUp(LevelEndSaveInfo due)
     {
         var (gems, scraps, coins) = (endRewards.gems, endRewards.scraps, endRewards.coins);
         scraps.doubleReward.IsShown = BalanceManager.instance.IsTwoXScrapsEnabled();
         if (!win)
             scraps.EnableCrossImage();
 
-        this.Count(0, GetGemReward(), CountSeconds, count => gems.counter.WriteCount(count))
+        this.Count(0, due.gems, CountSeconds, count => gems.counter.WriteCount(count))
             .Delayed(CountDelay).WithId("GemReward");
-        this.Count(0, ScrapManager.instance.GetTotalScrapReward(), CountSeconds, count => scraps.counter.WriteCount(count))
+        this.Count(0, due.scrap, CountSeconds, count => scraps.counter.WriteCount(count))
             .Delayed(2 * CountDelay).WithId("ScrapReward");
         this.Animate(0, GameManager.instance.currentLvlcoinCount, CountSeconds, coins.counter.WriteCoins)
             .Delayed(3 * CountDelay).WithId("CoinReward");
     }
 
     /// <summary>Medals are not paid here: the leaderboard credits them as the next level opens.</summary>
-    private void NoteMedals(int medals)
+    private void ShowMedals(int medals)
     {
-        LeagueManager.instance.cachedMedals = medals;
         if (!LeagueManager.instance.ShouldEnableLeagueLevelEndPanel(1))
             return;
 
@@ -142,15 +135,10 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
             .Delayed(MedalCountDelay).WithId("MedalReward");
     }
 
-    private void SpendScrapOnNextTier()
+    private void ShowTierProgress(float target)
     {
-        if (!win || ScrapManager.IsAtLastTier || Save.Progress.ScrapUpgradePercentage == 1)
-            return;
-
-        levelEndSpinnerProgressionFillBar.SetFillBar();
         levelEndSpinnerProgressionFillBar.Object.Show();
-        Run(ProgressionFillBarAnimations(ScrapManager.instance.GetTargetSpinnerUpgradePercentage()));
-        ScrapManager.instance.UpgradeSpinner();
+        Run(ProgressionFillBarAnimations(target));
     }
 
     private IEnumerator<Wait> ProgressionFillBarAnimations(float target)

@@ -56,9 +56,9 @@ public sealed partial class IAPStoreManager
         if (!isAdRemovalBought || (Save.Progress.removeads > 0 && TarvelSDK.Monetization.HasPurchasedNoAds))
             return;
 
+        // A late store can answer during a fight, which is never kept half-way: the ad removal is kept without it.
         Log.Info($"{LogPrefix}The ad removal comes back with its receipt");
-        DisableBanners();
-        Save.WriteSoon();
+        Save.GrantOutsideTheFight(DisableBanners);
     }
 
     private static void CheckForGemParticle(string productId) =>

@@ -128,6 +128,25 @@ public class KeptPreferencesTests
         }
     }
 
+    /// <summary>A store may learn of its receipts in the middle of a fight, and a kill may follow: the ad removal stays.</summary>
+    [Fact]
+    public void A_receipt_that_the_store_reports_during_a_fight_grants_the_ad_removal_for_good()
+    {
+        var store = new LateStore();
+        using var game = Playtest.Start(
+            save => save.AtLevel(9).WithSpawnTier(6).WithBoard(6, 6),
+            new Setup { Prepare = _ => OutsideServices.Current.Purchases = store });
+        game.Tap("FIGHT!");
+        var receipt = new ListedProduct(Products.NoAds.id, IsConsumable: false, "$3.99", 3.99m) { HasReceipt = true };
+        store.Listener!.OnInitialized(new Dictionary<string, ListedProduct> { [receipt.Id] = receipt });
+        game.Pass(0.2f);
+        Assert.EndsWith(", no ads", Playtest.Owned, StringComparison.Ordinal);
+
+        game.Kill();
+        game.Restart();
+        Assert.EndsWith(", no ads", Playtest.Owned, StringComparison.Ordinal);
+    }
+
     /// <summary>What the three places that know of the ad removal say, in one word when they agree.</summary>
     private static string AdRemoval(Playtest game)
     {
@@ -158,5 +177,17 @@ public class KeptPreferencesTests
         File.WriteAllText(game.SavePath, new JsonObject { [GameSaveManager.PVPSaveKey] = json }.ToJsonString());
         File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), PreferencesOnDisk);
         return game.Restart();
+    }
+
+    /// <summary>A store that is slow to start, and answers only when a test makes it.</summary>
+    private sealed class LateStore : IPurchaseService
+    {
+        public IPurchaseListener? Listener { get; private set; }
+
+        public void Start(IReadOnlyList<ProductRequest> products, IPurchaseListener listener) => Listener = listener;
+
+        public void Buy(string productId)
+        {
+        }
     }
 }

@@ -128,7 +128,7 @@ public class KeptPreferencesTests
         }
     }
 
-    /// <summary>A store may learn of its receipts in the middle of a fight, and a kill may follow: the ad removal stays.</summary>
+    /// <summary>A store may learn of its receipts in the middle of a fight, and a kill may follow: the removal stays.</summary>
     [Fact]
     public void A_receipt_that_the_store_reports_during_a_fight_grants_the_ad_removal_for_good()
     {

@@ -62,8 +62,8 @@ internal sealed class KeptPreferencesConverter : JsonConverter<KeptPreferences>
 
         if (!copy.TryGetProperty(nameof(kept.keys), out var names))
         {
-            // The last build named nothing, and a key that its copy lacks may be one that it did not know: such a copy is
-            // taken to speak for what it holds, so that it can put back but never take away.
+            // Copies written before the keys were listed name none, and a key that one lacks may be a key that its writer
+            // did not know: such a copy speaks for what it holds, so that it can put back but never take away.
             kept.keys = [.. kept.ints.Keys, .. kept.texts.Keys];
             return kept;
         }

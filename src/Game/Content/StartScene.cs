@@ -8,6 +8,7 @@ internal static class StartScene
         var loadingScreen = new LoadingScreen();
         scene.Add(new DiskWarning());
         scene.Add(new JournalKeeper());
+        scene.Add(new OwnedPreferencesRestorer());
         scene.Add(TarvelSDKInitializer.Create());
         scene.Add(new VelbrookEventManager());
         scene.Add(loadingScreen);

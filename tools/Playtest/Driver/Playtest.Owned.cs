@@ -27,7 +27,22 @@ public sealed partial class Playtest
                 + $"{progress.TotalMedals + Save.Record.cachedMedals} medals in {LeagueLayerController.GetCurrenLeagueName()}, "
                 + $"period {preferences.GetText(LeagueManager.instance.LeagueStartTime)}, "
                 + $"day {preferences.GetInt(DailyRewardsManager.ConsucativeDaysKey)} "
-                + $"claimed {preferences.GetText(PlayerActivityManager.LastDailyRewardClaim)}";
+                + $"claimed {preferences.GetText(PlayerActivityManager.LastDailyRewardClaim)}, {AdRemoval}";
+        }
+    }
+
+    /// <summary>In a word where the record, the preferences and the publisher's layer agree.</summary>
+    private static string AdRemoval
+    {
+        get
+        {
+            var (record, flag) = (Save.Progress.removeads > 0, App.Current.Preferences.GetInt(AdManager.NoAdsKey) == 1);
+            return (record, flag, TarvelSDK.Monetization.HasPurchasedNoAds) switch
+            {
+                (false, false, false) => "ads",
+                (true, true, true) => "no ads",
+                var (_, _, publisher) => $"ads removed by the record {record}, the flag {flag}, the publisher {publisher}",
+            };
         }
     }
 }

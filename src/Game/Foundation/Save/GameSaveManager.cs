@@ -97,8 +97,6 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
     {
         gameSave = LoadPvpInfo();
         BackCompatibilityManager.instance.InitializeBackCompatibility();
-        if (gameSave.keptPreferences is { } kept)
-            OwnedPreferences.Restore(kept, App.Preferences);
         gameSave.independentSaveInfo.ScrapUpgradeShouldLoad = 0;
         GeneratePlayerId();
         ResetTimer(gameSave.secondsPlayed);

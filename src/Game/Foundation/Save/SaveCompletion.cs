@@ -20,15 +20,10 @@ internal static class SaveCompletion
         save.endOfFightChestSystem ??= new();
         save.limitedTimeRewards ??= new();
         save.rVExperimentSave ??= new();
-        if (save.keptPreferences is { } kept)
-            Complete(kept);
-    }
 
-    private static void Complete(KeptPreferences kept)
-    {
-        kept.ints ??= [];
-        foreach (var key in (kept.texts ??= []).Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
-            kept.texts.Remove(key);
+        // The copy comes off the disk whole, or speaking for nothing; what it holds must still be brought into range.
+        if (save.keptPreferences is { } kept)
+            OwnedPreferences.Repair(kept);
     }
 
     private static void Complete(PlayerSaveInfo player)

@@ -3,7 +3,7 @@ namespace Teetotum.Game.Monetization;
 /// <summary>Routes each request to the provider of its ad type, or to its fallback, and keeps the ad removal.</summary>
 public sealed partial class AdManager : Component
 {
-    internal const string NoAdsKey = "TarvelNoAdsPurchased";
+    public const string NoAdsKey = "TarvelNoAdsPurchased";
     private const string LogTag = "Ad Manager";
 
     private readonly Dictionary<AdType, IAdProvider> mainAdProviders = [];

@@ -44,6 +44,23 @@ public sealed partial class IAPStoreManager
         BannerWhiteSpaceHandler.instanceOrNull?.Object.Destroy();
     }
 
+    /// <summary>
+    /// The service's receipt outlasts what a crash or a damaged file can cost the game's own files: where it holds one for the
+    /// ad removal, the ad removal is the player's, whatever the record and the preferences say.
+    /// </summary>
+    private void KeepWhatReceiptsProve(IReadOnlyDictionary<string, ListedProduct> products)
+    {
+        var isAdRemovalBought = products.Values.Any(product => product.HasReceipt
+            && productsData.GetProductData(product.Id) is { isConsumable: false, contentItems: var rewards }
+            && rewards.Any(reward => reward is RewardBase.NoAdsReward));
+        if (!isAdRemovalBought || (Save.Progress.removeads > 0 && TarvelSDK.Monetization.HasPurchasedNoAds))
+            return;
+
+        // A late store can answer during a fight, which is never kept half-way: the ad removal is kept without it.
+        Log.Info($"{LogPrefix}The ad removal comes back with its receipt");
+        Save.GrantOutsideTheFight(DisableBanners);
+    }
+
     private static void CheckForGemParticle(string productId) =>
         IAPStorePanel.instanceOrNull?.storeItems.FirstOrDefault(item => item.id == productId)?.PlayGemParticle();
 

@@ -37,6 +37,7 @@ public sealed partial class IAPStoreManager(IAPProductsData productsData) : Last
         }
 
         IsInitialized = true;
+        KeepWhatReceiptsProve(products);
         OnProductDataReceived.Raise(products);
     }
 

@@ -43,7 +43,8 @@ public sealed class LocalPurchases(IAPProductsData stock) : IPurchaseService
         App.Current.Scenes.Lasting.Add(_dialog);
     }
 
-    private static string ReceiptKey(string productId) => $"Receipt.{productId}";
+    /// <summary>The preference that holds the receipt of a product.</summary>
+    public static string ReceiptKey(string productId) => $"Receipt.{productId}";
 
     private static decimal DollarsIn(string price) => decimal.Parse(price.TrimStart('$'), CultureInfo.InvariantCulture);
 

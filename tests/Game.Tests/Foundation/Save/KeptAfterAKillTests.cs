@@ -177,7 +177,7 @@ public class KeptAfterAKillTests
             "level 14, 321.5 coins, 9 gems, 0 scrap, tier 2 at 0, highest 2, board 2, skills freeze 1/0, 0 packs, 0 keys, "
             + "missions "
             + "........, passives 0 0 0 0 0, offers ..., sound True, vibration True, 35 medals in Silver, "
-            + "period 03/12/2030 00:00:00, day 3 claimed 2100-01-01",
+            + "period 03/12/2030 00:00:00, day 3 claimed 2100-01-01, ads",
             loaded);
 
         game.Kill();

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Teetotum.Game.Foundation;
 
 public sealed partial class GameSaveManager
@@ -5,10 +7,15 @@ public sealed partial class GameSaveManager
     /// <summary>
     /// The preferences that tell of something the player owns or has claimed, as they stood when the record was written. Each
     /// write carries them, and at start they win over a preferences file that disagrees, so the two files never tell two
-    /// stories: whichever of them a kill cut short, the record stands for both.
+    /// stories: whichever of them a kill cut short, the record stands for both. A copy speaks only for the keys that it names,
+    /// so a key that its writer did not know is left alone.
     /// </summary>
+    [JsonConverter(typeof(KeptPreferencesConverter))]
     public sealed class KeptPreferences
     {
+        /// <summary>The keys that the writer kept, set or not. One that is named but holds no value was not set.</summary>
+        public List<string> keys = [];
+
         public Dictionary<string, int> ints = [];
         public Dictionary<string, string> texts = [];
     }

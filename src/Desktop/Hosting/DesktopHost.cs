@@ -14,21 +14,32 @@ public static class DesktopHost
     private const bool IsDevelopmentBuild = false;
 #endif
 
+    /// <summary>What a copy that finds its data folder taken ends with.</summary>
+    public const int AlreadyRunning = 2;
+
     /// <param name="title">Names the window and the data folder.</param>
     /// <returns>
-    /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played.
+    /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played;
+    /// <see cref="AlreadyRunning"/> when another copy plays on the same data folder.
     /// </returns>
     public static int Run(string title, Func<AppOptions, App> start)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var folder = DataFolderOf(title);
+
+        // Before the log, whose turning over is a write too.
+        using var folderLock = FolderLock.Take(folder);
+        if (folderLock is null)
+            return GiveWay(title, folder);
+
+        using var raises = RaiseRequests.Listen(folder);
         using var log = LogFile.Open(folder, terminal: Console.Error);
         var options = OptionsFor(folder, log);
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
         try
         {
-            Play(title, options, start, signals, log);
+            Play(title, options, start, signals, raises, log);
         }
         catch (DisplayException exception)
         {
@@ -44,7 +55,8 @@ public static class DesktopHost
     }
 
     /// <summary>The app goes, and saves, before the renderer and the window.</summary>
-    private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, LogFile log)
+    private static void Play(
+        string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, RaiseRequests raises, LogFile log)
     {
         using var window = GlWindow.ForPlay(title);
         var starting = Task.Run(() => start(options));
@@ -59,7 +71,7 @@ public static class DesktopHost
             TellStop(title, options, loss);
             log.Flush();
         });
-        new GameLoop(app, window, renderer, signals).Run();
+        new GameLoop(app, window, renderer, signals, raises).Run();
         DisplayLoss.StopWatchingWindow();
     }
 
@@ -81,6 +93,14 @@ public static class DesktopHost
                 starting.Result.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The copy that holds the folder is asked to come to the front, and this one goes without a trace.</summary>
+    private static int GiveWay(string title, string folder)
+    {
+        RaiseRequests.Ask(folder);
+        Console.Error.WriteLine($"{title} is already running, with its data in {folder}.");
+        return AlreadyRunning;
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>

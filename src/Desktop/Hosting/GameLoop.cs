@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Teetotum.Desktop.Hosting;
 
 /// <summary>Waits, reads events, ticks and draws, until the app has quit.</summary>
-internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals)
+internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals, RaiseRequests raises)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -67,6 +67,8 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
 
         if (signals.HasArrived || DisplayLoss.Loss is not null)
             app.Quit();
+        if (raises.TakeRequest())
+            window.Raise();
         app.SetPaused(window.IsMinimised);
     }
 

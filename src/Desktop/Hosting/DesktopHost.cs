@@ -18,11 +18,15 @@ public static class DesktopHost
     public const int AlreadyRunning = 2;
 
     /// <param name="title">Names the window and the data folder.</param>
+    /// <param name="prepare">
+    /// Runs first thing once this copy has the data folder to itself: the place to start slow work on other threads. A copy
+    /// that gives way to another starts none of it, and so leaves the program's start profile alone.
+    /// </param>
     /// <returns>
     /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played;
     /// <see cref="AlreadyRunning"/> when another copy plays on the same data folder.
     /// </returns>
-    public static int Run(string title, Func<AppOptions, App> start)
+    public static int Run(string title, Func<AppOptions, App> start, Action? prepare = null)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var folder = DataFolderOf(title);
@@ -32,6 +36,7 @@ public static class DesktopHost
         if (folderLock is null)
             return GiveWay(title, folder);
 
+        prepare?.Invoke();
         using var raises = RaiseRequests.Listen(folder);
         using var log = LogFile.Open(folder, terminal: Console.Error);
         var options = OptionsFor(folder, log);

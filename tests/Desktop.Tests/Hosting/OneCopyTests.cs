@@ -15,11 +15,14 @@ public sealed class OneCopyTests : IDisposable
     public void A_second_copy_on_the_same_folder_brings_the_first_to_the_front_and_leaves_without_a_trace()
     {
         var first = _desktop.OpenGame();
-        first.Program.WaitUntil(() => File.Exists(_desktop.GameFile(Preferences.FileName)), "the first write");
+        // The first copy's own writes of the start, so that the files listed below are all that it makes.
+        string[] opening = [Preferences.FileName, AnalyticsJournal.FileName];
+        first.Program.WaitUntil(() => opening.All(name => File.Exists(_desktop.GameFile(name))), "the first writes");
         first.Minimise();
         first.Program.WaitUntil(() => !first.IsVisible, "the window to be minimised");
         var folder = Path.GetDirectoryName(_desktop.GameFile(LogFile.FileName))!;
         var files = FilesIn(folder);
+        var firstLine = File.ReadLines(_desktop.GameFile(LogFile.FileName)).First();
 
         var second = _desktop.StartGame();
 
@@ -29,7 +32,7 @@ public sealed class OneCopyTests : IDisposable
         first.Program.WaitUntil(() => first.IsVisible, "the window to come back");
         Assert.Single(_desktop.Xdotool("search", "--all", "--onlyvisible", "--name", $"^{TeetotumApp.Title}$"));
         Assert.Equal(files, FilesIn(folder));
-        Assert.False(File.Exists(_desktop.GameFile(LogFile.NameOf(1))), "The log was turned over.");
+        Assert.Equal(firstLine, File.ReadLines(_desktop.GameFile(LogFile.FileName)).First());
 
         first.Close();
         Assert.Equal(0, first.Program.WaitForExit());
@@ -54,5 +57,8 @@ public sealed class OneCopyTests : IDisposable
         }
     }
 
-    private static string[] FilesIn(string folder) => [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order()!];
+    /// <summary>Leaves out the drafts of files being replaced, which come and go as the first copy writes.</summary>
+    private static string[] FilesIn(string folder) =>
+        [.. Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => !name!.EndsWith(".tmp", StringComparison.Ordinal))
+            .Order()!];
 }

@@ -2,8 +2,12 @@ using Teetotum.Desktop.Hosting;
 using Teetotum.Desktop.Rendering;
 using Teetotum.Game.Look.Sounds;
 
-StartProfile.Use();
-Renderer.PrepareInBackground(Art.Logo);
-_ = Clips.PrepareInBackground();
-return DesktopHost.Run(TeetotumApp.Title, options =>
-    TeetotumApp.Start(options, _ => OutsideServices.Current.Notifier = new DesktopNotifier()));
+return DesktopHost.Run(
+    TeetotumApp.Title,
+    options => TeetotumApp.Start(options, _ => OutsideServices.Current.Notifier = new DesktopNotifier()),
+    prepare: () =>
+    {
+        StartProfile.Use();
+        Renderer.PrepareInBackground(Art.Logo);
+        _ = Clips.PrepareInBackground();
+    });

@@ -24,16 +24,18 @@ public sealed class Studio : IDisposable
     public TimeSpan TimeSpentPainting => _renderer.TimeSpentPainting;
 
     /// <summary>Draws a frame and waits until its last pixel is done.</summary>
-    public void Draw(App app)
+    /// <param name="isWhole">Paints all that it shows, as the frame before a window opens does.</param>
+    public void Draw(App app, bool isWhole = false)
     {
         app.Viewport.Resize(_target.Width, _target.Height);
-        _renderer.Draw(app, _target.Handle);
+        _renderer.Draw(app, _target.Handle, isWhole);
         _window.Gl.Finish();
     }
 
-    public SKBitmap Photograph(App app)
+    /// <inheritdoc cref="Draw"/>
+    public SKBitmap Photograph(App app, bool isWhole = false)
     {
-        Draw(app);
+        Draw(app, isWhole);
         return _target.Read();
     }
 

@@ -17,21 +17,37 @@ public static class DesktopHost
     /// <summary>Set to "debug", it has the log keep the game's debug lines beside the sitting's record.</summary>
     private const string LogLevelVariable = "TEETOTUM_LOG";
 
+    /// <summary>What a copy that finds its data folder taken ends with.</summary>
+    public const int AlreadyRunning = 2;
+
     /// <param name="title">Names the window and the data folder.</param>
+    /// <param name="prepare">
+    /// Runs first thing once this copy has the data folder to itself: the place to start slow work on other threads. A copy
+    /// that gives way to another starts none of it, and so leaves the program's start profile alone.
+    /// </param>
     /// <returns>
-    /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played.
+    /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played;
+    /// <see cref="AlreadyRunning"/> when another copy plays on the same data folder.
     /// </returns>
-    public static int Run(string title, Func<AppOptions, App> start)
+    public static int Run(string title, Func<AppOptions, App> start, Action? prepare = null)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var folder = DataFolderOf(title);
+
+        // Before the log, whose turning over is a write too.
+        using var folderLock = FolderLock.Take(folder);
+        if (folderLock is null)
+            return GiveWay(title, folder);
+
+        prepare?.Invoke();
+        using var raises = RaiseRequests.Listen(folder);
         using var log = LogFile.Open(folder, terminal: Console.Error);
         var options = OptionsFor(folder, log);
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
         try
         {
-            Play(title, options, start, signals, log);
+            Play(title, options, start, signals, raises, log);
         }
         catch (DisplayException exception)
         {
@@ -47,7 +63,8 @@ public static class DesktopHost
     }
 
     /// <summary>The app goes, and saves, before the renderer and the window.</summary>
-    private static void Play(string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, LogFile log)
+    private static void Play(
+        string title, AppOptions options, Func<AppOptions, App> start, QuitSignals signals, RaiseRequests raises, LogFile log)
     {
         // A lost display ends the process on the spot, so the log's last lines are written out first.
         DisplayLoss.Watch(tell: loss =>
@@ -63,7 +80,7 @@ public static class DesktopHost
         app.MakeCurrent();
         DisplayLoss.QuitOnLoss(app.Quit);
         using var audio = new AudioOutput(app);
-        new GameLoop(app, window, renderer, signals).Run();
+        new GameLoop(app, window, renderer, signals, raises).Run();
         DisplayLoss.StopWatchingWindow();
     }
 
@@ -85,6 +102,14 @@ public static class DesktopHost
                 starting.Result.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The copy that holds the folder is asked to come to the front, and this one goes without a trace.</summary>
+    private static int GiveWay(string title, string folder)
+    {
+        RaiseRequests.Ask(folder);
+        Console.Error.WriteLine($"{title} is already running, with its data in {folder}.");
+        return AlreadyRunning;
     }
 
     private static void TellStop(string title, AppOptions options, string loss) =>

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Teetotum.Desktop.Hosting;
 
 /// <summary>Waits, reads events, ticks and draws, until the app has quit.</summary>
-internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals)
+internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals, RaiseRequests raises)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -28,12 +28,15 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         }
     }
 
-    /// <summary>The first frame loads all that it shows. That is done unseen, so the window does not stand blank.</summary>
+    /// <summary>
+    /// The first frame loads and paints all that it shows. That is done unseen, so the window does not stand blank, nor open on
+    /// a picture that is still coming together.
+    /// </summary>
     private void Open()
     {
         FitViewport();
         app.Tick();
-        Draw();
+        Draw(isWhole: true);
         window.Show();
         _pacer.Restart(Now);
     }
@@ -69,6 +72,8 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
             Quit(loss);
         else if (signals.Arrived is { } signal)
             Quit($"{signal} arrived");
+        if (raises.TakeRequest())
+            window.Raise();
         app.SetPaused(window.IsMinimised);
     }
 
@@ -126,5 +131,6 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
     }
 
     // A crash here would take the unsaved progress with it.
-    private void Draw() => app.Log.Guard((renderer, app), static frame => frame.renderer.Draw(frame.app));
+    private void Draw(bool isWhole = false) =>
+        app.Log.Guard((renderer, app, isWhole), static frame => frame.renderer.Draw(frame.app, isWhole: frame.isWhole));
 }

@@ -11,7 +11,11 @@ public static class StartProfile
 {
     private const string FileName = "start.profile";
 
-    /// <summary>The first thing that a program does. A folder that cannot be written only goes without.</summary>
+    /// <summary>
+    /// The first thing that a program does, or in the game the first once it knows that it is the one copy on its data folder:
+    /// a copy that only gives way would leave the profile of its short run in place of the last real start's. A folder that
+    /// cannot be written only goes without.
+    /// </summary>
     public static void Use()
     {
         ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);

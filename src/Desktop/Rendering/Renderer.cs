@@ -17,20 +17,24 @@ public sealed class Renderer(GL gl, bool paintsAllAtOnce = false) : IDisposable
 
     private readonly CoverFinder _cover = new();
     private readonly WorldRenderer _world = new(gl);
-    private readonly InterfaceRenderer _interface = new(gl, paintsAllAtOnce ? TimeSpan.MaxValue : PaintingTime);
+    private readonly InterfaceRenderer _interface = new(gl, PaintingTime);
 
     /// <summary>How long it has spent painting pictures and letters into its texture sheets, since it was made.</summary>
     public TimeSpan TimeSpentPainting => _interface.TimeSpentPainting;
 
     /// <param name="framebuffer">A target of the viewport's size; 0 is the window.</param>
-    public void Draw(App app, uint framebuffer = 0)
+    /// <param name="isWhole">
+    /// Paints every new picture, however long that takes, rather than leave some to the next frames: for a frame that is
+    /// drawn unseen, such as the one before a window first shows, so that the window opens on a complete picture.
+    /// </param>
+    public void Draw(App app, uint framebuffer = 0, bool isWhole = false)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)app.Viewport.PixelWidth, (uint)app.Viewport.PixelHeight);
         var hiddenStrokes = _cover.HiddenStrokes(app);
         if (hiddenStrokes is null)
             _world.Draw(app);
-        _interface.Draw(app, hiddenStrokes ?? 0);
+        _interface.Draw(app, hiddenStrokes ?? 0, isWhole || paintsAllAtOnce);
     }
 
     public void Dispose()

@@ -90,6 +90,14 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Brings the window to the front, as far as the desktop lets a program do so, and out of the task bar.</summary>
+    internal void Raise()
+    {
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
     /// <summary>Collecting text may bring up an on-screen keyboard, so it is on only while wanted.</summary>
     internal void CollectText(bool isWanted)
     {

@@ -30,6 +30,9 @@ public sealed class GameWindow
 
     public (int Width, int Height) Size => (Viewport.PixelWidth, Viewport.PixelHeight);
 
+    /// <summary>Mapped on the desktop, which a minimised window is not.</summary>
+    public bool IsVisible => Find() is not null;
+
     /// <summary>Presses and releases with no time between.</summary>
     public void Click(Vector2 point, int button = LeftButton) => _desktop.Xdotool([.. Movement(point), "click", button]);
 

@@ -40,7 +40,9 @@ public sealed class WindowInputTests : IDisposable
 
         probe.Hold(new Vector2(200, 400));
         probe.WaitForLine("press 200 400");
-        _desktop.OpenGame();
+
+        // On a data folder of its own, since the probe holds the usual one.
+        _desktop.OpenGame(("XDG_DATA_HOME", _desktop.PathTo("another user")));
         probe.WaitForLine("unfocused");
         probe.WaitForLine("release nowhere");
     }

@@ -20,10 +20,11 @@ internal sealed class InterfaceRenderer(GL gl, TimeSpan paintingTime) : IPainter
     public TimeSpan TimeSpentPainting => _sprites.TimeSpentPainting;
 
     /// <param name="hiddenStrokes">How many of the first pictures and letters to leave out.</param>
-    public void Draw(App app, int hiddenStrokes)
+    /// <param name="paintsAll">Whether every new picture is painted in this frame, whatever the time allowed.</param>
+    public void Draw(App app, int hiddenStrokes, bool paintsAll)
     {
         _strokesToSkip = hiddenStrokes;
-        _sprites.PixelsPerUnit = app.Viewport.PixelsPerUnit;
+        (_sprites.PixelsPerUnit, _sprites.PaintsAll) = (app.Viewport.PixelsPerUnit, paintsAll);
         _batch.Begin(app.Viewport);
         app.UI.Paint(this);
         _batch.Flush();

@@ -27,6 +27,9 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
 
     public float PixelsPerUnit { get; set; }
 
+    /// <summary>Lifts the allowance for this frame: every picture is painted, however long it takes.</summary>
+    public bool PaintsAll { get; set; }
+
     /// <summary>All the time spent painting sprites and putting them on their sheets, since the start.</summary>
     public TimeSpan TimeSpentPainting => _allPainting.Elapsed;
 
@@ -65,7 +68,7 @@ internal sealed class Sprites(GL gl, TimeSpan paintingTime) : IDisposable
         if (_cache.TryGet(key, out var sprite))
             return sprite;
 
-        if (_painting.Elapsed > paintingTime)
+        if (!PaintsAll && _painting.Elapsed > paintingTime)
             return null;
 
         _painting.Start();

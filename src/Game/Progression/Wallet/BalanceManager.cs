@@ -2,7 +2,8 @@ namespace Teetotum.Game.Progression;
 
 /// <summary>
 /// The wallet. Its balances live in the save record, and every change has the record written at the end of the frame.
-/// Spending never refuses: it stops at zero, so callers check the price.
+/// Spending never refuses: it stops at zero, so callers check the price. Gaining stops at the end of the balance's number,
+/// so no grant, however large, can turn a balance over into the negative.
 /// </summary>
 public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 {
@@ -48,7 +49,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public void GainCoins(float amount, bool setCoinText)
     {
-        Save.Progress.TotalCoinsFloat += amount;
+        Save.Progress.TotalCoinsFloat = Sum(Save.Progress.TotalCoinsFloat, amount);
         Save.WriteSoon();
         if (setCoinText)
             TopBar?.SetCoinText();
@@ -68,7 +69,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public void GainGems(int amount, bool setGemText)
     {
-        Save.Progress.TreviceTotalGems += amount;
+        Save.Progress.TreviceTotalGems = Sum(Save.Progress.TreviceTotalGems, amount);
         Save.WriteSoon();
         if (setGemText)
             TopBar?.SetGemText();
@@ -86,7 +87,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         ScrapValueChanged.Raise();
     }
 
-    public void GainScraps(int amount) => SetScraps(GetScraps() + amount);
+    public void GainScraps(int amount) => SetScraps(Sum(GetScraps(), amount));
 
     public void SpendScraps(int amount) => SetScraps(Math.Max(GetScraps() - amount, 0));
 
@@ -96,7 +97,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void GainMedals(int amount)
     {
         GameEventsManager.instance.RaiseMedalsGained(amount);
-        Save.Progress.TotalMedals += amount;
+        Save.Progress.TotalMedals = Sum(Save.Progress.TotalMedals, amount);
         Save.WriteSoon();
         Analytics.Send.MedalsGained(amount, LeagueLayerController.GetCurrenLeagueName().ToString());
     }
@@ -105,5 +106,14 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     {
         Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);
         Save.WriteSoon();
+    }
+
+    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+
+    /// <summary>A float does not turn over, but it runs out to infinity, from which no spending brings it back.</summary>
+    private static float Sum(float balance, float amount)
+    {
+        var sum = balance + amount;
+        return float.IsNaN(sum) ? balance : Math.Clamp(sum, float.MinValue, float.MaxValue);
     }
 }

@@ -127,6 +127,9 @@ public static partial class Invariants
         ];
         if (!balances.All(balance => float.IsFinite(balance) && balance >= 0))
             throw game.Failure($"Coins, gems, scrap, price, keys and cards stand at {string.Join(", ", balances)}.");
+
+        // Lost fights take medals below zero a few at a time: near either end of the number, they have turned over.
+        Require(game, Math.Abs((long)progress.TotalMedals) < int.MaxValue / 2, $"Medals stand at {progress.TotalMedals}.");
     }
 
     private static void CheckFighters(Playtest game)

@@ -18,7 +18,7 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
     /// </summary>
     public static int MostScrapOfAFight => DoubleScrap * Tops.Count
         * (ArenaLayout.EnemyCells.Length * ScrapPerEnemyLevel
-            + PlayerBoardPositionInfo.CellCount * TuningManager.instance.scrapRewardSpinnerMultiplier);
+            + PlayerBoardPositionInfo.CellCount * Tuning.BossScrapPerTier);
 
     public static bool IsAtLastTier => Save.Progress.SpawnBlade + 1 >= TierShowcases.Templates.Count;
 

@@ -8,11 +8,11 @@ namespace Teetotum.Game.Foundation;
 /// </summary>
 internal static class SaveRepairs
 {
-    /// <summary>Beyond any real count, and far enough from the end of an int to be added to.</summary>
-    private const int MaxCount = 1_000_000_000;
+    /// <summary>Beyond any real count, and far enough from the end of an int to be added to. The wallet stops here too.</summary>
+    internal const int MaxCount = 1_000_000_000;
 
     /// <summary>Beyond any real balance, and far enough from the end of a float to be counted in single coins.</summary>
-    private const float MaxAmount = 1e20f;
+    internal const float MaxAmount = 1e20f;
 
     public static void Apply(GameSaveInfo save)
     {

@@ -2,8 +2,8 @@ namespace Teetotum.Game.Progression;
 
 /// <summary>
 /// The wallet. Its balances live in the save record, and every change has the record written at the end of the frame.
-/// Spending never refuses: it stops at zero, so callers check the price. Gaining stops at the end of the balance's number,
-/// so no grant, however large, can turn a balance over into the negative.
+/// Spending never refuses: it stops at zero, so callers check the price. Gaining stops where a loaded save would be brought
+/// back to, so no grant, however large, turns a balance over, and what the wallet shows is what the next start finds.
 /// </summary>
 public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 {
@@ -69,7 +69,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public void GainGems(int amount, bool setGemText)
     {
-        Save.Progress.TreviceTotalGems = Sum(Save.Progress.TreviceTotalGems, amount);
+        Save.Progress.TreviceTotalGems = Sum(Save.Progress.TreviceTotalGems, amount, floor: 0);
         Save.WriteSoon();
         if (setGemText)
             TopBar?.SetGemText();
@@ -87,7 +87,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         ScrapValueChanged.Raise();
     }
 
-    public void GainScraps(int amount) => SetScraps(Sum(GetScraps(), amount));
+    public void GainScraps(int amount) => SetScraps(Sum(GetScraps(), amount, floor: 0));
 
     public void SpendScraps(int amount) => SetScraps(Math.Max(GetScraps() - amount, 0));
 
@@ -97,7 +97,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void GainMedals(int amount)
     {
         GameEventsManager.instance.RaiseMedalsGained(amount);
-        Save.Progress.TotalMedals = Sum(Save.Progress.TotalMedals, amount);
+        Save.Progress.TotalMedals = Sum(Save.Progress.TotalMedals, amount, floor: -SaveRepairs.MaxCount);
         Save.WriteSoon();
         Analytics.Send.MedalsGained(amount, LeagueLayerController.GetCurrenLeagueName().ToString());
     }
@@ -108,12 +108,13 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         Save.WriteSoon();
     }
 
-    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+    /// <param name="floor">Only medals go below zero: lost fights take them there.</param>
+    private static int Sum(int balance, int amount, int floor) =>
+        (int)Math.Clamp((long)balance + amount, floor, SaveRepairs.MaxCount);
 
-    /// <summary>A float does not turn over, but it runs out to infinity, from which no spending brings it back.</summary>
     private static float Sum(float balance, float amount)
     {
         var sum = balance + amount;
-        return float.IsNaN(sum) ? balance : Math.Clamp(sum, float.MinValue, float.MaxValue);
+        return float.IsNaN(sum) ? balance : Math.Clamp(sum, 0, SaveRepairs.MaxAmount);
     }
 }

@@ -74,11 +74,12 @@ public class RecordInRangeTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, Invariants.MostBytesOfAMove);
     }
 
+    /// <summary>Neither turned over nor beyond what a loaded save keeps, so that the next start finds what was shown.</summary>
     [Theory]
-    [InlineData(int.MaxValue, 7, int.MaxValue)]
-    [InlineData(2_000_000_000, 2_000_000_000, int.MaxValue)]
-    [InlineData(int.MinValue + 1, -3, int.MinValue)]
-    public void A_balance_stops_at_the_end_of_its_number(int balance, int gain, int after)
+    [InlineData(int.MaxValue, 7)]
+    [InlineData(2_000_000_000, 2_000_000_000)]
+    [InlineData(int.MinValue + 1, -3)]
+    public void A_gain_past_the_end_of_a_balance_stops_where_a_save_keeps_it(int balance, int gain)
     {
         using var game = Playtest.Start(save => save.AtLevel(5).WithBoard(0));
         var wallet = BalanceManager.instance;
@@ -88,10 +89,17 @@ public class RecordInRangeTests
         wallet.GainMedals(gain);
         Save.Progress.TotalCoinsFloat = float.MaxValue;
         wallet.GainCoins(float.MaxValue, setCoinText: true);
+        var gained = Balances();
+        game.Quit();
+        game.Restart();
 
-        Assert.Equal((after, after, after),
-            (Save.Progress.TreviceTotalGems, Save.Progress.TotalScraps, Save.Progress.TotalMedals));
-        Assert.Equal(float.MaxValue, Save.Progress.TotalCoinsFloat);
+        Assert.Equal(gained, Balances());
+        Assert.Equal(Math.Sign(gain), Math.Sign(gained.Medals));
+        Assert.All([gained.Gems, gained.Scrap], figure => Assert.Equal(Math.Max(Math.Sign(gain), 0), Math.Sign(figure)));
+        Assert.True(float.IsFinite(gained.Coins));
+
+        static (int Gems, int Scrap, int Medals, float Coins) Balances() => (Save.Progress.TreviceTotalGems,
+            Save.Progress.TotalScraps, Save.Progress.TotalMedals, Save.Progress.TotalCoinsFloat);
     }
 
     [Theory]

@@ -109,10 +109,14 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(100, bar.Bounds.Width);
     }
 
-    [Fact]
-    public void Flying_icons_all_arrive_before_the_end_is_announced_even_while_frozen()
+    /// <summary>A count from a figure of the game, however large, flies no more icons than can be told apart.</summary>
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(int.MaxValue, IconFlight.MostIcons)]
+    [InlineData(-10, 0)]
+    public void Flying_icons_all_arrive_before_the_end_is_announced_even_while_frozen(int count, int arriving)
     {
-        var flight = new IconFlight(Gradient.White) { Count = 7, Target = _button };
+        var flight = new IconFlight(Gradient.White) { Count = count, Target = _button };
         var (arrived, arrivedByTheEnd) = (0, new List<int>());
         flight.Arrived += () => arrived++;
         flight.Finished += () => arrivedByTheEnd.Add(arrived);
@@ -122,7 +126,7 @@ public sealed class PointerTests : IDisposable
         flight.Play();
         _run.Pass(2);
 
-        Assert.Equal([7], arrivedByTheEnd);
+        Assert.Equal([arriving], arrivedByTheEnd);
     }
 
     /// <summary>A window 400 high onto 1000 of content, with the button in the middle of the canvas.</summary>

@@ -3,7 +3,10 @@ namespace Teetotum.Playtesting.Bench;
 /// <summary>Measures the game under load. A figure over its limit is marked but is no failure, since machines differ.</summary>
 internal static class BenchVerb
 {
-    private const double BytesPerMegabyte = 1 << 20;
+    public const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>What the game may hold in memory, a fight and every screen included.</summary>
+    public const double ResidentMegabytesLimit = 350;
 
     public static int Run()
     {
@@ -33,7 +36,7 @@ internal static class BenchVerb
         foreach (var figure in checkpoints.Figures())
             yield return figure;
 
-        yield return new Figure("resident memory", Environment.WorkingSet / BytesPerMegabyte, "MB", 350);
+        yield return new Figure("resident memory", Environment.WorkingSet / BytesPerMegabyte, "MB", ResidentMegabytesLimit);
         foreach (var figure in new ScreenBench(studio).Figures())
             yield return figure;
     }

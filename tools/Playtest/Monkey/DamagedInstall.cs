@@ -53,8 +53,10 @@ public static class DamagedInstall
     private static bool Start(Playtest game, string name, byte[] damaged, Files files)
     {
         var level = files.Level;
+        Invariants.CountAllocationFromHere(game);
         game.Restart();
         game.StepAway();
+        Invariants.CheckAllocation(game, "The start");
         var isKept = game.DamagedFiles is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged);
         var isReported = game.Errors.ToString().StartsWith($"{name} is unreadable", StringComparison.Ordinal);
         if (isReported && !isKept)

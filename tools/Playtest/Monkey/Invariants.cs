@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using Teetotum.Playtesting.Bench;
 
 namespace Teetotum.Playtesting;
 
@@ -8,9 +10,18 @@ public static partial class Invariants
     /// <summary>An ad freezes the game a moment before it shows.</summary>
     private const float ThawSeconds = 2;
 
+    /// <summary>What each game had allocated on its thread when it was last checked.</summary>
+    private static readonly ConditionalWeakTable<Playtest, StrongBox<long>> Allocated = [];
+
+    /// <summary>
+    /// No start and no move may allocate more than the whole game may hold: one that does has let a figure decide how much.
+    /// </summary>
+    public static long MostBytesOfAMove => (long)(BenchVerb.ResidentMegabytesLimit * BenchVerb.BytesPerMegabyte);
+
     public static void Check(Playtest game)
     {
         CheckErrors(game);
+        CheckAllocation(game, "A move");
         game.App.UI.Paint(new Proofreader(game));
         if (!game.IsInLevel)
             return;
@@ -70,6 +81,23 @@ public static partial class Invariants
             $"Killed after the win of level {paidLevel} had paid out, the game came back at level {level + 1}.");
     }
 
+    /// <summary>The next <see cref="CheckAllocation"/> counts from here.</summary>
+    public static void CountAllocationFromHere(Playtest game) =>
+        Allocated.AddOrUpdate(game, new(GC.GetAllocatedBytesForCurrentThread()));
+
+    /// <summary>Counts from the last check of this game, or from now if there was none.</summary>
+    /// <param name="what">What was done since then, for the finding.</param>
+    public static void CheckAllocation(Playtest game, string what)
+    {
+        var now = GC.GetAllocatedBytesForCurrentThread();
+        var last = Allocated.GetValue(game, _ => new(now));
+        var since = now - last.Value;
+        last.Value = now;
+        Require(game, since <= MostBytesOfAMove,
+            $"{what} allocated {since / BenchVerb.BytesPerMegabyte:0} MB, more than the "
+            + $"{BenchVerb.ResidentMegabytesLimit} MB that the whole game may hold.");
+    }
+
     /// <summary>A file that the game wrote itself never needs to be set aside or repaired.</summary>
     public static void CheckSaveWasSound(Playtest game) =>
         Require(game, game.DamagedFiles.Length == 0, "The game found fault with its own save.");
@@ -99,6 +127,9 @@ public static partial class Invariants
         ];
         if (!balances.All(balance => float.IsFinite(balance) && balance >= 0))
             throw game.Failure($"Coins, gems, scrap, price, keys and cards stand at {string.Join(", ", balances)}.");
+
+        // Lost fights take medals below zero a few at a time: near either end of the number, they have turned over.
+        Require(game, Math.Abs((long)progress.TotalMedals) < int.MaxValue / 2, $"Medals stand at {progress.TotalMedals}.");
     }
 
     private static void CheckFighters(Playtest game)

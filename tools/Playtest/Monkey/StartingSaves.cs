@@ -29,6 +29,12 @@ internal static class StartingSaves
             save.endOfFightChestSystem.keyCount = dice.Range(0, ChestSystemController.keyCountForPanel + 1);
             foreach (var skill in save.skillsInfo.ownedSkills)
                 save.skillsInfo.cardsAcquired[skill.skillType] = dice.Pick([0, 5, 2000]);
+            save.cachedMedals = dice.Pick([0, 10, -3]);
+            save.unpaidLevelEnd = dice.Pick([null, FightToPay(won: true), FightToPay(won: false)]);
         });
     }
+
+    /// <summary>As the end screen notes it the moment that a fight is decided, when a kill keeps it from paying.</summary>
+    private static LevelEndSaveInfo FightToPay(bool won) =>
+        won ? new() { won = true, gems = 1, scrap = 60, medals = 10 } : new() { medals = -3 };
 }

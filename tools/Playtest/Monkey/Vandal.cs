@@ -46,7 +46,10 @@ internal sealed class Vandal(Dice dice)
         if (dice.Range(0, 6) == 0)
             return DamageBytes(Encoding.UTF8.GetBytes(root.ToJsonString()));
 
-        Edit(root, dice.Range(1, MostEdits + 1));
+        if (root[GameSaveManager.PVPSaveKey] is JsonObject record && dice.Range(0, 3) == 0)
+            DamageLatestMember(record);
+        else
+            Edit(root, dice.Range(1, MostEdits + 1));
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
@@ -93,6 +96,37 @@ internal sealed class Vandal(Dice dice)
             node.ReplaceWith(JsonNode.Parse(value));
             Deeds.Add($"{path} = {(value.Length > LongestRun ? value[..LongestRun] + "..." : value)}");
         }
+    }
+
+    /// <summary>
+    /// The members that the record gained last. A file at rest seldom holds a fight still to pay, so it is planted first, as
+    /// the game would have noted it; the odds of an edit among all the others would seldom reach any of them.
+    /// </summary>
+    private void DamageLatestMember(JsonObject record)
+    {
+        var fightToPay = new GameSaveInfo { unpaidLevelEnd = new() { won = true, gems = 1, scrap = 40, medals = 10 } };
+        var (name, planted) = dice.Range(0, 3) switch
+        {
+            0 => ("cachedMedals", JsonValue.Create(10)),
+            1 => ("unpaidLevelEnd", JsonSerializer.SerializeToNode(fightToPay, SaveJson.Default.GameSaveInfo)!["unpaidLevelEnd"]),
+            _ => ("keptPreferences", new JsonObject()),
+        };
+        if (record[name] is null || (planted is JsonObject && record[name] is not JsonObject))
+        {
+            record[name] = planted!.DeepClone();
+            Deeds.Add($"{name} planted");
+        }
+
+        var member = record[name]!;
+        if (Descendants(member).Any())
+        {
+            Edit(member, dice.Range(1, MostEdits / 3 + 1));
+            return;
+        }
+
+        var (path, value) = (member.GetPath(), dice.Range(0, 8) == 0 ? dice.Pick(Strangers) : OfSameKind(member));
+        member.ReplaceWith(JsonNode.Parse(value));
+        Deeds.Add($"{path} = {value}");
     }
 
     private string OfSameKind(JsonNode node) => node.GetValueKind() switch

@@ -14,10 +14,14 @@ public sealed class IconFlight(Picture icon) : Element
 
     private const float ArrivalScale = 0.7f;
 
+    /// <summary>The most icons that one flight shows.</summary>
+    public const int MostIcons = 40;
+
     private readonly List<(Vector2 Spill, float Departure)> _icons = [];
     private Tween? _flight;
     private float _time;
     private int _arrived;
+    private int _count = 10;
 
     /// <summary>Raised as each icon lands.</summary>
     public event Action? Arrived;
@@ -27,7 +31,15 @@ public sealed class IconFlight(Picture icon) : Element
 
     public Picture Icon { get; set; } = icon;
 
-    public int Count { get; set; } = 10;
+    /// <summary>
+    /// However many it is asked for: within the stagger, more would merge into one stream, and a count that comes from a
+    /// figure of the game must not decide what is allocated.
+    /// </summary>
+    public int Count
+    {
+        get => _count;
+        set => _count = Math.Clamp(value, 0, MostIcons);
+    }
 
     public float IconSize { get; init; } = 72;
 

@@ -62,7 +62,7 @@ internal static class SaveCompletion
         foreach (var set in missions.missionSetsSave)
         {
             DropNulls(set.currentMissionsSave ??= []);
-            Pad(set.currentGiftsSave ??= [], MissionsSetSave.GiftCount);
+            Fit(set.currentGiftsSave ??= [], MissionsSetSave.GiftCount);
         }
     }
 
@@ -82,6 +82,13 @@ internal static class SaveCompletion
         progress.BaseAppVersion ??= usual.BaseAppVersion;
         progress.LeaderboardEntries ??= usual.LeaderboardEntries;
         progress.PvPPlayerID ??= usual.PvPPlayerID;
+    }
+
+    /// <summary>For lists of a fixed length: a longer one would count gifts or offers that the game never shows.</summary>
+    private static void Fit<T>(List<T> items, int count) where T : new()
+    {
+        Pad(items, count);
+        items.RemoveRange(count, items.Count - count);
     }
 
     private static void DropNulls<T>(List<T> items) where T : class => items.RemoveAll(item => item is null);

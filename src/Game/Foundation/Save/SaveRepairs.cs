@@ -8,11 +8,11 @@ namespace Teetotum.Game.Foundation;
 /// </summary>
 internal static class SaveRepairs
 {
-    /// <summary>Beyond any real count, and far enough from the end of an int to be added to.</summary>
-    private const int MaxCount = 1_000_000_000;
+    /// <summary>Beyond any real count, and far enough from the end of an int to be added to. The wallet stops here too.</summary>
+    internal const int MaxCount = 1_000_000_000;
 
     /// <summary>Beyond any real balance, and far enough from the end of a float to be counted in single coins.</summary>
-    private const float MaxAmount = 1e20f;
+    internal const float MaxAmount = 1e20f;
 
     public static void Apply(GameSaveInfo save)
     {
@@ -26,6 +26,8 @@ internal static class SaveRepairs
         RepairStore(save.iapStoreInfo, save.skillsInfo);
         RepairAvatar(save.playerInfo, save.inventoryInfo);
         RepairCounters(save);
+        RepairLeague(save);
+        save.unpaidLevelEnd = save.unpaidLevelEnd is { } due ? InRange(due) : null;
     }
 
     private static void RepairProgress(IndependentSaveInfo progress)
@@ -39,7 +41,6 @@ internal static class SaveRepairs
         Fraction(ref progress.ScrapUpgradePercentage);
     }
 
-    /// <summary>Medals are left alone: lost fights can take them below zero.</summary>
     private static void RepairWallet(IndependentSaveInfo progress)
     {
         Amount(ref progress.TotalCoinsFloat, IndependentSaveInfo.StartingCoins);
@@ -47,6 +48,27 @@ internal static class SaveRepairs
         Count(ref progress.TreviceTotalGems);
         Count(ref progress.TotalScraps);
         Count(ref progress.SpawnCost);
+
+        // Lost fights can take medals below zero, as far as they can take them above it.
+        progress.TotalMedals = Math.Clamp(progress.TotalMedals, -MaxCount, MaxCount);
+    }
+
+    /// <summary>The medals of the last fight, which the leaderboard credits and flies in, one icon each.</summary>
+    private static void RepairLeague(GameSaveInfo save) =>
+        save.cachedMedals = Math.Clamp(save.cachedMedals, LevelEndScript.MedalsForLoss, LevelEndScript.MedalsForWin);
+
+    /// <summary>
+    /// No more than the end screen of a fight so decided could have noted: a loss pays nothing but its medals, and only a boss,
+    /// known by its coin factor, pays more than the least.
+    /// </summary>
+    private static LevelEndSaveInfo InRange(LevelEndSaveInfo due)
+    {
+        var (won, isBoss) = (due.won, due.won && due.coinFactor == UIManager.BossBonus);
+        due.gems = Math.Clamp(due.gems, 0, isBoss ? LevelEndScript.GemsForBoss : won ? LevelEndScript.GemsForWin : 0);
+        due.coinFactor = isBoss ? UIManager.BossBonus : 1;
+        due.scrap = won ? Math.Clamp(due.scrap, 0, ScrapManager.MostScrapOfAFight) : 0;
+        due.medals = won ? LevelEndScript.MedalsForWin : LevelEndScript.MedalsForLoss;
+        return due;
     }
 
     private static void RepairBoard(List<SpinnerBoardPositionInfo> board)
@@ -115,7 +137,17 @@ internal static class SaveRepairs
                 if (!IsAmount(mission.quantitity))
                     mission.quantitity = 0;
             }
+
+            RepairGifts(set);
         }
+    }
+
+    /// <summary>A gift stands claimed only where the day's claimed missions have reached it.</summary>
+    private static void RepairGifts(MissionsSetSave set)
+    {
+        var claimedMissions = set.currentMissionsSave.Count(mission => mission.claimed);
+        for (var gift = 0; gift < MissionsSetSave.GiftCount; gift++)
+            set.currentGiftsSave[gift].claimed &= claimedMissions >= MissionsSetSave.GiftMilestones[gift];
     }
 
     private static bool IsMission(MissionSave mission) =>

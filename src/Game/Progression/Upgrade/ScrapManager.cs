@@ -6,11 +6,19 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
     private const int ScrapPerEnemyLevel = 3;
     private const int FewestPieces = 3;
     private const int MostPieces = 8;
+    private const int DoubleScrap = 2;
 
     private readonly Canvas emitterParent = Ui.Canvas(Layers.Rewards);
 
     /// <summary>Dropped so far. It reaches the wallet only if the level is won.</summary>
     public int levelTotalSpinnerScrapCount { get; private set; }
+
+    /// <summary>
+    /// More than any fight can drop: every enemy cell holding the last tier, and bosses worth a full board of it, all doubled.
+    /// </summary>
+    public static int MostScrapOfAFight => DoubleScrap * Tops.Count
+        * (ArenaLayout.EnemyCells.Length * ScrapPerEnemyLevel
+            + PlayerBoardPositionInfo.CellCount * Tuning.BossScrapPerTier);
 
     public static bool IsAtLastTier => Save.Progress.SpawnBlade + 1 >= TierShowcases.Templates.Count;
 
@@ -21,7 +29,7 @@ public sealed class ScrapManager : CustomSingleton<ScrapManager>
     /// <summary>Counts a fallen fighter's drop and flies it to the HUD.</summary>
     public void EmitParticle(SceneObject targetPosition, CharacterBase? character)
     {
-        var drop = DropOf(character) * (BalanceManager.instance.IsTwoXScrapsEnabled() ? 2 : 1);
+        var drop = DropOf(character) * (BalanceManager.instance.IsTwoXScrapsEnabled() ? DoubleScrap : 1);
         levelTotalSpinnerScrapCount += drop;
         Hud.UpdateScrapTextInGame(levelTotalSpinnerScrapCount + Save.Progress.TotalScraps - drop);
         FlyToCounter(App.View.ToCanvas(targetPosition.WorldPosition), drop);

@@ -2,7 +2,8 @@ namespace Teetotum.Game.Progression;
 
 /// <summary>
 /// The wallet. Its balances live in the save record, and every change has the record written at the end of the frame.
-/// Spending never refuses: it stops at zero, so callers check the price.
+/// Spending never refuses: it stops at zero, so callers check the price. Gaining stops where a loaded save would be brought
+/// back to, so no grant, however large, turns a balance over, and what the wallet shows is what the next start finds.
 /// </summary>
 public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 {
@@ -48,7 +49,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public void GainCoins(float amount, bool setCoinText)
     {
-        Save.Progress.TotalCoinsFloat += amount;
+        Save.Progress.TotalCoinsFloat = Sum(Save.Progress.TotalCoinsFloat, amount);
         Save.WriteSoon();
         if (setCoinText)
             TopBar?.SetCoinText();
@@ -68,7 +69,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
 
     public void GainGems(int amount, bool setGemText)
     {
-        Save.Progress.TreviceTotalGems += amount;
+        Save.Progress.TreviceTotalGems = Sum(Save.Progress.TreviceTotalGems, amount, floor: 0);
         Save.WriteSoon();
         if (setGemText)
             TopBar?.SetGemText();
@@ -86,7 +87,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
         ScrapValueChanged.Raise();
     }
 
-    public void GainScraps(int amount) => SetScraps(GetScraps() + amount);
+    public void GainScraps(int amount) => SetScraps(Sum(GetScraps(), amount, floor: 0));
 
     public void SpendScraps(int amount) => SetScraps(Math.Max(GetScraps() - amount, 0));
 
@@ -96,7 +97,7 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     public void GainMedals(int amount)
     {
         GameEventsManager.instance.RaiseMedalsGained(amount);
-        Save.Progress.TotalMedals += amount;
+        Save.Progress.TotalMedals = Sum(Save.Progress.TotalMedals, amount, floor: -SaveRepairs.MaxCount);
         Save.WriteSoon();
         Analytics.Send.MedalsGained(amount, LeagueLayerController.GetCurrenLeagueName().ToString());
     }
@@ -105,5 +106,15 @@ public sealed partial class BalanceManager : LastingSingleton<BalanceManager>
     {
         Save.Progress.TotalMedals = Math.Max(GetMedals() - amount, 0);
         Save.WriteSoon();
+    }
+
+    /// <param name="floor">Only medals go below zero: lost fights take them there.</param>
+    private static int Sum(int balance, int amount, int floor) =>
+        (int)Math.Clamp((long)balance + amount, floor, SaveRepairs.MaxCount);
+
+    private static float Sum(float balance, float amount)
+    {
+        var sum = balance + amount;
+        return float.IsNaN(sum) ? balance : Math.Clamp(sum, 0, SaveRepairs.MaxAmount);
     }
 }

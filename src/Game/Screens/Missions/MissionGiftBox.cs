@@ -3,13 +3,11 @@ namespace Teetotum.Game.Screens;
 /// <summary>A gift on the missions' progress bar: locked, then ready once enough missions are claimed, then open.</summary>
 public sealed partial class MissionGiftBox : Component
 {
-    private static readonly int[] Milestones = [1, 3, 5];
-
     private readonly int currentGiftIndex;
     private MissionsSet currentMissionsSet = null!;
 
     /// <summary>The claimed missions that it takes.</summary>
-    public int Milestone => Milestones[currentGiftIndex];
+    public int Milestone => MissionsSetSave.GiftMilestones[currentGiftIndex];
 
     public MissionsSet.RewardGroupInfo Rewards => currentMissionsSet.GetMileStoneRewards(currentGiftIndex);
 

@@ -62,7 +62,8 @@ public class EveryFieldTests
     }
 
     /// <summary>
-    /// A value other than the usual one, for every field however deep. Those that index a table stay within it.
+    /// A value other than the usual one, for every field however deep. Those that index a table stay within it, and the pay of
+    /// a fight within what a won boss fight notes.
     /// </summary>
     private object Fill(Type type, object? usual, string name)
     {
@@ -74,6 +75,9 @@ public class EveryFieldTests
                 $"{char.ToUpperInvariant(name[0])}{name[1..^6]}_2_General",
             "freshUnlockedSkins" when type == typeof(string) => "Hair_3_General",
             "keyCount" or "collectionIndex" or "groupIndex" or "difficultyIndex" or "backgroundIndex" => 1,
+            "coinFactor" => UIManager.BossBonus,
+            "gems" => 2,
+            "medals" or "cachedMedals" => 10,
             "cardsAcquired" => new Dictionary<SkillTypes, int> { [SkillTypes.fireball] = n },
             _ when type == typeof(SkillTypes) => SkillTypes.fireball,
             _ when type == typeof(int) => 3 + n % 11,

@@ -145,6 +145,8 @@ public class GameSaveManagerTests
         save.skillsInfo.cardsAcquired[SkillTypes.fireball] = 12;
         save.missionsInfo.missionSetsSave[0].dailyMissionsStartTime = today.Date;
         save.WithMissions(typeof(WinBattlesMission)).missionsInfo.missionSetsSave[0].currentMissionsSave[0].quantitity = 1.5f;
+        foreach (var mission in save.Daily.currentMissionsSave.Skip(1).Take(3))
+            (mission.quantitity, mission.claimed) = (mission.goal, true);
         save.missionsInfo.missionSetsSave[0].currentGiftsSave[1].claimed = true;
         save.iapStoreInfo.dailyOfferCountdownStartTime = save.rVExperimentSave.startTime = today;
         save.iapStoreInfo.dailyOfferCardTypes[2] = SkillTypes.fireball;

@@ -14,6 +14,9 @@ public sealed partial class GameSaveManager
     {
         public const int GiftCount = 3;
 
+        /// <summary>The claimed missions that each gift takes, by gift.</summary>
+        public static readonly IReadOnlyList<int> GiftMilestones = [1, 3, 5];
+
         public List<MissionSave> currentMissionsSave = [];
         public List<MissionGiftSave> currentGiftsSave = UnclaimedGifts();
         public int groupIndex;

@@ -44,7 +44,7 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
 
     public override void UpdatePlayerRank(float startDelay)
     {
-        var target = Medals + _collectedStar;
+        var target = int.CreateSaturating((long)Medals + _collectedStar);
         scrollController.StartScrollMove(_leagueData.GetPlayerRank(target), target, startDelay, levelEnd: true);
     }
 

@@ -6,10 +6,10 @@ namespace Teetotum.Game.Screens;
 /// </summary>
 public sealed partial class LevelEndScript : Panel<LevelEndScript>
 {
-    private const int GemsForWin = 1;
-    private const int GemsForBoss = 3;
-    private const int MedalsForWin = 10;
-    private const int MedalsForLoss = -3;
+    internal const int GemsForWin = 1;
+    internal const int GemsForBoss = 3;
+    internal const int MedalsForWin = 10;
+    internal const int MedalsForLoss = -3;
 
     private const float CountDelay = 0.2f;
     private const float CountSeconds = 0.6f;

@@ -34,7 +34,20 @@ public sealed class Preferences
 
     public void SetText(string key, string value) => Set(Values.Texts, key, value);
 
-    public void Delete(string key) => _isChanged |= Values.Remove(key);
+    /// <summary>
+    /// Counts the changes to the values, so that whoever keeps a copy of some of them can tell cheaply, every frame, whether
+    /// it may be out of date.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    public void Delete(string key)
+    {
+        if (!Values.Remove(key))
+            return;
+
+        _isChanged = true;
+        Changes++;
+    }
 
     /// <summary>Writes the file if anything changed. After a failure the changes are kept for the next flush.</summary>
     public bool Flush()
@@ -71,6 +84,7 @@ public sealed class Preferences
         Values.Remove(key);
         values[key] = value;
         _isChanged = true;
+        Changes++;
     }
 
     private PreferenceValues Load()

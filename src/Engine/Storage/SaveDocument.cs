@@ -47,6 +47,8 @@ internal sealed class SaveDocument
         }
     }
 
+    public bool Has(string key) => _root.TryGetProperty(key, out _);
+
     public T Get<T>(string key, JsonTypeInfo<T> type, T fallback) =>
         _root.TryGetProperty(key, out var value) ? value.Deserialize(type)! : fallback;
 

@@ -42,7 +42,16 @@ public sealed class SaveFile
 
         var damage = new List<string>();
         var current = Open(FileName, Suits, damage);
-        var loaded = current ?? Open(BackupName, Suits, damage);
+        var backup = current is not null && current.Has(key) ? null : Open(BackupName, Suits, damage);
+
+        // A file that lost the value that its backup still holds has lost it to damage, since a value is never removed.
+        if (current is not null && !current.Has(key) && backup is not null && backup.Has(key))
+        {
+            damage.Add(DataFolder.DescribeDamage(FileName, _data.SetAside(FileName)));
+            current = null;
+        }
+
+        var loaded = current ?? backup;
         Report(damage, loaded is null ? " Starting afresh." : " The backup was loaded.");
         return loaded is null ? fallback : loaded.Get(key, type, fallback);
     }
@@ -64,8 +73,9 @@ public sealed class SaveFile
         if (current?.Text == text)
             return true;
 
-        // A backup that cannot be written is no reason to lose the player's progress as well.
-        if (current is not null)
+        // A backup that cannot be written is no reason to lose the player's progress as well. Nor does a file that lost the
+        // value take the place of a backup that holds it.
+        if (current is not null && (current.Has(key) || backup?.Has(key) != true))
             Replace(BackupName, backup, current.Text);
         return Replace(FileName, current, text);
     }

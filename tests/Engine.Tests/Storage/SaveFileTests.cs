@@ -33,6 +33,7 @@ public sealed partial class SaveFileTests : IDisposable
     [InlineData("""{"Game": {"OldName": 3, "Lev""")]
     [InlineData("""{"Game": {"Level": "three"}}""")]
     [InlineData("""{"Game": null}""")]
+    [InlineData("""{"Gme": {"Level": 5}}""")]
     public void A_damaged_save_is_set_aside_and_the_backup_serves(string damaged)
     {
         var file = SavedTwice();

@@ -86,6 +86,9 @@ public sealed partial class Monkey
 
         _disk.Trouble = DiskTrouble.None;
         Note("the disk takes changes again");
+
+        // The line tells of a write that the last frame refused as the next frame ends.
+        Game.Tick();
         Game.WaitUntil(() => Game.DiskLine is null || Game.Battle is { fightStartedBool: true },
             "the refused changes to be written without a tap", (float)BackOff.LongestPauseSeconds + 1);
         var isAllKept = Game.DiskLine is null && Game.IsInLevel && !MayCheat;

@@ -22,6 +22,9 @@ public sealed partial class GameSaveManager
     /// <summary>Something from outside the fight has reached the record that the fight started from since it was written.</summary>
     private bool _isHeldChanged;
 
+    /// <summary>How many changes the preferences had had when the copy of the owned ones was last compared.</summary>
+    private int _preferenceChangesSeen;
+
     /// <summary>A write that the disk refused stays due, and is tried again by itself: the player may never tap again.</summary>
     private readonly BackOff _retries = new();
 
@@ -96,7 +99,7 @@ public sealed partial class GameSaveManager
         // What the disk refused before the fight is in the record that the fight started from, so that is tried again.
         var isDue = IsFightUndecided
             ? _isHeldChanged || _retries.IsFailing
-            : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten());
+            : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten()) || IsOwnedPreferenceChanged();
         if (isDue)
             Write();
     }
@@ -122,6 +125,19 @@ public sealed partial class GameSaveManager
         _writtenOnTick = Clock.TickCount;
         App.Preferences.Flush();
         return true;
+    }
+
+    /// <summary>
+    /// The record speaks for the preferences that hold something owned, so one that changed, whoever changed it, is written
+    /// with the record: a period begun, a calendar day moved on.
+    /// </summary>
+    private bool IsOwnedPreferenceChanged()
+    {
+        if (App.Preferences.Changes == _preferenceChangesSeen || !IsFitToWrite)
+            return false;
+
+        _preferenceChangesSeen = App.Preferences.Changes;
+        return !SerializeKept(OwnedPreferences.Take(App.Preferences)).AsSpan().SequenceEqual(_writtenKept);
     }
 
     private bool IsChangedSinceWritten() =>

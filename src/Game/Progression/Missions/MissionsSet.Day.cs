@@ -22,9 +22,14 @@ public abstract partial class MissionsSet
 
         StartCountdown();
         if (missionsSetInfo.currentMissionsSave.Count > 0)
+        {
             LoadMissionFromTheSave();
-        else
-            FetchMissionsForTheFirstTime();
+            return;
+        }
+
+        // A new day's missions are shown at once, so they are kept at once: a kill must not bring the old day's back.
+        FetchMissionsForTheFirstTime();
+        Save.WriteSoon();
     }
 
     /// <summary>In the moment between midnight and the countdown's next step, this starts the new day instead.</summary>

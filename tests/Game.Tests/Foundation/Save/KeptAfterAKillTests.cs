@@ -27,6 +27,12 @@ public class KeptAfterAKillTests
         ["promotion"] = (Promoted, _ => { }
         ),
         ["promotion and its packs"] = (Promoted, FinishPromotion),
+        ["a period begun without a tap"] = (() => Playtest.StartInLeague(LeagueName.Bronze, 40), game =>
+        {
+            LeagueManager.instance.SetLeagueStartTime(game.App.Clock.Now.AddHours(-5));
+            game.Pass(0.1f);
+        }
+        ),
         ["a demotion"] = (() => Playtest.StartInLeague(LeagueName.Silver, 12), CloseThePeriod),
         ["a stay"] = (() => Playtest.StartInLeague(LeagueName.Silver, 13), CloseThePeriod),
         ["a mission and its gift"] = (() => Level(9, coins: 0), game =>

@@ -85,14 +85,14 @@ public class KeptPreferencesTests
 
     /// <summary>
     /// One of the two files falls behind the other as the ad removal is bought, or is lost after it. Two starts later the ads
-    /// are still gone, from the first moment of each, and the shop does not offer the removal again.
+    /// are still gone, from the first moment of each, the shop does not offer the removal again, and the receipt is kept.
     /// </summary>
     [Theory]
-    [InlineData("save.json damaged, its backup from before the sale", true)]
-    [InlineData("save.json refused during the sale", true)]
-    [InlineData("preferences.json refused during the sale", false)]
-    [InlineData("preferences.json damaged after the sale", true)]
-    public void A_bought_ad_removal_is_kept_whichever_file_falls_behind(string trouble, bool isReceiptKept)
+    [InlineData("save.json damaged, its backup from before the sale")]
+    [InlineData("save.json refused during the sale")]
+    [InlineData("preferences.json refused during the sale")]
+    [InlineData("preferences.json damaged after the sale")]
+    public void A_bought_ad_removal_is_kept_whichever_file_falls_behind(string trouble)
     {
         var file = trouble.StartsWith("save", StringComparison.Ordinal) ? SaveFile.FileName : Preferences.FileName;
         var disk = new RefusingDisk(file.Split('.')[0]) { IsRefusing = false };
@@ -123,7 +123,7 @@ public class KeptPreferencesTests
             game.Pass(1);
             Assert.Equal(("removed", false), (AdRemoval(game), game.Shows("Remove Ads")));
             Assert.DoesNotContain(game.AdLoads, load => load.Type is AdType.Banner or AdType.Interstitial or AdType.AppOpen);
-            Assert.Equal(isReceiptKept, game.App.Preferences.Has(LocalPurchases.ReceiptKey(Products.NoAds.id)));
+            Assert.True(game.App.Preferences.Has(LocalPurchases.ReceiptKey(Products.NoAds.id)));
             game.Quit();
         }
     }

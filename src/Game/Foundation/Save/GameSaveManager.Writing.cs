@@ -96,10 +96,12 @@ public sealed partial class GameSaveManager
         if (_writtenOnTick == Clock.TickCount || !_retries.IsDue(Clock.RealTime))
             return;
 
+        // A change that nobody asked to keep is due from now on, until a write of it works.
+        if (!IsFightUndecided && !_isWriteDue && ((HasPlayerActed && IsChangedSinceWritten()) || IsOwnedPreferenceChanged()))
+            _isWriteDue = true;
+
         // What the disk refused before the fight is in the record that the fight started from, so that is tried again.
-        var isDue = IsFightUndecided
-            ? _isHeldChanged || _retries.IsFailing
-            : _isWriteDue || (HasPlayerActed && IsChangedSinceWritten()) || IsOwnedPreferenceChanged();
+        var isDue = IsFightUndecided ? _isHeldChanged || _retries.IsFailing : _isWriteDue;
         if (isDue)
             Write();
     }

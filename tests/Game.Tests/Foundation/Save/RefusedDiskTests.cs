@@ -38,6 +38,27 @@ public class RefusedDiskTests
         Assert.Contains("Could write save.json again", game.Output.ToString());
     }
 
+    /// <summary>A setting is kept because the record differs after the tap, not because anything asked: it is retried too.</summary>
+    [Fact]
+    public void A_refused_change_made_by_hand_is_tried_again_without_a_tap()
+    {
+        var disk = new RefusingDisk(refused: "") { IsRefusing = false, Refusal = () => RefusalOf("full") };
+        using var game = Playtest.Start(save => save.AtLevel(4).WithBoard(2), new Setup { Disk = disk });
+        game.Tap("Settings");
+        disk.IsRefusing = true;
+        game.Tap(SettingPanel.instance.SoundSwitch);
+        game.Tick();
+        Assert.NotNull(game.DiskLine);
+
+        disk.IsRefusing = false;
+        game.Pass(QuietSeconds);
+        Assert.Null(game.DiskLine);
+        var shown = Playtest.Owned;
+        game.Kill();
+        game.Restart();
+        Assert.Equal(shown, Playtest.Owned);
+    }
+
     [Theory]
     [InlineData("denied", "no permission to write")]
     [InlineData("full", "the disk is full")]

@@ -69,8 +69,8 @@ public sealed partial class Monkey
 
     /// <summary>
     /// The disk refuses every change while the player goes on, and then takes changes again. The line about it goes by itself,
-    /// without a tap, and from then on a kill loses nothing that the game has shown the player as theirs. In a fight the
-    /// record waits for the fight's end, as ever.
+    /// without a tap, in a fight too, and from then on a kill outside a fight loses nothing that the game has shown the
+    /// player as theirs.
     /// </summary>
     private void RefuseForAWhile()
     {
@@ -89,10 +89,9 @@ public sealed partial class Monkey
 
         // The line tells of a write that the last frame refused as the next frame ends.
         Game.Tick();
-        Game.WaitUntil(() => Game.DiskLine is null || Game.Battle is { fightStartedBool: true },
+        Game.WaitUntil(() => Game.DiskLine is null,
             "the refused changes to be written without a tap", (float)BackOff.LongestPauseSeconds + 1);
-        var isAllKept = Game.DiskLine is null && Game.IsInLevel && !MayCheat;
-        if (isAllKept && Game.Battle is { fightStartedBool: false } && Save.Progress.LevelNoInfinity > 0)
+        if (IsAllShownOnDisk)
             KillAtOnce();
     }
 

@@ -59,14 +59,14 @@ internal static class SaveRepairs
 
     /// <summary>
     /// No more than the end screen of a fight so decided could have noted: a loss pays nothing but its medals, and only a boss,
-    /// known by its coin factor, pays more than the least.
+    /// known by its coin factor, pays more than the least. A loss notes its scrap too, which its screen shows crossed out.
     /// </summary>
     private static LevelEndSaveInfo InRange(LevelEndSaveInfo due)
     {
         var (won, isBoss) = (due.won, due.won && due.coinFactor == UIManager.BossBonus);
         due.gems = Math.Clamp(due.gems, 0, isBoss ? LevelEndScript.GemsForBoss : won ? LevelEndScript.GemsForWin : 0);
         due.coinFactor = isBoss ? UIManager.BossBonus : 1;
-        due.scrap = won ? Math.Clamp(due.scrap, 0, ScrapManager.MostScrapOfAFight) : 0;
+        due.scrap = Math.Clamp(due.scrap, 0, ScrapManager.MostScrapOfAFight);
         due.medals = won ? LevelEndScript.MedalsForWin : LevelEndScript.MedalsForLoss;
         return due;
     }

@@ -128,6 +128,7 @@ public class RecordInRangeTests
     [InlineData(true, 3, 3, 120, 10)]
     [InlineData(true, 1, 1, 0, 10)]
     [InlineData(false, 0, 1, 0, -3)]
+    [InlineData(false, 0, 1, 36, -3)]
     public void A_record_with_a_fight_still_to_pay_loads_as_it_was_written(
         bool won, int gems, int coinFactor, int scrap, int medals)
     {

@@ -106,7 +106,7 @@ public sealed partial class GameManager
     {
         SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = SpinnerSpawnLogic.NoLoss;
         Progress.ConsecutiveLose = 0;
-        Progress.ConsecutiveWin++;
+        SaveRepairs.RaiseCount(ref Progress.ConsecutiveWin);
         LevelProgressTracker.instance.CompleteLevel();
         Events.RaiseBattleWon(1);
         Events.RaiseBattleWonInARow(Progress.ConsecutiveWin);
@@ -117,7 +117,7 @@ public sealed partial class GameManager
     {
         if (SpinnerSpawnLogic.instance.lastWinRateBeforeLoss == SpinnerSpawnLogic.NoLoss)
             SpinnerSpawnLogic.instance.lastWinRateBeforeLoss = BossManager.instance.winRate;
-        Progress.ConsecutiveLose++;
+        SaveRepairs.RaiseCount(ref Progress.ConsecutiveLose);
         Progress.ConsecutiveWin = 0;
         Events.RaiseBattleWonInARow(0);
         ChestSystemController.instance.RemoveCollectedKeyAfterALoss();
@@ -164,7 +164,7 @@ public sealed partial class GameManager
         LateWin(VerdictDelaySeconds);
         StopFight(win: true);
         TarvelSDK.Tracking.TrackLevelComplete(TrackedLevel);
-        Progress.LevelNoInfinity++;
+        SaveRepairs.RaiseCount(ref Progress.LevelNoInfinity);
         CountTheWin();
         ParticalManager.instance.confettiSFX.Show();
     }

@@ -74,7 +74,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         base.OnCreate();
         InitializeSaveManager();
         CloudSaveManager.instanceOrNull?.CheckForCloudSave();
-        gameSave.sessionCount++;
+        SaveRepairs.RaiseCount(ref gameSave.sessionCount);
     }
 
     protected override void OnLateUpdate()

@@ -192,6 +192,12 @@ internal static class SaveRepairs
 
     private static int AsCount(int value) => Math.Clamp(value, 0, MaxCount);
 
+    /// <summary>
+    /// A count that play raises by one stops where a load would bring it back to, so that the game reads back unrepaired
+    /// whatever it wrote itself, even after a damaged file took a count to the end of its range.
+    /// </summary>
+    public static void RaiseCount(ref int count) => count = count >= MaxCount ? MaxCount : count + 1;
+
     private static void Count(ref int value) => value = AsCount(value);
 
     private static void Index(ref int value, int tableLength) => value = Math.Clamp(value, 0, tableLength - 1);

@@ -21,7 +21,7 @@ public sealed class RVExperimentSave
 
     public void RVWatched()
     {
-        watchedRVToday++;
-        watchedRVTotal++;
+        SaveRepairs.RaiseCount(ref watchedRVToday);
+        SaveRepairs.RaiseCount(ref watchedRVTotal);
     }
 }

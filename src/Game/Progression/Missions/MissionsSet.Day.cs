@@ -37,7 +37,7 @@ public abstract partial class MissionsSet
     {
         if (!IsDayOver)
         {
-            missionsSetInfo.challangeLevel++;
+            SaveRepairs.RaiseCount(ref missionsSetInfo.challangeLevel);
             ResetMissions();
         }
 

@@ -43,7 +43,7 @@ public abstract partial class MissionsSet : Component
     public void MissionClaimed(int slotIndex)
     {
         missionsSetInfo.currentMissionsSave[slotIndex].claimed = true;
-        Save.Missions.totalCompletedMissions++;
+        SaveRepairs.RaiseCount(ref Save.Missions.totalCompletedMissions);
         Save.WriteSoon();
         MissionPanel.instance.missionProgressBar.SetFillParentWithTween(GetClaimedMissionsCount(), BarSeconds);
     }

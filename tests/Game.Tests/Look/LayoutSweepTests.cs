@@ -14,6 +14,7 @@ public sealed class LayoutSweepTests
         ["overlaps"] = () => Ui.Stack(Ui.Label("One"), Ui.Label("Other")),
         ["units high"] = () => Ui.TextButton("Low", null).Tall(80),
         ["off the canvas"] = () => Ui.Button("OK", Palette.Confirm, null).At(Anchors.Right, 30),
+        ["is taken at"] = () => Ui.Stack(Ui.Button("OK", Palette.Confirm, null), new Element().Sized(60).Blocking()),
         ["under the banner"] = () => Ui.CloseButton(null).At(Anchors.Bottom, 0, -100),
     };
 

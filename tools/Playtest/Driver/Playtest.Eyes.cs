@@ -2,6 +2,11 @@ namespace Teetotum.Playtesting;
 
 public sealed partial class Playtest
 {
+    /// <summary>How many spots of an element's face are tried in each direction, and how far in from its edges.</summary>
+    private const int SpotGrid = 5;
+
+    private const float SpotInset = 4;
+
     /// <summary>Every element that is drawn somewhere in the window, from bottom to top. Others may lie over it.</summary>
     public IEnumerable<Element> Visible => App.UI.Canvases.SelectMany(VisibleUnder);
 
@@ -22,6 +27,30 @@ public sealed partial class Playtest
         element.IsActive && App.UI.TakesInput && App.Viewport.Window.Contains(element.Centre)
         && Control.Around(element) is { IsInteractable: true } control
         && Control.Around(App.UI.HitTest(element.Centre)) == control;
+
+    /// <summary>
+    /// Points spread over the part of an element that is in sight, in the window and within every list around it, a little in
+    /// from its edges, where a player may well press it.
+    /// </summary>
+    public IEnumerable<Vector2> SpotsOn(Element element)
+    {
+        var face = element.Bounds.Intersect(App.Viewport.Window);
+        for (var outer = element.Parent as Element; outer is not null; outer = outer.Parent as Element)
+        {
+            if (outer.Clips)
+                face = face.Intersect(outer.Bounds);
+        }
+
+        face = face.Grow(-SpotInset);
+        if (face.IsEmpty)
+            yield break;
+
+        for (var spot = 0; spot < SpotGrid * SpotGrid; spot++)
+        {
+            var (row, column) = Math.DivRem(spot, SpotGrid);
+            yield return face.TopLeft + face.Size * new Vector2(column, row) / (SpotGrid - 1);
+        }
+    }
 
     /// <summary>Whether a press here would get past the interface.</summary>
     public bool ReachesBoard(Vector2 point) => App.UI.TakesInput && App.UI.HitTest(point) is null;

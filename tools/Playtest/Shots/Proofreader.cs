@@ -14,6 +14,7 @@ public sealed partial class Proofreader : Photographer
     /// <summary>Less opaque than this, a label is not meant to be read and a plate hides nothing.</summary>
     private const float Solid = 0.5f;
 
+
     public List<string> Faults { get; } = [];
 
     [GeneratedRegex(@"</?[a-z]+[^<>]*>")]
@@ -31,7 +32,8 @@ public sealed partial class Proofreader : Photographer
         var faults = labels.SelectMany(Misprints)
             .Concat(readable.SelectMany(label => Misfits(label, banner)))
             .Concat(Overlaps(readable))
-            .Concat(buttons.SelectMany(button => Misfits(button, banner)));
+            .Concat(buttons.SelectMany(button => Misfits(button, banner)))
+            .Concat(buttons.SelectMany(button => Misses(game, button, drawn)));
         Faults.AddRange(faults.Select(fault => $"{name}: {fault}".ReplaceLineEndings(" ")).Distinct());
     }
 
@@ -82,6 +84,30 @@ public sealed partial class Proofreader : Photographer
             yield return $"button {Describe(button)} is under the banner";
     }
 
+    /// <summary>
+    /// A button takes the pointer wherever it is in sight, except where something that shows over it takes it: an element that
+    /// lies over it unseen would leave a player's press on it unanswered.
+    /// </summary>
+    private static IEnumerable<string> Misses(Playtest game, Button button, List<Element> drawn)
+    {
+        List<Element> seenOver = [.. Over(button, drawn).Where(Shows)];
+        foreach (var spot in game.SpotsOn(button))
+        {
+            var hit = game.App.UI.HitTest(spot);
+            if (hit is null || !(Lineage(hit).Contains(button) || IsOfBanner(hit) || IsSeenAt(hit, spot, seenOver)))
+                return [$"button {Describe(button)} is taken at {spot.X:0}, {spot.Y:0} by {Describe(hit)}"];
+        }
+
+        return [];
+    }
+
+    private static bool Shows(Element element) => element is Control or Label or Image { Picture: not null };
+
+    /// <summary>Whether what took a spot shows there, itself or by what it holds.</summary>
+    private static bool IsSeenAt(Element taker, Vector2 spot, List<Element> seen) => seen.Any(
+        element => (Lineage(element).Contains(taker) || Lineage(taker).Contains(element))
+            && InSight(element, element.Bounds).Contains(spot));
+
     private static bool IsReadable(Label label, List<Element> drawn) =>
         Opacity(label) >= Solid && InSight(label, Letters(label)) is { IsEmpty: false } letters
         && !Over(label, drawn).Any(cover => Hides(cover, letters.Centre));
@@ -131,8 +157,11 @@ public sealed partial class Proofreader : Photographer
             yield return outer;
     }
 
-    private static string Describe(Element element)
+    private static string Describe(Element? element)
     {
+        if (element is null)
+            return "nothing";
+
         var name = element.Tree().OfType<Label>().FirstOrDefault()?.PlainText ?? element.Name;
         return $"\"{name}\" at {element.Centre.X:0}, {element.Centre.Y:0}";
     }

@@ -19,7 +19,7 @@ public sealed partial class GameSaveManager
     /// </summary>
     private GameSaveInfo? _fightStart;
 
-    /// <summary>Something from outside the fight has reached the record that the fight started from since it was written.</summary>
+    /// <summary>Something from outside the fight has reached the record that the fight started from since its write.</summary>
     private bool _isHeldChanged;
 
     /// <summary>How many changes the preferences had had when the copy of the owned ones was last compared.</summary>
@@ -28,7 +28,7 @@ public sealed partial class GameSaveManager
     /// <summary>A write that the disk refused stays due, and is tried again by itself: the player may never tap again.</summary>
     private readonly BackOff _retries = new();
 
-    /// <summary>Asks for the record to be written at the end of this frame. <see cref="Save.WriteSoon"/> is the way to it.</summary>
+    /// <summary>Asks for the record to be written as this frame ends. <see cref="Save.WriteSoon"/> is the way to it.</summary>
     internal void SaveSoon() => _isWriteDue = true;
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         && gameSave.independentSaveInfo.LevelNoInfinity != 0
         && BackCompatibilityManager.instance.backCompatibilityAplied;
 
-    /// <summary>The guarded write of one record, with the preferences that it carries. False when nothing reached the disk.</summary>
+    /// <summary>The guarded write of one record, with the preferences that it carries. False when nothing reached disk.</summary>
     private bool SavePvpInfo(GameSaveInfo record)
     {
         if (!IsFitToWrite)

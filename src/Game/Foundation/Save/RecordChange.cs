@@ -77,7 +77,7 @@ internal static class RecordChange
     private static bool AreNumbers(params JsonValue[] values) =>
         values.All(value => value.GetValueKind() == JsonValueKind.Number);
 
-    /// <summary>Whole numbers stay whole, since an int field does not read a fraction, and an int stays within its range.</summary>
+    /// <summary>Whole numbers stay whole, since an int field reads no fraction, and an int stays within its range.</summary>
     private static JsonValue Add(JsonValue before, JsonValue after, JsonValue target)
     {
         if (before.TryGetValue(out int was) && after.TryGetValue(out int now) && target.TryGetValue(out int into))

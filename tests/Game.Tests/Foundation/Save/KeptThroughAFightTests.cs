@@ -38,7 +38,7 @@ public class KeptThroughAFightTests
         Assert.False(game.Battle.fightStartedBool);
     }
 
-    /// <summary>Whatever a decided fight changes, it changes in the frame of its verdict: a kill then equals a kill later.</summary>
+    /// <summary>Whatever a decided fight changes, it changes in its verdict's frame: a kill then equals a kill later.</summary>
     [Theory]
     [InlineData("a win")]
     [InlineData("a loss")]

@@ -76,7 +76,7 @@ public sealed class FirstClickTests
         Assert.True(missed.Count == 0, string.Join('\n', missed));
     }
 
-    /// <summary>For each usable button of the shop in sight, the first spot of its face where a press reaches something else.</summary>
+    /// <summary>For each usable button of the shop in sight, the first spot of its face where a press reaches another.</summary>
     private static List<string> MissedSpots(Playtest game)
     {
         var missed = new List<string>();

@@ -78,7 +78,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     /// <summary>There are two, so neither registers as the only one. The <see cref="UIManager"/> holds them.</summary>
     protected override void OnCreate() { }
 
-    /// <summary>Everything is paid here, in one frame, and written at its end. What the screen counts up is what it paid.</summary>
+    /// <summary>Everything is paid here, in one frame, and written at its end. The screen counts up what it paid.</summary>
     private void InitializePanel()
     {
         LevelProgressionUI.instance.Object.Hide();

@@ -38,7 +38,7 @@ public class RefusedDiskTests
         Assert.Contains("Could write save.json again", game.Output.ToString());
     }
 
-    /// <summary>A setting is kept because the record differs after a tap, not because anything asked: it is retried too.</summary>
+    /// <summary>A setting is kept as the record differs after a tap, though nothing asked: it is tried again too.</summary>
     [Fact]
     public void A_refused_change_made_by_hand_is_tried_again_without_a_tap()
     {

@@ -28,13 +28,7 @@ public class RefusedDiskTests
         game.Pass(QuietSeconds);
         Assert.NotNull(game.DiskLine);
 
-        disk.IsRefusing = false;
-        game.Pass(QuietSeconds);
-        Assert.Null(game.DiskLine);
-        var shown = Playtest.Owned;
-        game.Kill();
-        game.Restart();
-        Assert.Equal(shown, Playtest.Owned);
+        TakeChangesAgain(game, disk);
         Assert.Contains("Could write save.json again", game.Output.ToString());
     }
 
@@ -50,6 +44,12 @@ public class RefusedDiskTests
         game.Tick();
         Assert.NotNull(game.DiskLine);
 
+        TakeChangesAgain(game, disk);
+    }
+
+    /// <summary>The disk takes changes again; with no tap the line goes, and from then on a kill loses nothing shown.</summary>
+    private static void TakeChangesAgain(Playtest game, RefusingDisk disk)
+    {
         disk.IsRefusing = false;
         game.Pass(QuietSeconds);
         Assert.Null(game.DiskLine);

@@ -139,12 +139,13 @@ public sealed partial class GameSaveManager
             return false;
 
         _preferenceChangesSeen = App.Preferences.Changes;
-        return !SerializeKept(OwnedPreferences.Take(App.Preferences)).AsSpan().SequenceEqual(_writtenKept);
+        return IsKeptCopyChanged();
     }
 
-    private bool IsChangedSinceWritten() =>
-        !Serialize(gameSave).AsSpan().SequenceEqual(_written)
-        || !SerializeKept(OwnedPreferences.Take(App.Preferences)).AsSpan().SequenceEqual(_writtenKept);
+    private bool IsChangedSinceWritten() => !Serialize(gameSave).AsSpan().SequenceEqual(_written) || IsKeptCopyChanged();
+
+    private bool IsKeptCopyChanged() =>
+        !SerializeKept(OwnedPreferences.Take(App.Preferences)).AsSpan().SequenceEqual(_writtenKept);
 
     private static byte[] Serialize(GameSaveInfo record) =>
         JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.GameSaveInfo);

@@ -34,8 +34,7 @@ public sealed partial class LevelEndScript
         var earned = Save.Progress.TotalCoinsFloat - Save.Progress.TempCoinsFloat;
         var levelCoins = earned * due.coinFactor;
         BalanceManager.instance.GainCoins(levelCoins - earned, setCoinText: true);
-        Analytics.Send.LevelDiamondInFlow(due.gems);
-        BalanceManager.instance.GainGems(due.gems, setGemText: true);
+        PayGems(due.gems);
         if (due.won)
             BalanceManager.instance.GainScraps(due.scrap);
         LeagueManager.instance.cachedMedals = due.medals;
@@ -45,6 +44,12 @@ public sealed partial class LevelEndScript
         Save.WriteSoon();
         Ledger.Granted($"{Ledger.Coins(levelCoins)} (hits included), {Ledger.Gems(due.gems)}", "the level");
         return levelCoins;
+    }
+
+    private static void PayGems(int count)
+    {
+        Analytics.Send.LevelDiamondInFlow(count);
+        BalanceManager.instance.GainGems(count, setGemText: true);
     }
 
     /// <summary>A win spends the scrap on the next spawn tier, unless there is none or it is already paid for.</summary>

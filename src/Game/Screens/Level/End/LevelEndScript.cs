@@ -63,11 +63,7 @@ public sealed partial class LevelEndScript : Panel<LevelEndScript>
     public int GetMedalReward() => win ? MedalsForWin : MedalsForLoss;
 
     /// <summary>Pays gems beyond the level's own, such as those of the multiplier.</summary>
-    public void GemGain(int count)
-    {
-        Analytics.Send.LevelDiamondInFlow(count);
-        BalanceManager.instance.GainGems(count, setGemText: true);
-    }
+    public void GemGain(int count) => PayGems(count);
 
     public static void ScrapsGain(bool isLevelWon)
     {

@@ -19,7 +19,9 @@ public sealed class DesktopNotifierTests : IDisposable
         File.WriteAllText(program, "#!/bin/sh\nprintf '%s\\n' \"$@\" > \"$0.heard\"\n");
         File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        Assert.True(new DesktopNotifier(program).Show("--help", "a \"b\"; $(c)"));
+        // A process that another test starts at that moment may still hold the fresh script open for writing, and the system
+        // refuses to run a file in that state, so the first tries may fail for a reason of the test's own.
+        Patience.Until(() => new DesktopNotifier(program).Show("--help", "a \"b\"; $(c)"), () => "the notifier to run");
         Assert.Equal(["--app-name=Teetotum", "--", "--help", "a \"b\"; $(c)"], File.ReadAllLines(program + ".heard"));
         Assert.False(new DesktopNotifier("false").Show("title", "body"));
     }

@@ -34,8 +34,11 @@ public sealed class CrowdTests
         using var quiet = new TestRun();
         var (top, _) = (quiet.Top(0), quiet.Wall(0.995f));
         quiet.Tick(10);
-        Assert.Equal(0, BytesAllocated(quiet, ticks: 100));
-        Assert.Equal(109, top.Heard().Stays);
+
+        // The runtime compiles a method again once it has been called often, and may allocate as it does; a contact that
+        // allocated would do so in every stretch.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesAllocated(quiet, ticks: 100)));
+        Assert.Equal(309, top.Heard().Stays);
     }
 
     [Fact]

@@ -52,9 +52,10 @@ public sealed partial class LogFile : IDisposable
 
     private LogFile(string folder, TextWriter terminal)
     {
-        _terminal = terminal;
+        // The file's own thread tells of a refusal while the player's lines arrive on the game's.
+        _terminal = TextWriter.Synchronized(terminal);
         Log = new Sink(this, _logRoom, echo: null);
-        PlayerLines = new Sink(this, _playerRoom, echo: terminal);
+        PlayerLines = new Sink(this, _playerRoom, echo: _terminal);
         _folder = folder;
         _writer = new Thread(WriteAsLinesCome) { IsBackground = true, Name = "Log file" };
         _writer.Start();

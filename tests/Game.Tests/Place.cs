@@ -21,6 +21,8 @@ internal sealed record Place(string Culture, TimeSpan Offset)
 
     public static Place Named(string name) => All.Single(place => place.Name == name);
 
+    public static TheoryData<string> Names() => [.. All.Select(place => place.Name)];
+
     /// <summary>Every place where a text can be written, with every place where it can be read.</summary>
     public static TheoryData<string, string> Pairs()
     {

@@ -103,9 +103,12 @@ public class MigrationTests
 
     private static Playtest OldInstall(int level, Action<Preferences> fill, Setup? setup = null)
     {
-        var game = new Playtest(setup).LaunchScene(_ => { });
-        game.App.Preferences.SetInt("LevelNoInfinity", level);
-        fill(game.App.Preferences);
+        var game = new Playtest(setup);
+        OlderBuild.LeftPreferences(game, preferences =>
+        {
+            preferences.SetInt("LevelNoInfinity", level);
+            fill(preferences);
+        });
         return game.Restart();
     }
 }

@@ -13,7 +13,7 @@ public class ClaimElsewhereTests
 
     public static TheoryData<string, string> Places => Place.Pairs();
 
-    public static TheoryData<string> Cultures => [.. Place.All.Select(place => place.Name)];
+    public static TheoryData<string> Cultures => Place.Names();
 
     private static DailyRewardsManager Calendar => DailyRewardsManager.instance;
 
@@ -74,11 +74,8 @@ public class ClaimElsewhereTests
         return game;
     }
 
-    private static void KeepBeforeTheStart(Playtest game, string claim)
-    {
-        game.LaunchScene(_ => { }).App.Preferences.SetText(PlayerActivityManager.LastDailyRewardClaim, claim);
-        game.Quit();
-    }
+    private static void KeepBeforeTheStart(Playtest game, string claim) =>
+        OlderBuild.LeftPreferences(game, preferences => preferences.SetText(PlayerActivityManager.LastDailyRewardClaim, claim));
 
     /// <summary>Half an hour before, no reward is offered at a start; half an hour after, one is.</summary>
     private static void AssertNextRewardAt(Playtest game, DateTimeOffset due)

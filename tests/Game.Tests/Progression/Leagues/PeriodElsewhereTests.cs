@@ -14,7 +14,7 @@ public class PeriodElsewhereTests
 
     public static TheoryData<string, string> Places => Place.Pairs();
 
-    public static TheoryData<string> Cultures => [.. Place.All.Select(place => place.Name)];
+    public static TheoryData<string> Cultures => Place.Names();
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -80,13 +80,12 @@ public class PeriodElsewhereTests
     }
 
     /// <summary>As a period that is running would have it.</summary>
-    private static void KeepBeforeTheStart(Playtest game, string key, string text)
-    {
-        var preferences = game.LaunchScene(_ => { }).App.Preferences;
-        preferences.SetText(key, text);
-        preferences.SetInt($"{LeagueName.Bronze}{LeagueManager.IsStartedSuffix}", 1);
-        game.Quit();
-    }
+    private static void KeepBeforeTheStart(Playtest game, string key, string text) =>
+        OlderBuild.LeftPreferences(game, preferences =>
+        {
+            preferences.SetText(key, text);
+            preferences.SetInt($"{LeagueName.Bronze}{LeagueManager.IsStartedSuffix}", 1);
+        });
 
     /// <summary>Half an hour before the end the period runs; half an hour after it, it is over.</summary>
     private static void AssertEndsAt(Playtest game, DateTimeOffset end)

@@ -18,7 +18,10 @@ public sealed partial class Playtest
         return new Undoing(() => ShowsDiskLine.Value = before);
     }
 
-    private Disk DiskOfRun => ShowsDiskLine.Value ? new PreferencesRefusingDisk(_setup.Disk) : _setup.Disk;
+    /// <summary>Whether <see cref="WithDiskLine"/> holds here, so that the line never goes.</summary>
+    public static bool KeepsDiskLine => ShowsDiskLine.Value;
+
+    private Disk DiskOfRun => KeepsDiskLine ? new PreferencesRefusingDisk(_setup.Disk) : _setup.Disk;
 
     private sealed class Undoing(Action undo) : IDisposable
     {

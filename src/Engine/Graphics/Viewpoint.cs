@@ -34,13 +34,17 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>
     /// Projects the world so that a window of this size, in canvas units, and the depths drawn run from -1 to 1.
     /// </summary>
-    public Matrix4x4 Projection(Vector2 window)
+    /// <param name="shift">How far the canvas's centre, where the eye looks, lies from the window's, in canvas units.</param>
+    public Matrix4x4 Projection(Vector2 window, Vector2 shift = default)
     {
         var zoom = new Vector2(2 * FocalLength) / window;
+        var offCentre = 2 * shift / window;
         var lens = new Matrix4x4
         {
             M11 = zoom.X,
             M22 = zoom.Y,
+            M31 = offCentre.X,
+            M32 = -offCentre.Y,
             M33 = (Farthest + Nearest) / (Farthest - Nearest),
             M34 = 1,
             M43 = -2 * Farthest * Nearest / (Farthest - Nearest),

@@ -23,6 +23,9 @@ public sealed class UiRoot
     /// <summary>The active canvases from bottom to top.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
+    /// <summary>The active pieces of interface that stand in the world, which lie under every canvas.</summary>
+    public IReadOnlyList<Billboard> Billboards => _billboards;
+
     /// <summary>The field that receives what is typed.</summary>
     public TextField? Focus
     {

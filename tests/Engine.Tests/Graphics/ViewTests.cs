@@ -71,14 +71,18 @@ public sealed class ViewTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1920, 1080)]
-    [InlineData(400, 1300)]
-    public void Any_window_frames_the_same_world_and_conversions_agree_with_the_projection(int width, int height)
+    [InlineData(540, 960, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(400, 1300, 0)]
+    [InlineData(540, 960, 92)]
+    [InlineData(1920, 1080, 92)]
+    [InlineData(400, 1300, 92)]
+    public void Any_window_frames_the_same_world_and_conversions_agree_with_the_projection(int width, int height, float strip)
     {
         using var run = new TestRun();
         var (view, viewport, camera) = (run.App.View, run.App.Viewport, new Camera { FieldOfView = 90 });
         viewport.Resize(width, height);
+        viewport.TopStrip = strip;
         run.Scene.Add(camera);
         var onTopEdge = viewport.Canvas.Centre + new Vector2(480, -960);
         Assert.Equal(0, Vector2.Distance(onTopEdge, view.ToCanvas(new Vector3(2, 4, 4))), 0.01f);
@@ -92,7 +96,7 @@ public sealed class ViewTests
         var ray = view.RayThrough(point);
         Assert.Equal(0, Vector3.Distance(place, ray.Origin + ray.Direction * Vector3.Distance(ray.Origin, place)), 0.001f);
 
-        var clip = Vector4.Transform(place, view.Viewpoint.Projection(viewport.Window.Size));
+        var clip = Vector4.Transform(place, view.Viewpoint.Projection(viewport.Window.Size, viewport.CanvasShift));
         var drawnAt = new Vector2((1 + clip.X / clip.W) * width, (1 - clip.Y / clip.W) * height) / 2;
         Assert.Equal(0, Vector2.Distance(viewport.ToPixel(point), drawnAt), 0.01f);
     }

@@ -7,11 +7,14 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Theory]
-    [InlineData(540, 960, 1920, 0, 1080)]
-    [InlineData(540, 1200, 2400, 0, 1080)]
-    [InlineData(1080, 960, 1920, -540, 2160)]
+    [InlineData(540, 960, 0, 1920, 0, 1080)]
+    [InlineData(540, 1200, 0, 2400, 0, 1080)]
+    [InlineData(1080, 960, 0, 1920, -540, 2160)]
+    [InlineData(540, 1006, 92, 1920, 0, 1080)]
+    [InlineData(1080, 1006, 92, 1920, -540, 2160)]
+    [InlineData(540, 1200, 92, 2308, 0, 1080)]
     public void Any_window_keeps_the_interface_whole_and_the_backdrop_full(
-        int width, int height, float bottom, float left, float span)
+        int width, int height, float strip, float bottom, float left, float span)
     {
         var corner = Box(100, 50).At(Anchors.BottomRight, -40, -10);
         var backdrop = new Element().Filling().Bleeding();
@@ -19,9 +22,11 @@ public sealed class LayoutTests : IDisposable
         _ = corner.Bounds;
 
         _run.App.Viewport.Resize(width, height);
+        _run.App.Viewport.TopStrip = strip;
 
         Assert.Equal(new Rect(940, bottom - 60, 100, 50), corner.Bounds);
         Assert.Equal(new Rect(left, 0, span, bottom), backdrop.Bounds);
+        Assert.Equal(-strip, _run.App.Viewport.Window.Y);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class Playtest
     /// <summary>Every element that is drawn somewhere in the window, from bottom to top. Others may lie over it.</summary>
     public IEnumerable<Element> Visible => App.UI.Canvases.SelectMany(VisibleUnder);
 
+    /// <summary>Every element that stands in the world, such as a health bar, and is drawn somewhere in the window.</summary>
+    public IEnumerable<Element> VisibleInWorld => App.UI.Billboards.SelectMany(VisibleUnder);
+
     public IEnumerable<string> Texts => Visible.OfType<Label>().Select(label => label.PlainText).Where(text => text.Length > 0);
 
     /// <summary>Whether a label reads exactly so, tags aside.</summary>

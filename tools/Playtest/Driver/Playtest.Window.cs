@@ -12,7 +12,7 @@ public sealed partial class Playtest
     {
         var before = OpenedWindow.Value;
         OpenedWindow.Value = (width, height);
-        return new WindowRestorer(before);
+        return new Undoing(() => OpenedWindow.Value = before);
     }
 
     /// <summary>Before the first scene is built, as a real window has its shape before the first frame.</summary>
@@ -20,10 +20,5 @@ public sealed partial class Playtest
     {
         if (OpenedWindow.Value is var (width, height))
             app.Viewport.Resize(width, height);
-    }
-
-    private sealed class WindowRestorer((int Width, int Height)? before) : IDisposable
-    {
-        public void Dispose() => OpenedWindow.Value = before;
     }
 }

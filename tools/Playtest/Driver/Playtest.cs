@@ -137,7 +137,7 @@ public sealed partial class Playtest : IDisposable
         App = start(new AppOptions
         {
             DataFolder = DataFolder,
-            Disk = _setup.Disk,
+            Disk = DiskOfRun,
             Seed = _setup.Seed + _starts++,
             WallClock = WallClock,
             IsDevelopmentBuild = _setup.IsDevelopmentBuild,

@@ -19,6 +19,9 @@ internal static class DiskShots
         full.Tap("SPAWN");
         full.Pass(1);
         photographer.Take(full, "full-disk");
+        if (Playtest.KeepsDiskLine)
+            return;
+
         disk.Trouble = DiskTrouble.None;
         full.WaitUntil(() => full.Find<DiskWarning>().Shown is null, "the line to go", (float)BackOff.LongestPauseSeconds);
         photographer.Take(full, "written-again");

@@ -28,12 +28,14 @@ public sealed partial class Proofreader : Photographer
         var buttons = drawn.OfType<Button>().Where(button => IsAtRest(button) && IsOffered(button, drawn));
 
         var banner = game.ShowsBanner ? BannerArea(game.App.Viewport.Window) : default;
+        List<Rect> notices = [.. drawn.Where(element => IsOfNotice(element) && Shows(element)).Select(element => element.Bounds)];
 
         var faults = labels.SelectMany(Misprints)
             .Concat(readable.SelectMany(label => Misfits(label, banner)))
             .Concat(Overlaps(readable))
             .Concat(buttons.SelectMany(button => Misfits(button, banner)))
-            .Concat(buttons.SelectMany(button => Misses(game, button, drawn)));
+            .Concat(buttons.SelectMany(button => Misses(game, button, drawn)))
+            .Concat(UnderNotices(drawn.Concat(game.VisibleInWorld), notices));
         Faults.AddRange(faults.Select(fault => $"{name}: {fault}".ReplaceLineEndings(" ")).Distinct());
     }
 
@@ -85,6 +87,22 @@ public sealed partial class Proofreader : Photographer
     }
 
     /// <summary>
+    /// A notice lies over the whole game and takes no tap, so whatever a screen or the arena shows must lie clear of it,
+    /// whether or not it could be read or pressed there. A button over the whole screen is a tap anywhere, which it may be.
+    /// </summary>
+    private static IEnumerable<string> UnderNotices(IEnumerable<Element> shown, List<Rect> notices) =>
+        from element in notices.Count == 0 ? [] : shown
+        where Lineage(element).Last() is Canvas { Order: < Layers.Notices } or Billboard && IsAtRest(element)
+        let area = element switch
+        {
+            Label { TextArea.IsEmpty: false } label => InSight(label, Letters(label)),
+            Button button when !button.Bounds.Grow(Slack).Contains(button.App.Viewport.Canvas) => InSight(button, button.Bounds),
+            _ => default,
+        }
+        where !area.IsEmpty && notices.Any(notice => Meet(area, notice))
+        select $"{(element is Button ? "button " : "")}{Describe(element)} is under the notice";
+
+    /// <summary>
     /// A button takes the pointer wherever it is in sight, except where something that shows over it takes it: an element that
     /// lies over it unseen would leave a player's press on it unanswered.
     /// </summary>
@@ -131,6 +149,8 @@ public sealed partial class Proofreader : Photographer
         drawn.Skip(drawn.IndexOf(element) + 1).Where(other => !Lineage(other).Contains(element) && !IsOfBanner(other));
 
     private static bool IsOfBanner(Element element) => Lineage(element).Last() is Canvas { Order: Layers.Banner };
+
+    private static bool IsOfNotice(Element element) => Lineage(element).Last() is Canvas { Order: Layers.Notices };
 
     private static bool LiesUnderBanner(Element element) => Lineage(element).Last() is Canvas { Order: < Layers.Banner };
 

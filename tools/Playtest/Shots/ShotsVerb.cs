@@ -9,6 +9,7 @@ internal static class ShotsVerb
         var only = arguments.Text("only") ?? "";
         using var studio = new Studio(width, height);
         using var window = Playtest.InWindow(width, height);
+        using var line = arguments.Has("disk-line") ? Playtest.WithDiskLine() : null;
         var (taken, unreached) = (0, 0);
         foreach (var script in Album.Scripts.Where(script => script.Name.Contains(only, StringComparison.Ordinal)))
         {

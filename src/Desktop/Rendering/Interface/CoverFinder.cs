@@ -13,7 +13,9 @@ internal sealed class CoverFinder : IPainter
     /// <summary>How many pictures and letters lie hidden under it; null when there is none and the world shows.</summary>
     public int? HiddenStrokes(App app)
     {
-        (_window, _strokes, _cover) = (app.Viewport.Window.Grow(-Slack), 0, null);
+        // The band at the window's top is painted by whatever keeps it, over all else, so a backdrop need only hide the rest.
+        var window = app.Viewport.Window with { Y = app.Viewport.Canvas.Y, Height = app.Viewport.Canvas.Height };
+        (_window, _strokes, _cover) = (window.Grow(-Slack), 0, null);
         app.UI.Paint(this);
         return _cover;
     }

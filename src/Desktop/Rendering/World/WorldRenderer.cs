@@ -77,7 +77,7 @@ public sealed class WorldRenderer : IDisposable
     private void DrawPasses(App app)
     {
         var (view, window) = (app.View, app.Viewport.Window.Size);
-        var lens = new Lens(view.Viewpoint, view.Viewpoint.Projection(window));
+        var lens = new Lens(view.Viewpoint, view.Viewpoint.Projection(window, app.Viewport.CanvasShift));
         _models.Gather(view.Models, _meshes, lens);
 
         DrawOpaque(_models, lens);

@@ -2,28 +2,27 @@ namespace Teetotum.Game.Screens;
 
 public sealed partial class DiskWarning
 {
-    private const float Height = 92;
-    private const float IconSize = 68;
+    /// <summary>The band at the top of the window that the line keeps for itself while it shows.</summary>
+    public const float Height = 92;
 
-    /// <summary>The longest sentence shrinks a little to stay within the canvas's margins.</summary>
-    private const float TextWidth = 1080 - 2 * Ui.Margin - IconSize - 3 * Gap;
-
+    private const float IconSize = 60;
     private const float Gap = 18;
 
-    /// <summary>In a level, from the top of the canvas to the middle of the line: under the level strip.</summary>
-    private const float LevelY = 372;
+    /// <summary>Under the face, as a slab has, but slimmer, since the band is no button.</summary>
+    private const float LipHeight = 8;
 
-    /// <summary>While loading, from the bottom of the canvas: above the bar, clear of the logo and the top.</summary>
-    private const float LoadingY = -330;
-
-    private bool? _isPlacedForLoading;
+    /// <summary>The longest sentence shrinks a little to stay within the canvas's margins.</summary>
+    private const float TextWidth = Viewport.Width - 2 * Ui.Margin - IconSize - Gap;
 
     /// <summary>Every tap goes through, to whatever lies beneath.</summary>
     public DiskWarning()
     {
-        Line = Ui.Box(Plates.Card(Palette.Danger),
-                Ui.Row(Gap, Ui.Icon(Art.Warning, IconSize), Text).At(Anchors.Centre, 0, -Plates.LipHeight / 2))
-            .Padded(Gap, 0).Tall(Height).Hidden();
+        var face = Height - Plates.InkWidth - LipHeight;
+        Line = Band(Gradient.White, Height).Tinted(Palette.Ink).At(Anchors.Top, 0, -Height).Holding(
+                Band(Gradient.White, Height - Plates.InkWidth).Tinted(Palette.Danger.Lip),
+                Band(new Gradient(Palette.Danger.Top, Palette.Danger.Bottom), face),
+                Ui.Row(Gap, Ui.Icon(Art.Warning, IconSize), Text).At(Anchors.Top, 0, (face - IconSize) / 2))
+            .Hidden();
         Line.IgnoresPointer = true;
     }
 
@@ -33,14 +32,5 @@ public sealed partial class DiskWarning
 
     protected override SceneObject Build() => Ui.Canvas(Layers.Notices, Line);
 
-    /// <summary>Each screen has a strip where the line hides nothing that the player needs.</summary>
-    private void Place()
-    {
-        var isLoading = App.Scenes.Current.BuildIndex != GameScenes.Level;
-        if (_isPlacedForLoading == isLoading)
-            return;
-
-        _isPlacedForLoading = isLoading;
-        Line.At(isLoading ? Anchors.Bottom : Anchors.Top, 0, isLoading ? LoadingY : LevelY - Height / 2);
-    }
+    private static Image Band(Gradient colours, float height) => new Image(colours).Bleeding().Tall(height).At(Anchors.Top);
 }

@@ -2,9 +2,10 @@ namespace Teetotum.Game.Screens;
 
 /// <summary>
 /// One line over every screen while the disk refuses the player's progress, saying why, from the first frame of the start on.
-/// It takes no tap, and goes as soon as the disk has taken what it refused. It tries the data folder itself as the game starts,
-/// so that a folder that refuses is known before anything is won in it, and again until it works, since nothing else may be
-/// due to be written meanwhile.
+/// It lies in a band that the window keeps for it above the canvas, so every screen lays itself out beneath it and it hides
+/// nothing. It takes no tap, and goes as soon as the disk has taken what it refused. It tries the data folder itself as the
+/// game starts, so that a folder that refuses is known before anything is won in it, and again until it works, since nothing
+/// else may be due to be written meanwhile.
 /// </summary>
 public sealed partial class DiskWarning : Component
 {
@@ -41,16 +42,14 @@ public sealed partial class DiskWarning : Component
                 refusal = App.Data.RefusalOf(name);
         }
 
-        if (refusal != _told)
-        {
-            _told = refusal;
-            Line.IsShown = refusal != DiskRefusal.None;
-            if (Line.IsShown)
-                Text.Text = Sentence(refusal);
-        }
+        if (refusal == _told)
+            return;
 
+        _told = refusal;
+        Line.IsShown = refusal != DiskRefusal.None;
+        App.Viewport.TopStrip = Line.IsShown ? Height : 0;
         if (Line.IsShown)
-            Place();
+            Text.Text = Sentence(refusal);
     }
 
     /// <summary>In the player's words.</summary>

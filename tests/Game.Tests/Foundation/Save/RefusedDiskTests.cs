@@ -73,6 +73,7 @@ public class RefusedDiskTests
         {
             game.Launch();
             Assert.Equal($"Your progress can't be saved: {told}", game.DiskLine);
+            Assert.Equal(-DiskWarning.Height, game.App.Viewport.Window.Y); // the canvas lies beneath the line, from the start
             game.WaitForLevel();
             Assert.NotNull(game.DiskLine);
 
@@ -81,6 +82,7 @@ public class RefusedDiskTests
                 File.Delete(game.DataFolder);
             game.Pass(QuietSeconds);
             Assert.Null(game.DiskLine);
+            Assert.Equal(0, game.App.Viewport.Window.Y);
         }
         finally
         {

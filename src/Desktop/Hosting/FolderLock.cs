@@ -10,7 +10,7 @@ internal sealed class FolderLock : IDisposable
     public const string FileName = "lock";
 
     /// <summary>Things found in the lock's place that are kept aside at most; past them the folder itself is locked.</summary>
-    private const int MostSetAside = 8;
+    internal const int MostSetAside = 8;
 
     private readonly IDisposable? _held;
 
@@ -95,7 +95,8 @@ internal sealed class FolderLock : IDisposable
             var aside = Path.ChangeExtension(path, $"damaged-{number}");
             try
             {
-                if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+                // A link to a folder counts as one here, and is moved itself.
+                if (Directory.Exists(path))
                     Directory.Move(path, aside);
                 else
                     File.Move(path, aside, overwrite: false);

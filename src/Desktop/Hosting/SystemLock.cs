@@ -48,7 +48,10 @@ internal static partial class SystemLock
         return Marshal.GetLastPInvokeError() == WouldBlock ? LockOutcome.HeldElsewhere : LockOutcome.Unavailable;
     }
 
-    /// <summary>Whether opening a file to share nothing failed because another process holds it so.</summary>
+    /// <summary>
+    /// Whether opening a file to share nothing failed because another process holds it so. The runtime hands on the system's
+    /// own error number as the refusal's code, which tells a held file from every other refusal.
+    /// </summary>
     public static bool IsHeldElsewhere(IOException refusal) => OperatingSystem.IsWindows()
         ? (refusal.HResult & WindowsCodeMask) is SharingViolation or LockViolation
         : refusal.HResult == WouldBlock;

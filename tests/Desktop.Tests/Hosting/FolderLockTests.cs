@@ -33,8 +33,10 @@ public sealed class FolderLockTests : IDisposable
             Assert.Null(FolderLock.Take(_folder.FullName));
         }
 
-        using var next = FolderLock.Take(_folder.FullName);
-        Assert.NotNull(next);
+        // A program that another test starts meanwhile shares the closed descriptor until it has begun, and so the lock.
+        FolderLock? next = null;
+        Patience.Until(() => (next = FolderLock.Take(_folder.FullName)) is not null, () => "the lock to be let go");
+        using var taken = next;
         // What sat there is kept beside the lock, not thrown away.
         var isOdd = inThePlace is not ("nothing" or "an empty lock");
         Assert.Equal(isOdd, Directory.GetFileSystemEntries(_folder.FullName, $"{FolderLock.FileName}.damaged-1").Length == 1);

@@ -9,57 +9,107 @@ internal sealed class FolderLock : IDisposable
 {
     public const string FileName = "lock";
 
-    private readonly FileStream? _file;
+    /// <summary>Things found in the lock's place that are kept aside at most; past them the folder itself is locked.</summary>
+    internal const int MostSetAside = 8;
 
-    private FolderLock(FileStream? file) => _file = file;
+    private readonly IDisposable? _held;
+
+    private FolderLock(IDisposable? held) => _held = held;
 
     /// <summary>
-    /// Null when another copy holds the folder; then nothing has been written. A folder that cannot be made, or that may only
-    /// be read, is played on without a lock: no copy can write there, and the game tells the player why.
+    /// Null when another copy holds the folder; then nothing has been written. Whatever else sits in the lock's place, be it
+    /// a folder, a file that may not be opened or no file at all, is set aside for a fresh lock; what cannot be moved either
+    /// leaves the folder itself locked. Only a folder that cannot be made is played on without a lock: no copy can write
+    /// there, and the game tells the player why.
     /// </summary>
     public static FolderLock? Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(Hold(path, FileMode.OpenOrCreate, FileAccess.ReadWrite));
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception) && File.Exists(path))
-        {
-            return TakeForReading(path);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            return new FolderLock(file: null);
+            return new FolderLock(held: null);
         }
-    }
 
-    public void Dispose() => _file?.Dispose();
-
-    /// <summary>
-    /// The file is there, so either another copy holds it or the folder may only be read. A lock can be had on a file opened
-    /// for reading too, which tells the two apart.
-    /// </summary>
-    private static FolderLock? TakeForReading(string path)
-    {
-        try
+        // Held while the file is taken, so that two copies starting at once cannot each set aside the other's fresh lock.
+        var guard = SystemLock.OpenFolder(folder);
+        var guarded = guard is null ? LockOutcome.Unavailable : SystemLock.Take(guard);
+        if (guarded == LockOutcome.HeldElsewhere)
         {
-            return new FolderLock(Hold(path, FileMode.Open, FileAccess.Read));
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return new FolderLock(file: null);
-        }
-        catch (IOException)
-        {
+            guard!.Dispose();
             return null;
         }
+
+        var path = Path.Combine(folder, FileName);
+        var (file, outcome) = Hold(path);
+        if (outcome == LockOutcome.Unavailable && SetAside(path))
+            (file, outcome) = Hold(path);
+
+        var isFolderTheLock = outcome == LockOutcome.Unavailable && guarded == LockOutcome.Taken;
+        if (!isFolderTheLock)
+            guard?.Dispose();
+        return outcome switch
+        {
+            LockOutcome.Taken => new FolderLock(file),
+            LockOutcome.HeldElsewhere => null,
+            _ => new FolderLock(isFolderTheLock ? guard : null),
+        };
     }
 
-    /// <summary>Sharing nothing is what takes the system's exclusive lock; it fails at once while another holds it.</summary>
-    private static FileStream Hold(string path, FileMode mode, FileAccess access) =>
-        new(path, mode, access, FileShare.None, bufferSize: 0);
+    public void Dispose() => _held?.Dispose();
+
+    /// <summary>The file, open and locked when the outcome says it was taken.</summary>
+    private static (FileStream? File, LockOutcome Outcome) Hold(string path)
+    {
+        FileStream file;
+        try
+        {
+            // Sharing nothing is the lock on Windows, where the system enforces it; elsewhere the runtime may add one.
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
+        }
+        catch (IOException refusal) when (SystemLock.IsHeldElsewhere(refusal))
+        {
+            return (null, LockOutcome.HeldElsewhere);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            return (null, LockOutcome.Unavailable);
+        }
+
+        // A pipe, a device or a socket cannot be sought in, and is no file to lock.
+        var outcome = file.CanSeek ? SystemLock.Take(file.SafeFileHandle) : LockOutcome.Unavailable;
+        if (outcome == LockOutcome.Taken)
+            return (file, outcome);
+
+        file.Dispose();
+        return (null, outcome);
+    }
+
+    /// <summary>Moves what is in the lock's place to the first free name beside it, as damaged files are.</summary>
+    private static bool SetAside(string path)
+    {
+        for (var number = 1; number <= MostSetAside; number++)
+        {
+            var aside = Path.ChangeExtension(path, $"damaged-{number}");
+            try
+            {
+                // A link to a folder counts as one here, and is moved itself.
+                if (Directory.Exists(path))
+                    Directory.Move(path, aside);
+                else
+                    File.Move(path, aside, overwrite: false);
+                return true;
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception))
+            {
+                // Taken already, or nothing may be moved here: the next name says which.
+            }
+        }
+
+        return false;
+    }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -23,6 +23,23 @@ public sealed class HostTests : IDisposable
         Assert.Empty(game.Program.Errors);
     }
 
+    [WindowFact]
+    public void A_pipe_in_the_save_s_place_neither_holds_up_the_start_nor_outlasts_a_signal()
+    {
+        var save = _desktop.GameFile(SaveFile.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        // Opened to be read, a pipe that nobody writes to answers nothing, ever.
+        using (var mkfifo = new Child(Tools.Command(null, "mkfifo", save)))
+            Assert.Equal(0, mkfifo.WaitForExit());
+
+        var game = _desktop.OpenGame();
+        game.Program.WaitUntil(
+            () => File.ReadAllText(_desktop.GameFile(LogFile.FileName)).Contains("Level 1 is set up"), "the first level");
+        game.Program.Signal("TERM");
+
+        Assert.Equal(0, game.Program.WaitForExit());
+    }
+
     [WindowTheory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("SDL_VIDEO_DRIVER", "offscreen", "no display")]

@@ -18,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     private Exception? _fault;
     private int _starts;
     private bool _isKilled;
+    private readonly HeldRecordWatch _heldRecordWatch = new();
 
     /// <summary>An install that has not been started yet. See <see cref="Launch"/>.</summary>
     public Playtest(Setup? setup = null)
@@ -100,6 +101,7 @@ public sealed partial class Playtest : IDisposable
             WallClock.Advance(TickLength);
             App.Tick();
             ThrowAnyFault();
+            _heldRecordWatch.Check(this);
         }
     }
 

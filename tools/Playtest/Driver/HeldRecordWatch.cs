@@ -38,6 +38,10 @@ internal sealed class HeldRecordWatch
     private const double CoinTolerance = 1e-4;
 
     private GameManager? _battle;
+
+    /// <summary>What the comparisons have allocated, which is the driver's and not the game's to answer for.</summary>
+    public long AllocatedBytes { get; private set; }
+
     private double _earnedSinceChecked;
     private (double Live, double Held)? _coins;
 
@@ -67,7 +71,11 @@ internal sealed class HeldRecordWatch
             return;
 
         CheckCoins(game, live.independentSaveInfo.TotalCoinsFloat, held.independentSaveInfo.TotalCoinsFloat);
-        if (FirstDifference(Outside(live), Outside(held), "") is { } path)
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (outsideLive, outsideHeld) = (Outside(live), Outside(held));
+        var isEqual = JsonNode.DeepEquals(outsideLive, outsideHeld);
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        if (!isEqual && FirstDifference(outsideLive, outsideHeld, "") is { } path)
             throw game.Failure($"During the fight, {path} changed in the record but not in the one that a kill keeps.");
     }
 

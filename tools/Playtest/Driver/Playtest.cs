@@ -43,6 +43,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Every clip that was heard since the list was last cleared.</summary>
     public List<Clip> Sounds { get; } = [];
 
+    /// <summary>What the driver's own checks have allocated on this thread, which a measure of the game leaves out.</summary>
+    public long AllocatedByChecks => _heldRecordWatch.AllocatedBytes;
+
     private bool IsRunning => App is { HasQuit: false } && !_isKilled;
 
     /// <summary>

@@ -82,6 +82,39 @@ public class KeptThroughAFightTests
         Assert.True(game.Battle.fightStartedBool);
     }
 
+    /// <summary>
+    /// The driver holds every frame of an undecided fight to the rule that a kill keeps all but the fight: a change beside the
+    /// fight's own play that skips the way that keeps it fails the test in the frame that made it.
+    /// </summary>
+    [Theory]
+    [InlineData("hits", true)]
+    [InlineData("gems through the way that keeps them", true)]
+    [InlineData("gems", false)]
+    [InlineData("coins", false)]
+    [InlineData("a pack queued", false)]
+    [InlineData("a setting", false)]
+    public void A_change_during_a_fight_that_a_kill_would_lose_fails(string change, bool isKept)
+    {
+        using var game = Playtest.Start(save => save.AtLevel(9).WithSpawnTier(6).WithBoard(6, 6));
+        game.Tap("FIGHT!");
+        game.Pass(0.2f);
+        Action make = change switch
+        {
+            "hits" => () => game.Battle.AddMoney(70),
+            "gems through the way that keeps them" => () => Save.GrantOutsideTheFight(() => Save.Progress.TreviceTotalGems += 5),
+            "gems" => () => Save.Progress.TreviceTotalGems += 5,
+            "coins" => () => BalanceManager.instance.GainCoins(5, setCoinText: true),
+            "a pack queued" => () => Save.Packs.Add(default),
+            _ => () => Save.Progress.Sound = "False",
+        };
+
+        make();
+        var failure = Record.Exception(() => game.Tick());
+
+        Assert.Equal(isKept ? null : "the one that a kill keeps", failure?.Message is { } message
+            ? Regex.Match(message, "the one that a kill keeps").Value : null);
+    }
+
     /// <summary>Whatever a decided fight changes, it changes in its verdict's frame: a kill then equals a kill later.</summary>
     [Theory]
     [InlineData("a win")]

@@ -45,12 +45,12 @@ internal sealed class HeldRecordWatch
     private double _earnedSinceChecked;
     private (double Live, double Held)? _coins;
 
-    /// <summary>Hears the hits of every level, from the moment the driver first sees it.</summary>
+    /// <summary>At the end of each frame. Hears the hits of every level from the moment that it first sees the level.</summary>
     public void Check(Playtest game)
     {
         if (GameManager.instanceOrNull is not { } battle || GameSaveManager.instanceOrNull is not { } saves)
         {
-            (_battle, _coins) = (null, null);
+            _coins = null;
             return;
         }
 

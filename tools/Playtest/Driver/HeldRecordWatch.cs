@@ -10,7 +10,7 @@ namespace Teetotum.Playtesting;
 /// <see cref="Save.GrantOutsideTheFight"/> does. So at every frame end both records are compared with the fight's own parts
 /// left out, and the coins, which both a hit and a grant change, are accounted for by the hits that the fight reported.
 /// </summary>
-internal sealed class HeldRecordWatch
+public sealed class HeldRecordWatch
 {
     /// <summary>
     /// What the fight's own play changes, and nothing from outside it may: the counts that hits, kills and casts raise, the
@@ -46,7 +46,7 @@ internal sealed class HeldRecordWatch
     private (double Live, double Held)? _coins;
 
     /// <summary>At the end of each frame. Hears the hits of every level from the moment that it first sees the level.</summary>
-    public void Check(Playtest game)
+    internal void Check(Playtest game)
     {
         if (GameManager.instanceOrNull is not { } battle || GameSaveManager.instanceOrNull is not { } saves)
         {
@@ -96,30 +96,31 @@ internal sealed class HeldRecordWatch
         (_coins, _earnedSinceChecked) = ((live, held), 0);
     }
 
-    private static JsonNode? Outside(GameSaveInfo record)
+    /// <summary>The record as two parts: the fight's own, in the order of <see cref="FightsOwn"/>, and the rest.</summary>
+    public static (JsonNode? Beside, JsonArray OfTheFight) Split(GameSaveInfo record)
     {
-        var node = JsonSerializer.SerializeToNode(record, SaveJson.Default.GameSaveInfo);
+        var (beside, ofTheFight) = (JsonSerializer.SerializeToNode(record, SaveJson.Default.GameSaveInfo), new JsonArray());
         foreach (var path in FightsOwn)
-            Remove(node, path);
-        return node;
+            TakeOut(beside, path, ofTheFight);
+        return (beside, ofTheFight);
     }
 
-    private static void Remove(JsonNode? node, ReadOnlySpan<string> path)
-    {
-        if (path.IsEmpty)
-            return;
+    private static JsonNode? Outside(GameSaveInfo record) => Split(record).Beside;
 
+    private static void TakeOut(JsonNode? node, ReadOnlySpan<string> path, JsonArray taken)
+    {
         switch (node)
         {
             case JsonArray items when path[0] == "*":
                 foreach (var item in items)
-                    Remove(item, path[1..]);
+                    TakeOut(item, path[1..], taken);
                 break;
             case JsonObject fields when path.Length == 1:
+                taken.Add(fields[path[0]]?.DeepClone());
                 fields.Remove(path[0]);
                 break;
             case JsonObject fields:
-                Remove(fields[path[0]], path[1..]);
+                TakeOut(fields[path[0]], path[1..], taken);
                 break;
         }
     }

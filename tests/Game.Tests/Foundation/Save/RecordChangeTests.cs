@@ -14,7 +14,7 @@ public sealed class RecordChangeTests
         { "a piece moved to another cell", "board 5@1 3@3" },
         { "the missions put in another order", "missions 0 0 0 0 0" },
         { "a number set, not added to", "spawn cost 500" },
-        { "gems, a card, a video and a mission counted", "gems 47, cards 9, videos 3, missions 1 0 0 0 0" },
+        { "gems, a card, a video and a mission counted", "gems 47, cards 9, videos 3, missions 0 0 0 0 1" },
         { "a skill claimed while another charges", "skills freeze 1/1 heal 1/0.5" },
         { "packs queued and a flag set", "packs Gold Gold, ads 1" },
     };
@@ -38,6 +38,24 @@ public sealed class RecordChangeTests
         Assert.Equal(expected, Describe(RecordChange.Carry(before, after, held), expected));
     }
 
+    /// <summary>
+    /// A grant that changes the parts beside the fight's play, in the same records as the fight's own parts, reaches the held
+    /// record whole and takes none of what the fight played with it: the rules agree with the playtests' watch on what is whose.
+    /// </summary>
+    [Fact]
+    public void A_grant_carries_all_that_it_changed_and_nothing_that_the_fight_played()
+    {
+        var (live, held) = (Record(), Record());
+        Play(live);
+        var before = JsonSerializer.SerializeToNode(live, SaveJson.Default.GameSaveInfo);
+        GrantBesideEverything(live);
+        var after = JsonSerializer.SerializeToNode(live, SaveJson.Default.GameSaveInfo);
+
+        var carried = HeldRecordWatch.Split(RecordChange.Carry(before, after, held));
+        Assert.Equal(HeldRecordWatch.Split(held).OfTheFight.ToJsonString(), carried.OfTheFight.ToJsonString());
+        Assert.Equal(HeldRecordWatch.Split(live).Beside!.ToJsonString(), carried.Beside!.ToJsonString());
+    }
+
     [Fact]
     public void Every_part_of_the_record_has_a_rule()
     {
@@ -48,6 +66,42 @@ public sealed class RecordChangeTests
         record.inventoryInfo.freshUnlockedSkins.Add("Body_2_General");
 
         Assert.Empty(RecordChange.PartsWithoutARule(record));
+    }
+
+    /// <summary>What a fight changes as it is played.</summary>
+    private static void Play(GameSaveInfo record)
+    {
+        var progress = record.independentSaveInfo;
+        (progress.TotalCoinsFloat, progress.TempCoinsFloat, progress.FTUEEventTriggeredCount) = (150, 99, 4);
+        progress.CastAbilityTutorialShowed = 1;
+        record.playerInfo.shieldCount = 12;
+        record.missionsInfo.missionSetsSave[0].currentMissionsSave.ForEach(mission => mission.quantitity = 30);
+        record.skillsInfo.ownedSkills[0].skillLockPercentage = 0.3f;
+        (record.endOfFightChestSystem.keyCount, record.limitedTimeRewards.scrapMultiplierDurationInSecond) = (2, 500);
+        (record.secondsPlayed, record.lastPlayTime) = (77, "04/01/2027 17:00");
+    }
+
+    /// <summary>Changes something beside each part that the fight plays, and more, but adds no skill nor mission.</summary>
+    private static void GrantBesideEverything(GameSaveInfo record)
+    {
+        var progress = record.independentSaveInfo;
+        (progress.TreviceTotalGems, progress.TotalScraps, progress.TotalMedals) = (47, 5, 10);
+        (progress.removeads, progress.Sound, progress.SpawnCost, progress.FTUEFirstAd) = (1, "False", 500, 1);
+        (record.playerInfo.avatarName, record.playerInfo.skinInfo.hairPartId) = ("Ada", "Hair_2_General");
+        record.inventoryInfo.ownedSkins.Add(new() { id = "Hair_9_Special" });
+        var skills = record.skillsInfo;
+        (skills.ownedSkills[0].skillLevel, skills.cardsAcquired[SkillTypes.freeze]) = (2, 11);
+        skills.freshUpgradableSkills.Add(SkillTypes.freeze);
+        var set = record.missionsInfo.missionSetsSave[0];
+        (set.currentMissionsSave[2].claimed, set.currentGiftsSave[0].claimed) = (true, true);
+        record.missionsInfo.totalCompletedMissions++;
+        record.iapStoreInfo.dailyOfferCardIsClaimed[1] = true;
+        record.remainingPacksToOpenData.remainingPacks.Add(new(PackManager.PackType.Silver, default, 0));
+        record.playerBoardPositionSaveData.spinnerBoardPositionInfos.Add(new() { spinnerLevel = 1, gridIndex = 4 });
+        record.passiveAbilities.activePassiveAbilities[1] = 1;
+        record.endOfFightChestSystem.collectionIndex = 1;
+        record.rVExperimentSave.RVWatched();
+        record.cachedMedals = 10;
     }
 
     private static void Grant(GameSaveInfo record, string grant)
@@ -74,7 +128,7 @@ public sealed class RecordChangeTests
                 progress.TreviceTotalGems += 40;
                 skills.cardsAcquired[SkillTypes.freeze] += 1;
                 record.rVExperimentSave.RVWatched();
-                missions[0].quantitity += 1;
+                missions[4].quantitity += 1;
                 break;
             case "a skill claimed while another charges":
                 skills.ownedSkills.Insert(0, new(SkillTypes.heal, 1, 0.5f));

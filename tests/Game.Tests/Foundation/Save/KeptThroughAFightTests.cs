@@ -49,6 +49,7 @@ public class KeptThroughAFightTests
     [InlineData("a pack cut open")]
     [InlineData("the coffee break")]
     [InlineData("a video")]
+    [InlineData("a setting switched")]
     public void A_grant_during_a_fight_is_kept_through_a_kill_and_the_fight_is_fought_again(string grant)
     {
         var remote = AdFrequencyExperiment.Everywhere(0).ToString();
@@ -213,6 +214,11 @@ public class KeptThroughAFightTests
                 game.WatchAd();
                 Assert.False(AdBreak.instance.IsOpen);
                 return coins;
+            case "a setting switched":
+                game.Tap("Settings");
+                game.Tap(SettingPanel.instance.SoundSwitch);
+                Assert.Equal("False", Save.Progress.Sound);
+                return 0;
             default:
                 game.LoseFight().WaitFor("REVIVE?");
                 game.Tap("REVIVE");

@@ -18,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     private Exception? _fault;
     private int _starts;
     private bool _isKilled;
+    private readonly HeldRecordWatch _heldRecordWatch = new();
 
     /// <summary>An install that has not been started yet. See <see cref="Launch"/>.</summary>
     public Playtest(Setup? setup = null)
@@ -41,6 +42,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>Every clip that was heard since the list was last cleared.</summary>
     public List<Clip> Sounds { get; } = [];
+
+    /// <summary>What the driver's own checks have allocated on this thread, which a measure of the game leaves out.</summary>
+    public long AllocatedByChecks => _heldRecordWatch.AllocatedBytes;
 
     private bool IsRunning => App is { HasQuit: false } && !_isKilled;
 
@@ -100,6 +104,7 @@ public sealed partial class Playtest : IDisposable
             WallClock.Advance(TickLength);
             App.Tick();
             ThrowAnyFault();
+            _heldRecordWatch.Check(this);
         }
     }
 

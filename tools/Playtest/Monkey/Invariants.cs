@@ -82,14 +82,13 @@ public static partial class Invariants
     }
 
     /// <summary>The next <see cref="CheckAllocation"/> counts from here.</summary>
-    public static void CountAllocationFromHere(Playtest game) =>
-        Allocated.AddOrUpdate(game, new(GC.GetAllocatedBytesForCurrentThread()));
+    public static void CountAllocationFromHere(Playtest game) => Allocated.AddOrUpdate(game, new(AllocatedByGame(game)));
 
     /// <summary>Counts from the last check of this game, or from now if there was none.</summary>
     /// <param name="what">What was done since then, for the finding.</param>
     public static void CheckAllocation(Playtest game, string what)
     {
-        var now = GC.GetAllocatedBytesForCurrentThread();
+        var now = AllocatedByGame(game);
         var last = Allocated.GetValue(game, _ => new(now));
         var since = now - last.Value;
         last.Value = now;
@@ -97,6 +96,8 @@ public static partial class Invariants
             $"{what} allocated {since / BenchVerb.BytesPerMegabyte:0} MB, more than the "
             + $"{BenchVerb.ResidentMegabytesLimit} MB that the whole game may hold.");
     }
+
+    private static long AllocatedByGame(Playtest game) => GC.GetAllocatedBytesForCurrentThread() - game.AllocatedByChecks;
 
     /// <summary>A file that the game wrote itself never needs to be set aside or repaired.</summary>
     public static void CheckSaveWasSound(Playtest game) =>

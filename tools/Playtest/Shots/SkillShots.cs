@@ -40,9 +40,9 @@ internal static class SkillShots
     private static void Unlock(Photographer photographer)
     {
         using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(3));
-        game.Tap("FIGHT!");
+        game.WinFight();
         Save.Progress.SpawnBlade = 1;
-        game.WinFight().LeaveLevelEnd();
+        game.LeaveLevelEnd();
         game.Pass(1);
         photographer.Take(game, "unlock");
         game.Tap("GET IT!");

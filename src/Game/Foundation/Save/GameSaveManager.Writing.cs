@@ -22,6 +22,8 @@ public sealed partial class GameSaveManager
     /// <summary>Something from outside the fight has reached the record that the fight started from since its write.</summary>
     private bool _isHeldChanged;
 
+    private bool _isGranting;
+
     /// <summary>How many changes the preferences had had when the copy of the owned ones was last compared.</summary>
     private int _preferenceChangesSeen;
 
@@ -58,7 +60,8 @@ public sealed partial class GameSaveManager
     /// </summary>
     public void GrantOutsideTheFight(Action grant)
     {
-        if (!IsFightUndecided || _fightStart is not { } held)
+        // A grant within a grant, such as the pack that a sale opens, is carried over with the one that holds it, once.
+        if (!IsFightUndecided || _fightStart is not { } held || _isGranting)
         {
             grant();
             SaveSoon();
@@ -66,12 +69,14 @@ public sealed partial class GameSaveManager
         }
 
         var before = JsonSerializer.SerializeToNode(gameSave, SaveJson.Default.GameSaveInfo);
+        _isGranting = true;
         try
         {
             grant();
         }
         finally
         {
+            _isGranting = false;
             var after = JsonSerializer.SerializeToNode(gameSave, SaveJson.Default.GameSaveInfo);
             _fightStart = RecordChange.Carry(before, after, held);
             _isHeldChanged = true;

@@ -51,7 +51,8 @@ public sealed partial class AdManagerCustom
         if (placementName != IdlePlacement)
             return;
 
-        BalanceManager.instance.GainCoins(Save.Progress.SpawnCost, setCoinText: true);
+        // The idle timer runs through fights too, and a fight is never kept half-way: the coins are kept without it.
+        Save.GrantOutsideTheFight(() => BalanceManager.instance.GainCoins(Save.Progress.SpawnCost, setCoinText: true));
         Ledger.Granted(Ledger.Coins(Save.Progress.SpawnCost), "the coffee break");
     }
 }

@@ -51,7 +51,10 @@ public abstract partial class MissionsSet
 
     protected override void OnDisable() => Countdown.OnTimerEnd.Unsubscribe(TimerEnd);
 
-    /// <summary>The countdown drops fractions of a second, so it can end just short of midnight.</summary>
+    /// <summary>
+    /// The countdown drops fractions of a second, so it can end just short of midnight. The day can end in the middle of a
+    /// fight, which is never kept half-way: the new day's missions are kept without it.
+    /// </summary>
     private void TimerEnd()
     {
         if (!IsDayOver)
@@ -60,7 +63,7 @@ public abstract partial class MissionsSet
             return;
         }
 
-        LoadMissions();
+        Save.GrantOutsideTheFight(LoadMissions);
         MissionPanel.instanceOrNull?.UpdatePanel();
     }
 

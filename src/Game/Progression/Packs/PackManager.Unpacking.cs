@@ -24,8 +24,18 @@ public sealed partial class PackManager
         return [.. owned.OrderBy(skill => skill != skillToUnlock).Take(GetSkillTypeCountToUnpack(packType))];
     }
 
-    /// <summary>Swaps the pack on screen for its contents in one step, so that no save can hold both or neither.</summary>
+    /// <summary>
+    /// Swaps the pack on screen for its contents in one step, so that no save can hold both or neither. A sale can open a pack
+    /// over a fight, which is never kept half-way: the cards are kept without it.
+    /// </summary>
     internal PackHaul UnpackHead()
+    {
+        PackHaul? haul = null;
+        Save.GrantOutsideTheFight(() => haul = Unpack());
+        return haul!;
+    }
+
+    private PackHaul Unpack()
     {
         var type = Save.Packs[0].packType;
         Save.Packs.RemoveAt(0);

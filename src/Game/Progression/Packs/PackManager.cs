@@ -76,6 +76,12 @@ public sealed partial class PackManager : LastingSingleton<PackManager>
         screen.StartIdlePackAnim(pack.packType);
         Analytics.Send.PackEarned(pack.packType);
 
+        // The next pack of a sale is shown over the fight that the sale came in, and what it unlocks is the player's.
+        Save.GrantOutsideTheFight(() => DecideNewSkill(pack));
+    }
+
+    private void DecideNewSkill(PackData pack)
+    {
         var skills = SkillManager.instance;
         skillToUnlock = IsUnlockNewSkill(pack.newSkillUnlockChance) ? skills.CheckIfSkillToUnlock() : SkillTypes.none;
         if (skillToUnlock != SkillTypes.none)

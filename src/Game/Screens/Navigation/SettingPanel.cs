@@ -1,6 +1,9 @@
 namespace Teetotum.Game.Screens;
 
-/// <summary>Sound and vibration switches.</summary>
+/// <summary>
+/// Sound and vibration switches. They can be switched in the middle of a fight, which is never kept half-way, so a switch is
+/// kept as a grant is, without the fight.
+/// </summary>
 public sealed partial class SettingPanel : Panel<SettingPanel>
 {
     private const string On = "True", Off = "False";
@@ -20,7 +23,7 @@ public sealed partial class SettingPanel : Panel<SettingPanel>
     public void ToogleVibration()
     {
         var wasOn = Save.Progress.Vibration != Off;
-        Save.Progress.Vibration = wasOn ? Off : On;
+        Save.GrantOutsideTheFight(() => Save.Progress.Vibration = wasOn ? Off : On);
         Analytics.Send.VibrationButtonClicked(wasOn ? 1 : 0);
         SetHapticSliders();
     }
@@ -29,7 +32,7 @@ public sealed partial class SettingPanel : Panel<SettingPanel>
     public void ToogleSound()
     {
         var isOn = Save.Progress.Sound != On;
-        Save.Progress.Sound = isOn ? On : Off;
+        Save.GrantOutsideTheFight(() => Save.Progress.Sound = isOn ? On : Off);
         Analytics.Send.SoundsButtonClicked(isOn ? 1 : 0);
         if (isOn)
             SoundManager.instance.PlayBtnSound();

@@ -30,11 +30,14 @@ internal sealed class DebugOptionEditor(DebugOption option) : Component
 
     private static string Format(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Anything but a plain number without a sign leaves the option as it was.</summary>
+    /// <summary>
+    /// Anything but a plain number without a sign leaves the option as it was. A tester may change one in the middle of a
+    /// fight, and a kill keeps it as it keeps a grant.
+    /// </summary>
     private void Read(string text)
     {
         var style = option.IsWhole ? NumberStyles.None : NumberStyles.AllowDecimalPoint;
         if (float.TryParse(text.Replace(',', '.'), style, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value))
-            option.Set(value);
+            Save.GrantOutsideTheFight(() => option.Set(value));
     }
 }

@@ -33,9 +33,10 @@ public sealed partial class DebugPanel : Panel<DebugPanel>
             EnablePanel();
     }
 
+    /// <summary>A press in the middle of a fight is kept through a kill as a grant is.</summary>
     private void Press(DebugEntry entry)
     {
-        entry.Press();
+        Save.GrantOutsideTheFight(entry.Press);
         Refresh();
     }
 

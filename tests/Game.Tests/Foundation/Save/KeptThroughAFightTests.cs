@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Teetotum.Game.Tests.Foundation;
 
 /// <summary>
@@ -36,6 +38,82 @@ public class KeptThroughAFightTests
 
         Assert.Equal((8, 100, bought), (Save.Progress.LevelNoInfinity, Save.Progress.TotalCoinsFloat, Bought));
         Assert.False(game.Battle.fightStartedBool);
+    }
+
+    /// <summary>
+    /// Whatever reaches the player beside the fight's own play is theirs as soon as it is shown, however late in the fight:
+    /// a kill fights the fight again from its start, with the coins that it found and what was granted meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData("a sale")]
+    [InlineData("a pack cut open")]
+    [InlineData("the coffee break")]
+    [InlineData("a video")]
+    [InlineData("a setting switched")]
+    public void A_grant_during_a_fight_is_kept_through_a_kill_and_the_fight_is_fought_again(string grant)
+    {
+        var remote = AdFrequencyExperiment.Everywhere(0).ToString();
+        using var game = Playtest.Start(
+            save => save.AtLevel(9).WithSpawnTier(6).WithBoard(6, 6).WithGems(5).WithCoins(100),
+            new Setup { Prepare = _ => ConfigManagerTests.Serve(remote) });
+        game.WaitForAds();
+        game.WaitForRemoteSettings();
+        if (grant == "a video")
+            game.TakeOffer("BONUS");
+        var board = Save.Board.Count;
+        game.Tap("FIGHT!");
+        game.Pass(0.5f);
+        var coinsAtStart = Save.Progress.TempCoinsFloat;
+
+        var granted = Grant(game, grant);
+        Assert.True(game.Battle.fightStartedBool || game.Battle.IsRevivePending);
+        var shown = OwnedBesideTheFight;
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal((shown, coinsAtStart + granted), (OwnedBesideTheFight, Save.Progress.TotalCoinsFloat));
+        Assert.Equal((8, board, false), (Save.Progress.LevelNoInfinity, Save.Board.Count, game.Battle.fightStartedBool));
+        for (game.Pass(1); game.PackScreen.IsOpen; game.Pass(1))
+        {
+            game.CutPack();
+            game.LeavePack();
+        }
+
+        game.Tap("FIGHT!");
+        Assert.True(game.Battle.fightStartedBool);
+    }
+
+    /// <summary>
+    /// The driver holds every frame of an undecided fight to the rule that a kill keeps all but the fight: a change beside the
+    /// fight's own play that skips the way that keeps it fails the test in the frame that made it.
+    /// </summary>
+    [Theory]
+    [InlineData("hits", true)]
+    [InlineData("gems through the way that keeps them", true)]
+    [InlineData("gems", false)]
+    [InlineData("coins", false)]
+    [InlineData("a pack queued", false)]
+    [InlineData("a setting", false)]
+    public void A_change_during_a_fight_that_a_kill_would_lose_fails(string change, bool isKept)
+    {
+        using var game = Playtest.Start(save => save.AtLevel(9).WithSpawnTier(6).WithBoard(6, 6));
+        game.Tap("FIGHT!");
+        game.Pass(0.2f);
+        Action make = change switch
+        {
+            "hits" => () => game.Battle.AddMoney(70),
+            "gems through the way that keeps them" => () => Save.GrantOutsideTheFight(() => Save.Progress.TreviceTotalGems += 5),
+            "gems" => () => Save.Progress.TreviceTotalGems += 5,
+            "coins" => () => BalanceManager.instance.GainCoins(5, setCoinText: true),
+            "a pack queued" => () => Save.Packs.Add(default),
+            _ => () => Save.Progress.Sound = "False",
+        };
+
+        make();
+        var failure = Record.Exception(() => game.Tick());
+
+        Assert.Equal(isKept ? null : "the one that a kill keeps", failure?.Message is { } message
+            ? Regex.Match(message, "the one that a kill keeps").Value : null);
     }
 
     /// <summary>Whatever a decided fight changes, it changes in its verdict's frame: a kill then equals a kill later.</summary>
@@ -115,6 +193,43 @@ public class KeptThroughAFightTests
 
         Assert.Equal(shown, Playtest.Owned);
     }
+
+    /// <returns>The coins that it granted, as the screen showed them.</returns>
+    private static float Grant(Playtest game, string grant)
+    {
+        switch (grant)
+        {
+            case "a sale":
+                Deliver("gems_small");
+                return 0;
+            case "a pack cut open":
+                Deliver("booster_bronze");
+                game.CutPack();
+                game.Pass(0.5f);
+                Assert.NotEqual(0, Save.Skills.cardsAcquired.Values.Sum());
+                return PackContents.Coins(PackManager.PackType.Bronze, Save.Progress.LevelNoInfinity);
+            case "the coffee break":
+                var coins = Save.Progress.SpawnCost;
+                AdManagerCustom.instance.ShowIdleAdInterstitial();
+                game.WatchAd();
+                Assert.False(AdBreak.instance.IsOpen);
+                return coins;
+            case "a setting switched":
+                game.Tap("Settings");
+                game.Tap(SettingPanel.instance.SoundSwitch);
+                Assert.Equal("False", Save.Progress.Sound);
+                return 0;
+            default:
+                game.LoseFight().WaitFor("REVIVE?");
+                game.Tap("REVIVE");
+                game.LetAdRunItsLength();
+                return 0;
+        }
+    }
+
+    /// <summary>Everything owned but the coins, which the fight's hits change, and the videos watched.</summary>
+    private static string OwnedBesideTheFight =>
+        $"{Regex.Replace(Playtest.Owned, "[^ ]* coins, ", "")}, {Save.Videos.watchedRVTotal} videos";
 
     private static string MissionProgress => string.Join(' ', Save.Missions.missionSetsSave
         .SelectMany(set => set.currentMissionsSave).Select(mission => mission.quantitity));

@@ -11,10 +11,9 @@ public sealed class SkillScreenTests
     {
         using var game = Playtest.Start(save => save.AtLevel(7).WithBoard(3));
         Assert.True(Tabs.skillsTab.locked.IsShown);
-        game.Tap("FIGHT!");
+        game.WinFight();
         Save.Progress.SpawnBlade = SkillCatalogue.All.skills[1].unlockLevel - 1;
-
-        game.WinFight().LeaveLevelEnd();
+        game.LeaveLevelEnd();
         game.WaitUntil(() => game.Texts.Any(text => text.Contains("ice for 1.5 seconds")), "the description");
         game.Tap("GET IT!");
         Assert.Equal([freeze], Save.Skills.equippedSkills);

@@ -76,9 +76,10 @@ internal static partial class SaveRepairs
     {
         board.RemoveAll(piece => piece.gridIndex is < 0 or >= PlayerBoardPositionInfo.CellCount);
 
-        // The board keeps one piece to a cell as it loads, so the rest were never on it.
-        var taken = new HashSet<int>();
-        board.RemoveAll(piece => !taken.Add(piece.gridIndex));
+        // The board keeps the last piece of a cell as it loads, so the others were never on it.
+        var last = new Dictionary<int, SpinnerBoardPositionInfo>();
+        board.ForEach(piece => last[piece.gridIndex] = piece);
+        board.RemoveAll(piece => last[piece.gridIndex] != piece);
         foreach (var piece in board)
             Index(ref piece.spinnerLevel, Tops.Count);
     }

@@ -133,7 +133,7 @@ public class DamagedSaveTests
         Assert.Equal(isCopied ? [FileWith(members)] : [], game.DamagedFiles.Select(File.ReadAllText));
     }
 
-    /// <summary>Each list is as long as a hand could make it within a record's size, and only the first entries are kept.</summary>
+    /// <summary>Each list far longer than play makes it, within what a record may hold: the first entries are kept.</summary>
     [Fact]
     public void Lists_longer_than_play_can_fill_are_cut_and_the_rest_of_the_record_plays()
     {

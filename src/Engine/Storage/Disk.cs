@@ -3,8 +3,6 @@ namespace Teetotum.Engine.Storage;
 /// <summary>The file system, one step to a method, so that a test can fail or cut short each step in turn.</summary>
 public class Disk
 {
-    public virtual bool Exists(string path) => File.Exists(path);
-
     /// <summary>Learned without opening the file, which for a pipe would wait for a writer.</summary>
     public virtual FileKind KindOf(string path) => FileKinds.Of(path);
 

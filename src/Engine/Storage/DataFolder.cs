@@ -156,14 +156,15 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// Keeps the newest few copies of a file, and one of any that are alike: thirty damaged starts must not leave thirty
-    /// copies, nor a large damaged file fill the disk.
+    /// Keeps the newest few copies of a file, one of any that are alike, and no older one larger than any record: thirty
+    /// damaged starts must not leave thirty copies, nor a large damaged file fill the disk.
     /// </summary>
     private void Prune(string name, string newest)
     {
         var older = Copies(name).Select(number => AsideName(name, number)).Where(aside => aside != newest).ToList();
         var alike = older.Where(aside => IsSame(aside, newest)).ToList();
-        var surplus = older.Except(alike).SkipLast(CopiesKept - 1);
+        var rest = older.Except(alike).ToList();
+        var surplus = rest.SkipLast(CopiesKept - 1).Union(rest.Where(aside => SizeOf(aside) > LargestFile));
         foreach (var aside in alike.Concat(surplus))
         {
             var isRemoved = KindOf(aside) == FileKind.Folder

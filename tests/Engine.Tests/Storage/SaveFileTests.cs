@@ -77,6 +77,15 @@ public sealed partial class SaveFileTests : IDisposable
         Assert.Equal(["{3", "{4", "{5"], kept.Select(name => _install[name]));
         Assert.Contains("Removed save.damaged-4.json, the same as save.damaged-5.json.", _install.Log);
         Assert.Contains("Removed save.damaged-1.json, an older copy of save.json.", _install.Log);
+
+        // However many there are, no more than one copy is larger than any record.
+        foreach (var size in new[] { 1, 2 })
+        {
+            _install[SaveFile.FileName] = new string(' ', (int)DataFolder.LargestFile + size);
+            Assert.Equal(1, Load(file));
+        }
+
+        Assert.Equal(["save.damaged-6.json", "save.damaged-8.json"], _install.Files.Skip(1));
     }
 
     [Fact]

@@ -63,9 +63,10 @@ public static class DamagedInstall
         game.StepAway();
         Invariants.CheckAllocation(game, "The start");
         var isKept = game.DamagedFiles is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged);
-        var isReported = game.Errors.ToString().StartsWith($"{name} is unreadable", StringComparison.Ordinal);
+        var isReported = game.Errors.ToString() is var errors && errors.StartsWith($"{name} ", StringComparison.Ordinal)
+            && errors.Contains(" set aside", StringComparison.Ordinal);
         if (isReported && !isKept)
-            throw game.Failure("The file was called unreadable, but was not kept.");
+            throw game.Failure("The file was called damaged, but was not kept.");
 
         var namesLevel = Regex.IsMatch(Encoding.UTF8.GetString(damaged), $"\"LevelNoInfinity\":{level}[,}}]");
         var hasOtherSource = name == SaveFile.FileName ? isReported : files.HasSave;

@@ -21,6 +21,7 @@ public sealed class DataFolder
     /// <summary>Enough of the latest copies of a damaged file to tell what went wrong, and too few to fill the disk.</summary>
     public const int CopiesKept = 3;
 
+    private const string DamagedInfix = ".damaged-";
     private const char ByteOrderMark = '\uFEFF';
     private const string ProbeText = "Written and removed as the game starts, to learn whether the disk takes changes.\n";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -168,7 +169,7 @@ public sealed class DataFolder
         foreach (var aside in alike.Concat(surplus))
         {
             var isRemoved = KindOf(aside) == FileKind.Folder
-                ? Attempt(() => Directory.Delete(PathOf(aside), recursive: true)) is null
+                ? Attempt(() => _disk.DeleteFolder(PathOf(aside))) is null
                 : Attempt(() => _disk.Delete(PathOf(aside))) is null;
             var what = alike.Contains(aside) ? $"the same as {newest}" : $"an older copy of {name}";
             if (isRemoved)
@@ -204,10 +205,8 @@ public sealed class DataFolder
     public static string DescribeDamage(string name, string? aside, string fault = "is unreadable") =>
         $"{name} {fault} and " + (aside is null ? "could not be set aside." : $"was set aside as {aside}.");
 
-    private const string DamagedInfix = ".damaged-";
-
     private static string AsideName(string name, int number) =>
-        Path.ChangeExtension(name, $"damaged-{number}{Path.GetExtension(name)}");
+        $"{Path.GetFileNameWithoutExtension(name)}{DamagedInfix}{number}{Path.GetExtension(name)}";
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

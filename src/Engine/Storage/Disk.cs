@@ -66,4 +66,7 @@ public class Disk
     public virtual void MoveFolder(string from, string to) => Directory.Move(from, to);
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>With all that it holds; a link in it goes, not what the link leads to.</summary>
+    public virtual void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 }

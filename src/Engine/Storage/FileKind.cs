@@ -79,6 +79,6 @@ internal static partial class FileKinds
         return offset >= 0;
     }
 
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Status(string path, ref byte status);
 }

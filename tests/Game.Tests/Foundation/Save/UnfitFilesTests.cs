@@ -22,8 +22,6 @@ public class UnfitFilesTests
     /// <summary>A record of this install is a few kilobytes; one with a swelled list kept, megabytes.</summary>
     private const long UsualBytes = 64 * 1024;
 
-    private const double BytesPerMegabyte = 1024 * 1024;
-
     private static readonly string Huge = new('x', (int)Engine.Storage.DataFolder.LargestFile + 1);
 
     public static TheoryData<string> Damages =>
@@ -49,7 +47,7 @@ public class UnfitFilesTests
         game.Restart();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        Assert.InRange(allocated / BytesPerMegabyte, 0, BenchVerb.ResidentMegabytesLimit);
+        Assert.InRange(allocated / BenchVerb.BytesPerMegabyte, 0, BenchVerb.ResidentMegabytesLimit);
         Assert.Equal((Level - 1, Coins), (Save.Progress.LevelNoInfinity, Save.Progress.TotalCoinsFloat));
         Assert.True(game.Shows($"Level {Level}") && game.Shows("2.47M"), string.Join(" | ", game.Texts));
         Assert.Null(game.DiskLine);

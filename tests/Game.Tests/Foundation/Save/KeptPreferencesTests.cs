@@ -83,7 +83,7 @@ public class KeptPreferencesTests
         Assert.Equal(expected, Summary(game));
     }
 
-    /// <summary>A preference out of range is carried in range, so the record that the game wrote loads as it was written.</summary>
+    /// <summary>A preference out of range is carried in range, so the record loads as the game wrote it.</summary>
     [Fact]
     public void A_preference_out_of_range_never_makes_the_record_differ_at_its_next_load()
     {

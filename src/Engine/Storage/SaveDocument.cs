@@ -9,7 +9,16 @@ internal sealed class SaveDocument
 {
     private readonly JsonElement _root;
 
+    /// <summary>The value that <see cref="Suits"/> read last, which <see cref="Get"/> answers without reading it again.</summary>
+    private (string Key, object? Value)? _read;
+
     private SaveDocument(string text, JsonElement root) => (Text, _root) = (text, root);
+
+    /// <summary>
+    /// Far more values than any record holds, a few thousand at most, and few enough to cost little to read: a text with more
+    /// is no record, whatever swelled it.
+    /// </summary>
+    public const int MostValues = 50_000;
 
     public static SaveDocument Empty { get; } = Parse("{}")!;
 
@@ -20,18 +29,37 @@ internal sealed class SaveDocument
     {
         try
         {
-            if (text is null || JsonElement.Parse(text) is not { ValueKind: JsonValueKind.Object } root)
+            if (text is null || CountValues(text) > MostValues
+                || JsonElement.Parse(text) is not { ValueKind: JsonValueKind.Object } root)
+            {
                 return null;
+            }
 
             // Half an escaped character gets past the parser, and throws only when its text is used.
             using var nowhere = new Utf8JsonWriter(Stream.Null);
             root.WriteTo(nowhere);
             return new(text, root);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+
+        // Whatever a text makes the parser or the writer throw, it is no record.
+        catch (Exception exception) when (exception is not OperationCanceledException)
         {
             return null;
         }
+    }
+
+    /// <summary>Counts as it reads, and stops a value past the most, before anything is built of them.</summary>
+    private static int CountValues(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        var count = 0;
+        while (count <= MostValues && reader.Read())
+        {
+            if (reader.TokenType is not (JsonTokenType.PropertyName or JsonTokenType.EndObject or JsonTokenType.EndArray))
+                count++;
+        }
+
+        return count;
     }
 
     /// <summary>True when the key is missing or its value loads as a <typeparamref name="T"/>.</summary>
@@ -39,9 +67,14 @@ internal sealed class SaveDocument
     {
         try
         {
-            return !_root.TryGetProperty(key, out var value) || value.Deserialize(type) is not null;
+            if (!_root.TryGetProperty(key, out var stored))
+                return true;
+
+            var value = stored.Deserialize(type);
+            _read = (key, value);
+            return value is not null;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is not OperationCanceledException)
         {
             return false;
         }
@@ -49,8 +82,18 @@ internal sealed class SaveDocument
 
     public bool Has(string key) => _root.TryGetProperty(key, out _);
 
-    public T Get<T>(string key, JsonTypeInfo<T> type, T fallback) =>
-        _root.TryGetProperty(key, out var value) ? value.Deserialize(type)! : fallback;
+    /// <summary>The same value each time for one key, so that a large one is read once.</summary>
+    public T Get<T>(string key, JsonTypeInfo<T> type, T fallback)
+    {
+        if (_read is { Value: T value } read && read.Key == key)
+            return value;
+        if (!_root.TryGetProperty(key, out var stored))
+            return fallback;
+
+        var loaded = stored.Deserialize(type)!;
+        _read = (key, loaded);
+        return loaded;
+    }
 
     /// <summary>Whether writing this value would alter or drop nothing that the key holds now.</summary>
     public bool IsKeptBy(string key, JsonElement value) => !_root.TryGetProperty(key, out var stored) || IsPartOf(stored, value);

@@ -35,19 +35,30 @@ public sealed class SaveFile
         return current?.Text == text || Replace(FileName, current, text);
     }
 
-    /// <summary>The value from the file, else from the backup, else the fallback.</summary>
-    public T Load<T>(string key, JsonTypeInfo<T> type, T fallback)
+    /// <summary>
+    /// The value from the file, else from the backup, else the fallback. A value that loads but that <paramref name="isSound"/>
+    /// rejects gives way to a sound one in the backup, and the file is set aside; with no sound backup it is loaded all the
+    /// same, for its reader to repair, since it still holds more of the player's progress than nothing.
+    /// </summary>
+    public T Load<T>(string key, JsonTypeInfo<T> type, T fallback, Func<T, bool>? isSound = null)
     {
         bool Suits(SaveDocument document) => document.Suits(key, type);
+        bool IsSound(SaveDocument? document) => document is not null && document.Has(key)
+            && (isSound is null || isSound(document.Get(key, type, fallback)));
 
         var damage = new List<string>();
         var current = Open(FileName, Suits, damage);
-        var backup = current is not null && current.Has(key) ? null : Open(BackupName, Suits, damage);
+        var backup = current is not null && IsSound(current) ? null : Open(BackupName, Suits, damage);
 
         // A file that lost the value that its backup still holds has lost it to damage, since a value is never removed.
         if (current is not null && !current.Has(key) && backup is not null && backup.Has(key))
         {
             damage.Add(DataFolder.DescribeDamage(FileName, _data.SetAside(FileName)));
+            current = null;
+        }
+        else if (current is not null && current.Has(key) && !IsSound(current) && IsSound(backup))
+        {
+            damage.Add(DataFolder.DescribeDamage(FileName, _data.SetAside(FileName), "holds what no play can make"));
             current = null;
         }
 

@@ -62,6 +62,45 @@ public sealed partial class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_newest_few_copies_are_kept_and_one_of_each_alike()
+    {
+        var file = SavedTwice();
+        string[] damages = ["{1", "{2", "{3", "{4", "{4", "{5"];
+        foreach (var damaged in damages)
+        {
+            _install[SaveFile.FileName] = damaged;
+            Assert.Equal(1, Load(file));
+        }
+
+        string[] kept = ["save.damaged-3.json", "save.damaged-5.json", "save.damaged-6.json"];
+        Assert.Equal([SaveFile.BackupName, .. kept], _install.Files);
+        Assert.Equal(["{3", "{4", "{5"], kept.Select(name => _install[name]));
+        Assert.Contains("Removed save.damaged-4.json, the same as save.damaged-5.json.", _install.Log);
+        Assert.Contains("Removed save.damaged-1.json, an older copy of save.json.", _install.Log);
+
+        // However many there are, no more than one copy is larger than any record.
+        foreach (var size in new[] { 1, 2 })
+        {
+            _install[SaveFile.FileName] = new string(' ', (int)DataFolder.LargestFile + size);
+            Assert.Equal(1, Load(file));
+        }
+
+        Assert.Equal(["save.damaged-6.json", "save.damaged-8.json"], _install.Files.Skip(1));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_is_told_as_a_refused_write()
+    {
+        SavedTwice();
+        _install[SaveFile.FileName] = "{";
+        var app = _install.Start(new FailingDisk(_ => true));
+
+        Assert.Equal(1, Load(app.SaveFile));
+        Assert.NotEqual(DiskRefusal.None, app.Data.RefusalOf(SaveFile.FileName));
+        Assert.Equal("{", _install[SaveFile.FileName]);
+    }
+
+    [Fact]
     public void Damage_after_the_load_is_neither_written_over_nor_backed_up()
     {
         const string Damaged = """{"Game": 5}""";

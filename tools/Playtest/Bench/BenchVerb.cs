@@ -1,7 +1,7 @@
 namespace Teetotum.Playtesting.Bench;
 
 /// <summary>Measures the game under load. A figure over its limit is marked but is no failure, since machines differ.</summary>
-internal static class BenchVerb
+public static class BenchVerb
 {
     public const double BytesPerMegabyte = 1 << 20;
 

@@ -29,22 +29,27 @@ public static class DamagedInstall
         var name = !files.HasSave || dice.Range(0, 3) == 0 ? Preferences.FileName : SaveFile.FileName;
         var vandal = new Vandal(dice);
         var damaged = vandal.Damage(files.Contents[name]);
+        var stranger = dice.Range(0, 8) == 0 ? dice.Pick(Enum.GetValues<StrangeFile>()) : StrangeFile.None;
 
         using var monkey = new Monkey(seed);
         var game = monkey.Game;
         File.Delete(game.SavePath);
         foreach (var (file, bytes) in files.Contents)
             File.WriteAllBytes(Path.Combine(game.DataFolder, file), file == name ? damaged : bytes);
+        if (stranger != StrangeFile.None)
+            StrangeFiles.Put(stranger, Path.Combine(game.DataFolder, name));
         game.WallClock.AdjustTime(files.Time);
         try
         {
-            var isKept = Start(game, name, damaged, files);
+            var isKept = stranger == StrangeFile.None
+                ? Start(game, name, damaged, files)
+                : StartBeside(game, name, stranger, files);
             monkey.Play(MovesAfterDamage);
             return isKept;
         }
         catch (PlaytestException finding)
         {
-            var deeds = string.Join(", ", vandal.Deeds);
+            var deeds = stranger == StrangeFile.None ? string.Join(", ", vandal.Deeds) : $"{stranger} in its place";
             throw new PlaytestException($"{name} with {deeds}. {finding.Message}", finding.InnerException);
         }
     }
@@ -58,9 +63,10 @@ public static class DamagedInstall
         game.StepAway();
         Invariants.CheckAllocation(game, "The start");
         var isKept = game.DamagedFiles is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(damaged);
-        var isReported = game.Errors.ToString().StartsWith($"{name} is unreadable", StringComparison.Ordinal);
+        var isReported = game.Errors.ToString() is var errors && errors.StartsWith($"{name} ", StringComparison.Ordinal)
+            && errors.Contains(" set aside", StringComparison.Ordinal);
         if (isReported && !isKept)
-            throw game.Failure("The file was called unreadable, but was not kept.");
+            throw game.Failure("The file was called damaged, but was not kept.");
 
         var namesLevel = Regex.IsMatch(Encoding.UTF8.GetString(damaged), $"\"LevelNoInfinity\":{level}[,}}]");
         var hasOtherSource = name == SaveFile.FileName ? isReported : files.HasSave;
@@ -70,6 +76,26 @@ public static class DamagedInstall
         if (isReported)
             game.Errors.GetStringBuilder().Clear();
         return isKept;
+    }
+
+    /// <summary>
+    /// What is no file of the game's is set aside unread, and the player plays on from the backup or, for the preferences,
+    /// from the record.
+    /// </summary>
+    private static bool StartBeside(Playtest game, string name, StrangeFile stranger, Files files)
+    {
+        Invariants.CountAllocationFromHere(game);
+        game.Restart();
+        game.StepAway();
+        Invariants.CheckAllocation(game, "The start");
+        var aside = Path.Combine(game.DataFolder, Path.ChangeExtension(name, "damaged-1" + Path.GetExtension(name)));
+        if (!StrangeFiles.IsThere(stranger, aside))
+            throw game.Failure($"The {stranger} was not set aside.");
+        if ((name == SaveFile.FileName || files.HasSave) && Save.Progress.LevelNoInfinity != files.Level)
+            throw game.Failure($"Level {files.Level + 1} became {Save.Progress.LevelNoInfinity + 1}.");
+
+        game.Errors.GetStringBuilder().Clear();
+        return true;
     }
 
     private static Files FilesOf(int player) => player < OldInstalls ? OldInstall() : Play(player - OldInstalls);

@@ -30,6 +30,9 @@ internal sealed class Vandal(Dice dice)
 
     private static readonly string[] Strangers = ["null", "true", "[]", "{}", "[null]", "\"seven\"", "1.5", "1e999"];
 
+    /// <summary>Lengths of a list far past play, up to a file far past any record.</summary>
+    private static readonly int[] SwollenLengths = [200, 1_000, 20_000, 100_000];
+
     /// <summary>The text of a whole number does not say whether its field takes fractions.</summary>
     private static readonly HashSet<string> FloatFields =
     [
@@ -45,6 +48,14 @@ internal sealed class Vandal(Dice dice)
         var root = JsonNode.Parse(file)!;
         if (dice.Range(0, 6) == 0)
             return DamageBytes(Encoding.UTF8.GetBytes(root.ToJsonString()));
+        if (dice.Range(0, 12) == 0)
+            return Padded(Encoding.UTF8.GetBytes(root.ToJsonString()));
+        if (dice.Range(0, 5) == 0 && Descendants(root).OfType<JsonArray>().Where(list => Children(list).Any()).ToList() is
+            { Count: > 0 } lists)
+        {
+            Swell(dice.Pick(lists));
+            return Encoding.UTF8.GetBytes(root.ToJsonString());
+        }
 
         if (root[GameSaveManager.PVPSaveKey] is JsonObject record && dice.Range(0, 3) == 0)
             DamageLatestMember(record);
@@ -77,6 +88,25 @@ internal sealed class Vandal(Dice dice)
     }
 
     private byte FlipBit(byte value) => (byte)(value ^ (1 << dice.Range(0, 8)));
+
+    /// <summary>Still the same JSON, with room after it for more than any record.</summary>
+    private byte[] Padded(byte[] file)
+    {
+        var spaces = (int)DataFolder.LargestFile + dice.Range(1, 1024 * 1024);
+        Deeds.Add($"{spaces} spaces added");
+        return [.. file, .. Enumerable.Repeat((byte)' ', spaces)];
+    }
+
+    /// <summary>A list of its own items, far longer than play makes it.</summary>
+    private void Swell(JsonArray list)
+    {
+        var length = dice.Pick(SwollenLengths);
+        var items = Children(list).Select(item => item.ToJsonString()).ToList();
+        var swollen = Enumerable.Range(0, length).Select(_ => dice.Pick(items));
+        var path = list.GetPath();
+        list.ReplaceWith(JsonNode.Parse($"[{string.Join(',', swollen)}]"));
+        Deeds.Add($"{path} swelled to {length} entries");
+    }
 
     private void Edit(JsonNode root, int edits)
     {

@@ -104,9 +104,9 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
 
     private GameSaveInfo LoadPvpInfo()
     {
-        if (App.SaveFile.ReadText() is { } text)
-            App.SaveFile.WriteText(OldTypeNames.Replace(text));
-        return App.SaveFile.Load(PVPSaveKey, SaveJson.Default.GameSaveInfo, new GameSaveInfo());
+        if (App.SaveFile.ReadText() is { } text && OldTypeNames.TryReplace(text) is { } renamed)
+            App.SaveFile.WriteText(renamed);
+        return App.SaveFile.Load(PVPSaveKey, SaveJson.Default.GameSaveInfo, new GameSaveInfo(), SaveRepairs.HasPlayableBalance);
     }
 
     /// <summary>The id is new at every start, except on an old install that never had one.</summary>

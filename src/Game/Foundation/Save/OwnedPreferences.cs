@@ -20,12 +20,18 @@ internal static class OwnedPreferences
     /// <summary>What each text key may hold, in the form to restore, or null.</summary>
     private static readonly Dictionary<string, Func<string, string?>> TextKeys = TextForms();
 
-    public static KeptPreferences Take(Preferences preferences) => new()
+    /// <summary>In range already, so that a damaged preference never makes the record differ at its next load.</summary>
+    public static KeptPreferences Take(Preferences preferences)
     {
-        keys = [.. IntKeys.Keys, .. TextKeys.Keys],
-        ints = IntKeys.Keys.Where(preferences.Has).ToDictionary(key => key, key => preferences.GetInt(key)),
-        texts = TextKeys.Keys.Where(preferences.Has).ToDictionary(key => key, key => preferences.GetText(key)),
-    };
+        var kept = new KeptPreferences
+        {
+            keys = [.. IntKeys.Keys, .. TextKeys.Keys],
+            ints = IntKeys.Keys.Where(preferences.Has).ToDictionary(key => key, key => preferences.GetInt(key)),
+            texts = TextKeys.Keys.Where(preferences.Has).ToDictionary(key => key, key => preferences.GetText(key)),
+        };
+        Repair(kept);
+        return kept;
+    }
 
     /// <summary>
     /// Brings a loaded copy into the range that play can reach. A key that this game does not keep, or whose value is not fit

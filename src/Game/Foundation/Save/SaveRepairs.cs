@@ -6,7 +6,7 @@ namespace Teetotum.Game.Foundation;
 /// Clamps or drops the values of a complete record that the game's tables do not have, and keeps the rest. Whatever indexes a
 /// table with a saved value gets a repair here, so that no reader has to doubt the record.
 /// </summary>
-internal static class SaveRepairs
+internal static partial class SaveRepairs
 {
     /// <summary>Beyond any real count, and far enough from the end of an int to be added to. The wallet stops here too.</summary>
     internal const int MaxCount = 1_000_000_000;
@@ -16,6 +16,7 @@ internal static class SaveRepairs
 
     public static void Apply(GameSaveInfo save)
     {
+        RepairLengths(save);
         RepairProgress(save.independentSaveInfo);
         RepairWallet(save.independentSaveInfo);
         RepairBoard(save.playerBoardPositionSaveData.spinnerBoardPositionInfos);
@@ -74,6 +75,11 @@ internal static class SaveRepairs
     private static void RepairBoard(List<SpinnerBoardPositionInfo> board)
     {
         board.RemoveAll(piece => piece.gridIndex is < 0 or >= PlayerBoardPositionInfo.CellCount);
+
+        // The board keeps the last piece of a cell as it loads, so the others were never on it.
+        var last = new Dictionary<int, SpinnerBoardPositionInfo>();
+        board.ForEach(piece => last[piece.gridIndex] = piece);
+        board.RemoveAll(piece => last[piece.gridIndex] != piece);
         foreach (var piece in board)
             Index(ref piece.spinnerLevel, Tops.Count);
     }

@@ -133,6 +133,37 @@ public class DamagedSaveTests
         Assert.Equal(isCopied ? [FileWith(members)] : [], game.DamagedFiles.Select(File.ReadAllText));
     }
 
+    /// <summary>Each list far longer than play makes it, within what a record may hold: the first entries are kept.</summary>
+    [Fact]
+    public void Lists_longer_than_play_can_fill_are_cut_and_the_rest_of_the_record_plays()
+    {
+        static string Many(string entry) => $"[{string.Join(',', Enumerable.Repeat(entry, 2000))}]";
+        var (packs, skins, board) = (Many("{\"packType\": 2}"), Many("{\"id\": \"Face_2_General\"}"), Many("{\"gridIndex\": 3}"));
+        using var game = StartFrom($$"""
+            "independentSaveInfo": {"LevelNoInfinity": 5, "LeaderboardEntries": "{{new string('x', 5000)}}"},
+            "remainingPacksToOpenData": {"remainingPacks": {{packs}}},
+            "missionsInfo": {"missionSetsSave": {{Many("{}")}}},
+            "iapStoreInfo": {"dailyOfferCardTypes": {{Many("0")}}, "dailyOfferCardIsClaimed": {{Many("true")}}},
+            "inventoryInfo": {"ownedSkins": {{skins}}, "freshUnlockedSkins": {{Many("\"Hair_3_General\"")}}},
+            "skillsInfo": {"freshUnlockedSkills": {{Many("1")}}, "freshEquipableSkills": {{Many("2")}},
+                "freshUpgradableSkills": {{Many("3")}}},
+            "passiveAbilities": {"activePassiveAbilities": {{Many("1")}}},
+            "attackersSaveData": {"attackers": {{Many("{}")}}},
+            "playerBoardPositionSaveData": {"spinnerBoardPositionInfos": {{board}}}
+            """);
+
+        Assert.Equal(5, Save.Progress.LevelNoInfinity);
+        Assert.Equal(
+            [100, 4, 3, 3, 1, 1, 1, 1, 1, 5, 10, 1],
+            [Save.Packs.Count, Save.Missions.missionSetsSave.Count, Save.Store.dailyOfferCardTypes.Count,
+                Save.Store.dailyOfferCardIsClaimed.Count, Save.Inventory.ownedSkins.Count(skin => skin.id == "Face_2_General"),
+                Save.Inventory.freshUnlockedSkins.Count, Save.Skills.freshUnlockedSkills.Count,
+                Save.Skills.freshEquipableSkills.Count, Save.Skills.freshUpgradableSkills.Count, Save.Passives.Count,
+                Save.Record.attackersSaveData!.attackers.Count, Save.Board.Count]);
+        Assert.Equal("LeaderboardEntries", Save.Progress.LeaderboardEntries);
+        Assert.Single(game.DamagedFiles);
+    }
+
     [Theory]
     [InlineData(-3e38f, 5)]
     [InlineData(1, 3e38f)]

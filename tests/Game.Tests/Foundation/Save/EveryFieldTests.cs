@@ -74,6 +74,9 @@ public class EveryFieldTests
             "bodyPartId" or "facePartId" or "hairPartId" or "clothPartId" =>
                 $"{char.ToUpperInvariant(name[0])}{name[1..^6]}_2_General",
             "freshUnlockedSkins" when type == typeof(string) => "Hair_3_General",
+
+            // Only parts that the catalogue has can be owned: the usual ones, each in another place.
+            "ownedSkins" => UsualSkinsMoved(),
             "keyCount" or "collectionIndex" or "groupIndex" or "difficultyIndex" or "backgroundIndex" => 1,
             "coinFactor" => UIManager.BossBonus,
             "gems" => 2,
@@ -89,6 +92,12 @@ public class EveryFieldTests
             _ when type.IsAssignableTo(typeof(IList)) => FillList(type, (usual as IList)?.Count ?? 0, name),
             _ => FillFields(usual ?? Create(type)),
         };
+    }
+
+    private static List<PvpInventorySkinSaveInfo> UsualSkinsMoved()
+    {
+        var owned = new InventorySaveInfo().ownedSkins;
+        return [.. owned.Skip(1), owned[0]];
     }
 
     private static object Create(Type type) =>

@@ -83,6 +83,21 @@ public class KeptPreferencesTests
         Assert.Equal(expected, Summary(game));
     }
 
+    /// <summary>A preference out of range is carried in range, so the record loads as the game wrote it.</summary>
+    [Fact]
+    public void A_preference_out_of_range_never_makes_the_record_differ_at_its_next_load()
+    {
+        using var game = StartFrom(null);
+        game.App.Preferences.SetInt(AdManager.NoAdsKey, int.MaxValue);
+        game.App.Preferences.SetInt(DailyRewardsManager.ConsucativeDaysKey, int.MaxValue);
+        game.Quit();
+        game.Restart().Restart();
+
+        Assert.Equal((1, 6), (game.SavedRecord.keptPreferences!.ints[AdManager.NoAdsKey],
+            game.SavedRecord.keptPreferences.ints[DailyRewardsManager.ConsucativeDaysKey]));
+        Assert.Empty(game.DamagedFiles);
+    }
+
     /// <summary>
     /// One of the two files falls behind the other as the ad removal is bought, or is lost after it. Two starts later the ads
     /// are still gone, from the first moment of each, the shop does not offer the removal again, and the receipt is kept.

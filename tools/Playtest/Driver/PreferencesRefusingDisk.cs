@@ -8,7 +8,11 @@ internal sealed class PreferencesRefusingDisk(Disk disk) : Disk
 {
     public const string Refusal = "The preferences may not be written.";
 
-    public override bool Exists(string path) => disk.Exists(path);
+    public override FileKind KindOf(string path) => disk.KindOf(path);
+
+    public override IEnumerable<string> List(string folder, string pattern) => disk.List(folder, pattern);
+
+    public override bool AreSame(string path, string otherPath) => disk.AreSame(path, otherPath);
 
     public override byte[] Read(string path) => disk.Read(path);
 
@@ -29,5 +33,9 @@ internal sealed class PreferencesRefusingDisk(Disk disk) : Disk
 
     public override void Rename(string from, string to, bool overwrite) => disk.Rename(from, to, overwrite);
 
+    public override void MoveFolder(string from, string to) => disk.MoveFolder(from, to);
+
     public override void Delete(string path) => disk.Delete(path);
+
+    public override void DeleteFolder(string path) => disk.DeleteFolder(path);
 }

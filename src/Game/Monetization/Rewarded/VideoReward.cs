@@ -14,15 +14,12 @@ public sealed class VideoReward
 
     private VideoReward(Func<string> grant, Owner? owner, Action? effect) => (_grant, _owner, _effect) = (grant, owner, effect);
 
-    /// <summary>Nothing is scheduled before the last ad has closed, nor anything kept.</summary>
-    public static Wait AfterEveryAd => Wait.Until(static () => !AdsHelper.HasOpenRequest);
-
     /// <param name="grant">
     /// Changes the record, nothing that moves or shows, and tells what it granted, with its amounts, for the log.
     /// </param>
     public static VideoReward Granting(Func<string> grant) => new(grant, null, null);
 
-    /// <summary>The same grant, and then, once no ad is up, <paramref name="effect"/>, unless its owner is gone.</summary>
+    /// <summary>The same grant, and then, as the ad closes, <paramref name="effect"/>, unless its owner is gone by then.</summary>
     public VideoReward Then(Owner owner, Action effect) => new(_grant, owner, effect);
 
     /// <returns>What was granted, for the log.</returns>
@@ -30,7 +27,7 @@ public sealed class VideoReward
 
     internal void ScheduleEffect()
     {
-        if (_owner is { IsAlive: true } owner && _effect is { } effect)
-            owner.After(AfterEveryAd, effect);
+        if (_owner is { } owner && _effect is { } effect)
+            AdsHelper.AfterEveryAd(owner, effect);
     }
 }

@@ -1,5 +1,6 @@
 using Teetotum.Game.Look.Sounds;
 using Teetotum.Game.Tests.Foundation;
+using Teetotum.Game.Tests.Screens;
 using static Teetotum.Game.Progression.LeagueData;
 
 namespace Teetotum.Game.Tests.Monetization;
@@ -27,7 +28,7 @@ public sealed class VideoPlacementTests
 
     private static Dictionary<string, Placement> Cases { get; } = new()
     {
-        ["revive"] = new(AtTheReviveOffer, game => game.Tap("REVIVE"),
+        ["revive"] = new(ReviveTests.AtTheOffer, game => game.Tap("REVIVE"),
             game => $"{game.Battle.players.Count} tops, fight {game.Battle.fightStartedBool}", "3 tops, fight True",
             "Granted a second chance for 3 tops for the video at revive_spinner.", IsOwnedAtOnce: false),
         ["free spawn"] = new(() => Playtest.Start(save => save.AtLevel(3).WithCoins(0).WithBoard(1)),
@@ -44,7 +45,7 @@ public sealed class VideoPlacementTests
             game => $"badge {HUDManager.instance.hudBubbles.badges[0].Object.IsActive}, bubble {game.Shows("DAMAGE")}",
             "badge True, bubble False", "Granted double damage for the coming fight for the video at twox_multiplier."),
         ["coin multiplier"] = new(AtTheLevelEnd, game => game.Tap("MULTIPLY"), game => UIManager.instance.winPanel.IsOpen ? UIManager.instance.winPanel.endRewards.coins.counter.Text : "a new level",
-            "a new level", "Granted 40 coins, 2 gems, the level's coins times 2 for the video at coin_multiplier."),
+            "a new level", "Granted 40 coins and 2 gems more, the level's times 2 for the video at coin_multiplier."),
         ["coffee break"] = new(InAFightWithoutCooldown, _ => AdManagerCustom.instance.ShowIdleAdInterstitial(), game => $"{Lines(game, "for the coffee break").Length} coffee breaks", "1 coffee breaks",
             "Granted 225 coins for the coffee break.", IsOwnedAtOnce: false),
         ["daily offer"] = new(Reached(() => Playtest.StartCollecting(skills: 3), game => game.OpenShop()),
@@ -128,6 +129,22 @@ public sealed class VideoPlacementTests
             Assert.Equal((level, false), (Save.Progress.LevelNoInfinity, game.Battle.fightStartedBool));
     }
 
+    /// <summary>An interstitial in a video's place pays as it closes, and what it pays plays out in that very frame.</summary>
+    [Fact]
+    public void An_interstitial_in_place_of_a_video_pays_and_plays_out_as_it_closes()
+    {
+        using var game = Playtest.Start(save => save.AtLevel(3).WithCoins(0).WithBoard(1), new Setup { TestGroup = 2 });
+        game.WaitForAds();
+        game.Tap("FREE");
+        game.LetAdRunItsLength();
+        Assert.Equal((1, 1), (Save.Board.Count, game.Battle.players.Count));
+
+        game.Tap(game.Ad!.CloseButton);
+
+        Assert.Equal((2, 2), (Save.Board.Count, game.Battle.players.Count));
+        Assert.Single(game.Sent("rewarded_video_replacement"));
+    }
+
     /// <summary>What the player owns, with the kinds of their missions, which a video can change.</summary>
     private static string Owned => $"{Playtest.Owned}, mission kinds {string.Join(' ', Save.Missions.missionSetsSave
         .SelectMany(set => set.currentMissionsSave).Select(mission => $"{mission.missionIndex}/{mission.difficultyIndex}"))}";
@@ -172,15 +189,6 @@ public sealed class VideoPlacementTests
         game.Tap("FIGHT!");
         game.Pass(0.5f);
         Save.Progress.SpawnCost = 225;
-        return game;
-    }
-
-    private static Playtest AtTheReviveOffer()
-    {
-        var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1, 2));
-        game.TakeOffer("BONUS");
-        game.WaitForAds();
-        game.LoseFight().WaitFor("REVIVE?");
         return game;
     }
 

@@ -54,7 +54,7 @@ public sealed partial class LevelEndScript
         Analytics.Send.BonusDiamondsGainedFromMultiplier(extraGems, factor);
         var before = GameManager.instance.currentLvlcoinCount;
         multiplied = cashMultiplier.RewardedShowedForMultiplier();
-        return $"{Ledger.Coins(multiplied - before)}, {Ledger.Gems(extraGems)}, the level's coins times {factor}";
+        return $"{Ledger.Coins(multiplied - before)} and {Ledger.Gems(extraGems)} more, the level's times {factor}";
     }
 
     private IEnumerator<Wait> NextLevelAction(float delay)

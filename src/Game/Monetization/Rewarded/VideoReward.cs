@@ -14,12 +14,10 @@ public sealed class VideoReward
 
     private VideoReward(Func<string> grant, Owner? owner, Action? effect) => (_grant, _owner, _effect) = (grant, owner, effect);
 
-    /// <param name="grant">
-    /// Changes the record, nothing that moves or shows, and tells what it granted, with its amounts, for the log.
-    /// </param>
+    /// <param name="grant">Changes the record, and nothing that moves; tells what it granted, with amounts, for the log.</param>
     public static VideoReward Granting(Func<string> grant) => new(grant, null, null);
 
-    /// <summary>The same grant, and then, as the ad closes, <paramref name="effect"/>, unless its owner is gone by then.</summary>
+    /// <summary>The same grant, and <paramref name="effect"/> as the ad closes, unless its owner is gone by then.</summary>
     public VideoReward Then(Owner owner, Action effect) => new(_grant, owner, effect);
 
     /// <returns>What was granted, for the log.</returns>

@@ -60,9 +60,14 @@ public sealed partial class GameManager
         Board.FreezePlayerSpinners();
     }
 
+    /// <summary>While a full-screen ad is up, the game stays still all the same: its close lets it go.</summary>
     public void UnFreezeTheGame()
     {
-        (IsFrozen, Clock.Scale) = (false, 1);
+        IsFrozen = false;
+        if (AdsHelper.HasOpenRequest)
+            return;
+
+        Clock.Scale = 1;
         Board.UnFreezePlayerSpinners();
     }
 

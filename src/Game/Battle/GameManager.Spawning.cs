@@ -28,19 +28,67 @@ public sealed partial class GameManager
             return;
 
         Analytics.Send.SpinnerSpawnWithRVClicked();
-        OfferVideo("spawn_spinner", VideoWaveFactor, cell =>
+        OfferVideo("spawn_spinner", VideoWaveFactor, Progress.SpawnBlade, onTop: () =>
         {
             Events.RaisePlayerSpinnerSpawned(1);
             Events.RaisePlayerSpinnerSpawnedRV(1);
-            Board.SpawnPlayerSpinner(cell, Progress.SpawnBlade);
             Analytics.Send.SpinnerSpawnedWithRV();
         });
     }
 
     /// <param name="spinnerLevel">The tier, from 0.</param>
     public void SpawnCharRVSpecial(int spinnerLevel) =>
-        OfferVideo("special_offer", SpecialOfferWaveFactor, cell => Board.SpawnPlayerSpinner(cell, spinnerLevel),
-            onWatched: Hud.actionButtons.spawnRVSpecialOffer.DisableButton);
+        OfferVideo("special_offer", SpecialOfferWaveFactor, spinnerLevel,
+            onClosed: Hud.actionButtons.spawnRVSpecialOffer.DisableButton);
+
+    /// <summary>
+    /// A top that a video pays for, on the first free cell when the video has run its length: it is on the saved board from
+    /// then on, and lands once the ad has closed. With no free cell by then, the video grants no top.
+    /// </summary>
+    /// <param name="onGranted">Part of the grant, first, whether or not there is a top.</param>
+    /// <param name="onTop">Part of the grant, if there is a top.</param>
+    /// <param name="onClosed">Once the ad has closed, before the top lands.</param>
+    internal VideoReward VideoTop(
+        int tier, bool isBonus, Action? onGranted = null, Action? onTop = null, Action? onClosed = null)
+    {
+        var cell = -1;
+        return VideoReward.Granting(() =>
+        {
+            onGranted?.Invoke();
+            if ((cell = Board.CheckIfGridAvaliable()) < 0)
+                return "no top, for want of a free cell";
+
+            onTop?.Invoke();
+            GameSaveManager.instance.SavePlayerSpinnersWith(cell, tier, isBonus);
+            return isBonus ? "a bonus top" : $"a top of tier {tier + 1}";
+        }).Then(this, () =>
+        {
+            onClosed?.Invoke();
+            Land(cell, tier, isBonus);
+        });
+    }
+
+    /// <summary>On the cell that was kept for it, or on another if the player has filled that one meanwhile.</summary>
+    private static void Land(int cell, int tier, bool isBonus)
+    {
+        if (cell < 0)
+            return;
+
+        var cells = EnvironmentManager.instance.playerGridPositions;
+        if (!cells[cell].hasPlace)
+            cell = Board.CheckIfGridAvaliable();
+        if (cell < 0)
+        {
+            GameSaveManager.instance.SavePlayerSpinners();
+            return;
+        }
+
+        Extension.VibrateIt(HapticPreset.RigidImpact);
+        if (isBonus)
+            Board.SpawnBonusSpinner(cell);
+        else
+            Board.SpawnPlayerSpinner(cell, tier);
+    }
 
     internal static void ComplainOfFailedVideo(AdError _) => Hud.actionButtons.EnableFloatingText("No internet\nconnection!");
 
@@ -60,23 +108,15 @@ public sealed partial class GameManager
 
     private static void ResetSpawnCost() => Progress.SpawnCost = SpawnPrice.AtLevel(Progress.LevelNoInfinity);
 
-    /// <param name="spawn">Given a free cell, if the video was watched and there is one by then.</param>
-    private static void OfferVideo(string placement, float waveFactor, Action<int> spawn, Action? onWatched = null)
+    private void OfferVideo(string placement, float waveFactor, int tier, Action? onTop = null, Action? onClosed = null)
     {
         Analytics.Send.RVClick(placement);
-        RVExperiment.instance.TryToShowRewardedVideo(placement, Watched, ComplainOfFailedVideo);
-
-        void Watched()
+        var reward = VideoTop(tier, isBonus: false, onGranted: () =>
         {
-            onWatched?.Invoke();
             EnemySpawnLogic.instance.SetRVMultiplier(waveFactor);
             Events.RaiseAdWatched(1);
-            if (Board.GetAvaliableSpawnPoint() is not { } cell)
-                return;
-
-            Extension.VibrateIt(HapticPreset.RigidImpact);
-            spawn(cell.gridIndex);
-        }
+        }, onTop, onClosed);
+        RVExperiment.instance.TryToShowRewardedVideo(placement, reward, ComplainOfFailedVideo);
     }
 
     private void PayForSpinner()

@@ -125,7 +125,7 @@ public sealed class FightTests
         game.WaitForAds();
         var top = game.Battle.players[0];
 
-        RVExperiment.instance.TryToShowRewardedVideo("spawn_spinner", null);
+        RVExperiment.instance.TryToShowRewardedVideo("spawn_spinner", VideoReward.Granting(() => "nothing"));
         Assert.True(top.rb.IsKinematic);
         game.WatchAd();
         Assert.False(top.rb.IsKinematic);

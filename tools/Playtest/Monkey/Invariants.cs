@@ -32,11 +32,17 @@ public static partial class Invariants
         game.WaitUntil(() => game.App.Clock.Scale == (ShouldBeFrozen(game) ? 0 : 1), "time to run, or to stop", ThawSeconds);
     }
 
-    /// <summary>The top that the first two levels hand out is not saved until the player has touched the board.</summary>
+    /// <summary>
+    /// The top that the first two levels hand out is not saved until the player has touched the board, and one that a video
+    /// has paid for is saved as soon as it has run its length, but lands only once the ad has closed.
+    /// </summary>
     public static void CheckBoard(Playtest game)
     {
-        if (!game.IsInLevel || game.Battle is not { fightStartedBool: false, fightEndedBool: false } battle)
+        var isMerging = game.IsInLevel && game.Battle is { fightStartedBool: false, fightEndedBool: false };
+        if (!isMerging || AdsHelper.HasOpenRequest)
             return;
+
+        var battle = game.Battle;
 
         var cells = EnvironmentManager.instance.playerGridPositions;
         Require(game,
@@ -52,6 +58,32 @@ public static partial class Invariants
 
         static string List(IEnumerable<(int Cell, int Tier, bool IsBonus)> tops) =>
             string.Join(", ", tops.Order().Select(top => $"{(top.IsBonus ? "bonus" : top.Tier)} on {top.Cell}"));
+    }
+
+    /// <summary>
+    /// What stands still while a full-screen ad is up: the game's own time, and every fighter, where it is and its health.
+    /// A video's reward is granted under its ad, but it plays out only once the ad has closed. Null when no ad is up.
+    /// </summary>
+    public static string? Stillness(Playtest game)
+    {
+        if (!game.IsInLevel || game.Ad is not { } ad)
+            return null;
+
+        var battle = game.Battle;
+        var fighters = battle.enemies.Concat<CharacterBase>(battle.players)
+            .Select(fighter => $"{fighter.Object.Name} at {fighter.Position} with {fighter.health}");
+        return $"ad {RuntimeHelpers.GetHashCode(ad)}, time {game.App.Clock.Time}, fighters [{string.Join("; ", fighters)}]";
+    }
+
+    /// <param name="before">What <see cref="Stillness"/> gave before the move.</param>
+    public static void CheckStillness(Playtest game, string? before)
+    {
+        if (before is null || Stillness(game) is not { } after || AdOf(after) != AdOf(before))
+            return;
+
+        Require(game, after == before, $"Under a full-screen ad, the game went from {before} to {after}.");
+
+        static string AdOf(string stillness) => stillness[..stillness.IndexOf(',', StringComparison.Ordinal)];
     }
 
     /// <summary>For a game that has just loaded what it saved at its last quit.</summary>

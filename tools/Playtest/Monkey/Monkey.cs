@@ -109,9 +109,11 @@ public sealed partial class Monkey : IDisposable
     private void Move()
     {
         Moves++;
+        var stillness = Invariants.Stillness(Game);
         _dice.Pick(_repertoire)();
         Game.Tick(PauseTicks());
         NotePaidLevel(isDiskSound: _disk.Trouble == DiskTrouble.None);
+        Invariants.CheckStillness(Game, stillness);
         Invariants.Check(Game);
         if (!MayCheat)
             Invariants.CheckBoard(Game);

@@ -10,6 +10,18 @@ public sealed partial class GameSaveManager
         SaveSoon();
     }
 
+    /// <summary>The board as it stands, with a top that is the player's already but lands on the given free cell later.</summary>
+    public void SavePlayerSpinnersWith(int gridIndex, int spinnerLevel, bool bonusSpinner)
+    {
+        SavePlayerSpinners();
+        Save.Board.Add(new SpinnerBoardPositionInfo
+        {
+            spinnerLevel = bonusSpinner ? BonusSpinnerLevel : spinnerLevel,
+            gridIndex = gridIndex,
+            bonusSpinner = bonusSpinner,
+        });
+    }
+
     /// <summary>Puts a piece on the lowest free cell of the saved board, if there is one.</summary>
     public void AddPlayerSpinnerToTheSave(int spinnerLevel, bool bonusSpinner)
     {

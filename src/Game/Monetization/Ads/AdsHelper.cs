@@ -17,6 +17,16 @@ public static class AdsHelper
 
     private static Shared State => App.Current.State<Shared>();
 
+    /// <summary>
+    /// Calls <paramref name="effect"/> once no full-screen ad is up: at once if none is, or else as the last one closes, after
+    /// its stop and success events have thawed the game, unless <paramref name="owner"/> is gone by then.
+    /// </summary>
+    public static void AfterEveryAd(Owner owner, Action effect)
+    {
+        State.Effects.Add((owner, effect));
+        RunEffects();
+    }
+
     public static void ShowInterstitial(
         string placementName, Action? successCallback, Action<AdError>? failureCallback, bool ignoreInterval = false)
     {
@@ -49,12 +59,19 @@ public static class AdsHelper
     {
         State.OpenRequests++;
         OnAdStart.Raise(placementName);
-        return (Succeed, error => Stop(() => failure?.Invoke(error)));
+        return (Succeed, Fail);
 
         void Succeed()
         {
             Stop(() => success?.Invoke());
             OnAdSuccess.Raise(placementName);
+            RunEffects();
+        }
+
+        void Fail(AdError error)
+        {
+            Stop(() => failure?.Invoke(error));
+            RunEffects();
         }
 
         // Guarded, or a callback that throws would leave the game frozen.
@@ -66,11 +83,27 @@ public static class AdsHelper
         }
     }
 
+    private static void RunEffects()
+    {
+        var effects = State.Effects;
+        while (!HasOpenRequest && effects.Count > 0)
+        {
+            var (owner, effect) = effects[0];
+            effects.RemoveAt(0);
+            if (owner.IsAlive)
+                App.Current.Log.Guard(effect);
+        }
+    }
+
     private sealed class Shared
     {
         public readonly Signal<string> Start = new();
         public readonly Signal<string> Stop = new();
         public readonly Signal<string> Success = new();
+
+        /// <summary>In the order in which they were asked for, each with its owner.</summary>
+        public readonly List<(Owner Owner, Action Effect)> Effects = [];
+
         public int OpenRequests;
     }
 }

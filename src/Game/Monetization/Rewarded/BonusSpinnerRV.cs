@@ -19,7 +19,8 @@ public sealed class BonusSpinnerRV : Component
             return;
 
         Analytics.Send.RVClick(Placement);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, Pay, GameManager.ComplainOfFailedVideo);
+        var reward = GameManager.instance.VideoTop(0, isBonus: true, onClosed: Hud.hudBubbles.HideBonusSpinnerRVButton);
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, reward, GameManager.ComplainOfFailedVideo);
     }
 
     /// <summary>Runs a green letter through the caption, over and over.</summary>
@@ -39,11 +40,4 @@ public sealed class BonusSpinnerRV : Component
     }
 
     protected override Element Build() => Ui.Bubble(Tops.BonusPicture, bonusSpinnerText, RVButtonClicked).Hidden();
-
-    private static void Pay()
-    {
-        Hud.hudBubbles.HideBonusSpinnerRVButton();
-        if (SpinnerManager.instance.CheckIfGridAvaliable() is >= 0 and var cell)
-            SpinnerManager.instance.SpawnBonusSpinner(cell);
-    }
 }

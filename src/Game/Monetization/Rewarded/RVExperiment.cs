@@ -10,8 +10,11 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
     private const int WatchedToday = 3;
     private const int LevelIndex = 18;
 
-    /// <summary>Exactly one of the callbacks is called, while the game is still frozen, perhaps before this returns.</summary>
-    public void TryToShowRewardedVideo(string placementName, Action? successCallback, Action<AdError>? failureCallback = null)
+    /// <summary>
+    /// Either the reward is granted, once the video has run its length, and its effect follows when the ad has closed; or
+    /// <paramref name="failureCallback"/> is called, perhaps before this returns.
+    /// </summary>
+    public void TryToShowRewardedVideo(string placementName, VideoReward reward, Action<AdError>? failureCallback = null)
     {
         var isReplacement = ShouldRVReplacedWithIS();
         if (isReplacement)
@@ -23,14 +26,16 @@ public sealed class RVExperiment : LastingSingleton<RVExperiment>
         {
             Analytics.Send.RVSuccess(placementName, isReplacement);
 
-            // Whatever the video paid is written with it, also what the callback changed beyond the wallet, and during a fight
-            // too: the fight is fought again after a kill, but the video was watched.
+            // Whatever the video paid is written with it, also what it changed beyond the wallet, and during a fight too: the
+            // fight is fought again after a kill, but the video was watched.
+            var granted = "";
             Save.GrantOutsideTheFight(() =>
             {
                 Save.Videos.RVWatched();
-                successCallback?.Invoke();
+                granted = reward.Grant();
             });
-            Ledger.Granted("its reward", $"the video at {placementName}");
+            Ledger.Granted(granted, $"the video at {placementName}");
+            reward.ScheduleEffect();
         }
 
         void Fail(AdError error)

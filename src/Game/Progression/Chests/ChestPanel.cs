@@ -98,13 +98,16 @@ public sealed partial class ChestPanel : Panel<ChestPanel>
     private void OnRewardedButtonClick()
     {
         Analytics.Send.RVClick(Placement);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, OnRewardedComplete);
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, VideoReward.Granting(() =>
+        {
+            rvCount++;
+            Chests.CollectRewardedKeys();
+            return $"{ChestSystemController.keyCountForPanel} keys";
+        }).Then(this, OnRewardedComplete));
     }
 
     private void OnRewardedComplete()
     {
-        rvCount++;
-        Chests.CollectRewardedKeys();
         UpdateRewardedState();
         Extension.VibrateIt(HapticPreset.SuperSoftTarvel);
     }

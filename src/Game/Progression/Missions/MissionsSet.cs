@@ -52,14 +52,17 @@ public abstract partial class MissionsSet : Component
     public void ClaimGift(int giftIndex) => ClaimGift(GetMileStoneRewards(giftIndex));
 
     /// <inheritdoc cref="ClaimGift(int)"/>
-    public void ClaimGift(RewardGroupInfo gift)
+    public void ClaimGift(RewardGroupInfo gift) => Ledger.Granted(GrantGift(gift), "a gift of the missions");
+
+    /// <summary>As <see cref="ClaimGift(RewardGroupInfo)"/>, for a grant that its caller logs.</summary>
+    /// <returns>The amounts.</returns>
+    public string GrantGift(RewardGroupInfo gift)
     {
         Analytics.Send.ClaimMissionMilestoneReward();
         foreach (var reward in gift.rewards)
             reward.ClaimReward();
-        var amounts = gift.rewards.Select(reward => $"{Ledger.Number(reward.quantity)} ({reward.GetType().Name})");
-        Ledger.Granted(string.Join(", ", amounts), "a gift of the missions");
         Save.WriteSoon();
+        return string.Join(", ", gift.rewards.Select(reward => $"{Ledger.Number(reward.quantity)} ({reward.GetType().Name})"));
     }
 
     protected abstract MissionsSetSave GetMissionsSetInfo();

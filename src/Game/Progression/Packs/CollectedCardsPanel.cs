@@ -92,13 +92,16 @@ public sealed partial class CollectedCardsPanel : Panel<CollectedCardsPanel>
     public void OpenPackRVButtonClicked()
     {
         Analytics.Send.RVClick(FreePackPlacement, false);
-        RVExperiment.instance.TryToShowRewardedVideo(FreePackPlacement, () =>
+        RVExperiment.instance.TryToShowRewardedVideo(FreePackPlacement, VideoReward.Granting(() =>
         {
             isRVpack = true;
-            openAgainButton.Hide();
             Packs.QueueGoldPacks(1, CollectedCardsPanelTypes.none);
+            return "1 Gold pack";
+        }).Then(this, () =>
+        {
+            openAgainButton.Hide();
             DisablePanel();
-        });
+        }));
     }
 
     /// <summary>In real time: a late purchase can open this screen over the revive offer, which freezes the game.</summary>

@@ -36,7 +36,8 @@ public sealed partial class ReviveSpinnersPanel : Panel<ReviveSpinnersPanel>
     public void ReviveButtonPressed()
     {
         Analytics.Send.RVClick(Placement);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, () => Run(Revive()));
+        RVExperiment.instance.TryToShowRewardedVideo(Placement,
+            VideoReward.Granting(SecondChance).Then(this, () => Run(Revive())));
     }
 
     public void NoThanksButtonPressed() => ReviveFailed();
@@ -69,9 +70,18 @@ public sealed partial class ReviveSpinnersPanel : Panel<ReviveSpinnersPanel>
         }
     }
 
-    private IEnumerator<Wait> Revive()
+    /// <summary>
+    /// The fight itself is fought again after a kill, so the chance is all that the video grants. The countdown stops here, so
+    /// that it cannot decline between the close and the revive.
+    /// </summary>
+    private string SecondChance()
     {
         _timerStarted = false;
+        return $"a second chance for {Save.Board.Count} tops";
+    }
+
+    private IEnumerator<Wait> Revive()
+    {
         DisablePanel();
         Battle.UnFreezeTheGame();
         yield return Wait.Seconds(BreathSeconds);

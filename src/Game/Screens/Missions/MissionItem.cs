@@ -44,11 +44,12 @@ public sealed partial class MissionItem : Component
     {
         Analytics.Send.RVClick(Placement);
         Extension.VibrateIt(HapticPreset.SoftImpact);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, VideoReward.Granting(() =>
         {
             GameEventsManager.instance.RaiseAdWatched(1);
+            var old = mission.descriptionString;
             mission.ChangeMission();
-            MissionPanel.instance.UpdatePanel();
-        });
+            return $"a new mission in place of \"{old}\"";
+        }).Then(this, MissionPanel.instance.UpdatePanel));
     }
 }

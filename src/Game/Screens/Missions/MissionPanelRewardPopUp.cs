@@ -61,11 +61,10 @@ public sealed partial class MissionPanelRewardPopUp : Panel<MissionPanelRewardPo
     private void DoubleButtonClicked()
     {
         Analytics.Send.RVClick(Placement);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, VideoReward.Granting(() =>
         {
-            DisableRewardPopUp();
-            for (var i = 0; i < ExtraGrants; i++)
-                _giftBox.GetMissionsSet().ClaimGift(_gift);
-        });
+            var amounts = Enumerable.Range(0, ExtraGrants).Select(_ => _giftBox.GetMissionsSet().GrantGift(_gift)).ToList();
+            return string.Join(", ", amounts) + ", the gift again twice";
+        }).Then(this, DisableRewardPopUp));
     }
 }

@@ -38,13 +38,21 @@ public sealed partial class SkillSelectionPanel
             return;
 
         Analytics.Send.RVClick(Placement);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
+        var isRaised = false;
+        RVExperiment.instance.TryToShowRewardedVideo(Placement, VideoReward.Granting(() =>
+        {
+            GameEventsManager.instance.RaiseAdWatched(1);
+            if (!(isRaised = Skills.CanLevelUp(type)))
+                return $"no level of {type}, which is at its last";
+
+            ++Skills.Owned(type)!.skillLevel;
+            return $"level {Skills.GetSkillLevel(type)} of {type}";
+        }).Then(this, () =>
         {
             SoundManager.instance.TrevicePurchaseSound();
-            GameEventsManager.instance.RaiseAdWatched(1);
-            if (Skills.CanLevelUp(type))
-                RaiseLevel(type, isRewarded: true, isFromInfoPanel);
-        });
+            if (isRaised)
+                ShowRaised(type, isRewarded: true, isFromInfoPanel);
+        }));
     }
 
     public void PlayGemSpreadParticle(Element target)
@@ -56,8 +64,14 @@ public sealed partial class SkillSelectionPanel
 
     private void RaiseLevel(SkillTypes type, bool isRewarded, bool isFromInfoPanel)
     {
-        var level = ++Skills.Owned(type)!.skillLevel;
+        ++Skills.Owned(type)!.skillLevel;
         Save.WriteSoon();
+        ShowRaised(type, isRewarded, isFromInfoPanel);
+    }
+
+    private void ShowRaised(SkillTypes type, bool isRewarded, bool isFromInfoPanel)
+    {
+        var level = Skills.GetSkillLevel(type);
         ItemOf(type).Bump();
         SetUpPanel();
         if (isFromInfoPanel)

@@ -5,7 +5,7 @@ public sealed class RVExperimentTests
     private readonly List<string> _answers = [];
 
     [Fact]
-    public void A_watched_video_pays_while_frozen_is_counted_and_is_reported_to_every_service()
+    public void A_watched_video_pays_while_frozen_shows_it_after_the_close_is_counted_and_is_reported_to_every_service()
     {
         using var game = Started();
         Request();
@@ -16,7 +16,7 @@ public sealed class RVExperimentTests
 
         game.Tap("COLLECT");
 
-        Assert.Equal(["paid at scale 0"], _answers);
+        Assert.Equal(["paid at scale 0", "shown at scale 1"], _answers);
         Assert.Equal((1, true), (game.App.Clock.Scale, CanBeHeard(game)));
         Assert.Equal((1, 1), (Save.Videos.watchedRVToday, Save.Videos.watchedRVTotal));
         Assert.Equal(["rewarded_video free_key level_5 success"], game.Sent("rewarded_video"));
@@ -28,7 +28,7 @@ public sealed class RVExperimentTests
             game.AdLoads.Where(load => load.Type == AdType.RewardedVideo).Select(load => load.Bid is not null));
         Request();
         game.CloseAdEarly();
-        Assert.Equal("Rewarded Video has been closed without reward", _answers[1]);
+        Assert.Equal("Rewarded Video has been closed without reward", _answers[^1]);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public sealed class RVExperimentTests
         Request();
         game.WatchAd();
 
-        Assert.Equal(["paid at scale 0"], _answers);
+        Assert.Equal(["paid at scale 0", "shown at scale 1"], _answers);
         Assert.All(game.AdLoads, load => Assert.Equal(AdType.RewardedVideo, load.Type));
     }
 
@@ -134,6 +134,10 @@ public sealed class RVExperimentTests
         return game.Sounds.Count > 0;
     }
 
-    private void Request() => RVExperiment.instance.TryToShowRewardedVideo("free_key",
-        () => _answers.Add($"paid at scale {App.Current.Clock.Scale}"), error => _answers.Add(error.ErrorMessage));
+    private void Request() => RVExperiment.instance.TryToShowRewardedVideo("free_key", VideoReward.Granting(() =>
+        {
+            _answers.Add($"paid at scale {App.Current.Clock.Scale}");
+            return "nothing";
+        }).Then(GameManager.instance, () => _answers.Add($"shown at scale {App.Current.Clock.Scale}")),
+        error => _answers.Add(error.ErrorMessage));
 }

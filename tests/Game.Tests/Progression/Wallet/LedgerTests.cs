@@ -24,7 +24,7 @@ public sealed class LedgerTests
             SkillTypes.freeze, cards: 6)), game => game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.upgradeBtn),
             "Bought level 2 of freeze for "),
         ["a video"] = (() => Playtest.Start(save => save.AtLevel(7).WithBoard(1)), game => game.TakeOffer("DAMAGE"),
-            "Granted its reward for the video at "),
+            "Granted double damage for the coming fight for the video at twox_multiplier. "),
     };
 
     [Theory]

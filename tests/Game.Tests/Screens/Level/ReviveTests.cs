@@ -67,7 +67,8 @@ public sealed class ReviveTests
         Assert.Equal(revives, battle.CheckIfRevived());
     }
 
-    private static Playtest AtTheOffer()
+    /// <summary>A lost fight with a bonus top on the board: the offer is open.</summary>
+    internal static Playtest AtTheOffer()
     {
         var game = Playtest.Start(save => save.AtLevel(7).WithBoard(1, 2));
         game.TakeOffer("BONUS");

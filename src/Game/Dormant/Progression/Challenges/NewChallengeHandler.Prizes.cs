@@ -37,16 +37,25 @@ public sealed partial class NewChallengeHandler
     {
         var currentMissionDescription = CI.MissionDescription;
         Analytics.Send.MissionSkipClicked(currentMissionDescription);
-        RVExperiment.instance.TryToShowRewardedVideo(SkipPlacement, () =>
+        ChallengeInfo? skipped = null;
+        RVExperiment.instance.TryToShowRewardedVideo(SkipPlacement, VideoReward.Granting(() =>
         {
             CheckLevelProgression(ChallengeType.Watch, 1);
-            if (Described(currentMissionDescription) is { } challenge)
-                Pay(challenge, CI, "skipped");
+            if ((skipped = Described(currentMissionDescription)) is { } challenge)
+                Pay(challenge, CI, "skipped", isShown: false);
             PersistableSO.instance?.SaveData();
             Analytics.Send.MissionSkipped(currentMissionDescription);
+            return skipped is null ? "no prize" : Ledger.Coins(CI.Prize);
+        }).Then(this, () =>
+        {
+            if (skipped is not null)
+                BurstCoins(CI);
             Refresh();
-        });
+        }));
     }
+
+    private static void BurstCoins(ChallengeItem row) =>
+        MissionPanel.instance.BurstCoinAnimation(row.ClaimButton.IsShown ? row.ClaimButton : row.SkipButton);
 
     private static bool Reads(ChallengeInfo challenge, string description) =>
         challenge.MissionDescription.Equals(description, StringComparison.OrdinalIgnoreCase);
@@ -58,11 +67,13 @@ public sealed partial class NewChallengeHandler
         : (Save.Progress.LevelNoInfinity + (int)challenge.Type % TypeSpread) * PrizePerLevel
             + GetInitialRewardValuesForMissions(Challenges.IndexOf(challenge)) + FlatPrize;
 
-    private void Pay(ChallengeInfo challenge, ChallengeItem row, string how)
+    /// <param name="isShown">Whether the coins fly now, or the caller lets them fly later.</param>
+    private void Pay(ChallengeInfo challenge, ChallengeItem row, string how, bool isShown = true)
     {
         Log.Info($"PRIZE {row.Prize}");
         GainRewards(row.Prize);
-        MissionPanel.instance.BurstCoinAnimation(row.ClaimButton.IsShown ? row.ClaimButton : row.SkipButton);
+        if (isShown)
+            BurstCoins(row);
         challenge.Retire();
         Analytics.Send.MissionCoinEarned(row.MissionDescription, how, row.Prize);
     }

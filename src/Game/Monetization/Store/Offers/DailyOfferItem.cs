@@ -50,18 +50,21 @@ public sealed partial class DailyOfferItem(
         if (dailyOfferItemType == DailyOfferItemType.Free)
             Grant("free");
         else if (dailyOfferItemType == DailyOfferItemType.Rewarded)
-            RVExperiment.instance.TryToShowRewardedVideo("UpgradeSkill", ClaimRewardedReward);
+            OfferVideo();
         else if (IsAffordable)
             BuyWithGems();
         else
             SayNotEnoughGems();
     }
 
-    private void ClaimRewardedReward()
+    private void OfferVideo() => RVExperiment.instance.TryToShowRewardedVideo("UpgradeSkill",
+        VideoReward.Granting(ClaimRewardedReward).Then(this, ShowGranted));
+
+    private string ClaimRewardedReward()
     {
         GameEventsManager.instance.RaiseAdWatched(1);
-        Grant("RV");
-        Ledger.Granted($"{cardAmount} {cardRewardType} cards", "the daily offer's video");
+        Claim("RV");
+        return $"{cardAmount} {cardRewardType} cards";
     }
 
     private void BuyWithGems()
@@ -77,12 +80,23 @@ public sealed partial class DailyOfferItem(
     /// <param name="paidWith">In the analytics' words.</param>
     private void Grant(string paidWith)
     {
+        Claim(paidWith);
+        ShowGranted();
+    }
+
+    /// <inheritdoc cref="Grant"/>
+    private void Claim(string paidWith)
+    {
         PackManager.instance.AddCard(cardRewardType, cardAmount);
-        SoundManager.instance.TrevicePurchaseSound();
         SetClaimed();
-        cardSpreadParticle.Show();
         onClaimed();
         Analytics.Send.DailyOfferPurchased(cardRewardType, paidWith, cardAmount);
+    }
+
+    private void ShowGranted()
+    {
+        SoundManager.instance.TrevicePurchaseSound();
+        cardSpreadParticle.Show();
     }
 
     private void SetClaimed() => SetUpItem(cardRewardType, claimed: true);

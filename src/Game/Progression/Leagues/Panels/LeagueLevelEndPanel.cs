@@ -12,6 +12,9 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
 
     private bool isMultiplierClicked;
 
+    /// <summary>Credited by a video whose ad has not closed yet, so that the list has yet to show them.</summary>
+    private int _creditedUnshown;
+
     /// <summary>The video turns a loss into a gain of twice its size.</summary>
     private int VideoMedals => _collectedStar < 0 ? -2 * _collectedStar : _collectedStar;
 
@@ -33,8 +36,10 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
         EnablePanel();
         ShowChange();
         UpdatePlayerRank(MoveDelay);
-        Analytics.Send.LevelEndLeaderboardShown(_leagueData.leagueName, GetCurrentPlayerRank());
+        Analytics.Send.LevelEndLeaderboardShown(_leagueData.leagueName, _leagueData.GetPlayerRank(ShownMedals));
     }
+
+    private int ShownMedals => Medals - _creditedUnshown;
 
     public void ClosePanel()
     {
@@ -44,7 +49,7 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
 
     public override void UpdatePlayerRank(float startDelay)
     {
-        var target = int.CreateSaturating((long)Medals + _collectedStar);
+        var target = int.CreateSaturating((long)ShownMedals + _collectedStar);
         scrollController.StartScrollMove(_leagueData.GetPlayerRank(target), target, startDelay, levelEnd: true);
     }
 
@@ -55,23 +60,28 @@ public sealed partial class LeagueLevelEndPanel : LeaguePanel<LeagueLevelEndPane
     {
         Analytics.Send.LeaderboardRVTriggered(_leagueData.leagueName, GetCurrentPlayerRank(), "RV_click");
         Analytics.Send.RVClick(Placement, false);
-        RVExperiment.instance.TryToShowRewardedVideo(Placement, () =>
-        {
-            Analytics.Send.LeaderboardRVTriggered(_leagueData.leagueName, GetCurrentPlayerRank(), "RV_success");
-            OnRewardedSuccess();
-        });
+        RVExperiment.instance.TryToShowRewardedVideo(Placement,
+            VideoReward.Granting(CreditVideoMedals).Then(this, OnRewardedSuccess));
     }
 
+    /// <summary>Shows what the video credited: the player's row moves on from where the fight's medals left it.</summary>
     public void OnRewardedSuccess()
     {
-        (_collectedStar, isMultiplierClicked) = (VideoMedals, true);
-        scrollController.InitScroll(_leagueData, Medals);
+        scrollController.InitScroll(_leagueData, ShownMedals);
         SetButtonsState(false);
         OpenPanel();
+        _creditedUnshown = 0;
         SpreadMedals();
-        BalanceManager.instance.GainMedals(_collectedStar);
-        Ledger.Granted($"{_collectedStar} medals", $"the video of the {_leagueData.leagueName} league");
         SoundManager.instance.TrevicePurchaseSound();
+    }
+
+    private string CreditVideoMedals()
+    {
+        Analytics.Send.LeaderboardRVTriggered(_leagueData.leagueName, GetCurrentPlayerRank(), "RV_success");
+        (_collectedStar, isMultiplierClicked) = (VideoMedals, true);
+        BalanceManager.instance.GainMedals(_collectedStar);
+        _creditedUnshown += _collectedStar;
+        return $"{_collectedStar} medals in the {_leagueData.leagueName} league";
     }
 
     public void OnContinueButtonClick()

@@ -49,14 +49,21 @@ public sealed partial class CashMultiplier(LevelEndScript screen) : Component
         return true;
     }
 
-    public void RewardedShowedForMultiplier()
+    /// <returns>The level's coins, multiplied: the wallet holds them from here on.</returns>
+    public float RewardedShowedForMultiplier()
     {
         GameEventsManager.instance.RaiseCoinMultiplierUsed(1);
         var multiplied = GameManager.instance.currentLvlcoinCount * scoreMultiplier;
-        var FinalRewardCashTxt = screen.endRewards.coins.counter;
-        this.Animate(score * scoreMultiplier, multiplied, FinalCountSeconds, FinalRewardCashTxt.WriteCoins).WithId(CountId);
         GameManager.instance.PayLevelCoins(multiplied);
         Analytics.Send.CoinMultiplierCoinEarned(scoreMultiplier, Extension.FloatToIntWithOverflowHandling(multiplied));
+        return multiplied;
+    }
+
+    /// <summary>Counts up to what the video paid, once the player can see it.</summary>
+    public void CountUpMultiplied(float multiplied)
+    {
+        var FinalRewardCashTxt = screen.endRewards.coins.counter;
+        this.Animate(score * scoreMultiplier, multiplied, FinalCountSeconds, FinalRewardCashTxt.WriteCoins).WithId(CountId);
     }
 
     /// <summary>The needle stays where it stopped, so a second claim is for the same factor.</summary>

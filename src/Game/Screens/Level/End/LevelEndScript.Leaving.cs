@@ -32,12 +32,19 @@ public sealed partial class LevelEndScript
             yield break;
 
         yield return Wait.Seconds(SecondsBeforeVideo);
+        var multiplied = 0f;
+        var reward = VideoReward.Granting(() => PayMultiplier(out multiplied)).Then(this, () =>
+        {
+            cashMultiplier.CountUpMultiplied(multiplied);
+            Run(NextLevelAction(SecondsAfterVideo));
+        });
         RVExperiment.instance.TryToShowRewardedVideo(
-            CashMultiplier.Placement, PayMultiplier, _ => cashMultiplier.CashMultiplierVideoFailed());
+            CashMultiplier.Placement, reward, _ => cashMultiplier.CashMultiplierVideoFailed());
     }
 
     /// <summary>The multiplied gems come on top of those that are already paid.</summary>
-    private void PayMultiplier()
+    /// <param name="multiplied">The level's coins, now in the wallet.</param>
+    private string PayMultiplier(out float multiplied)
     {
         var factor = cashMultiplier.scoreMultiplier;
         var extraGems = factor * gemGains;
@@ -45,8 +52,9 @@ public sealed partial class LevelEndScript
         Analytics.Send.CoinMultiplierRVEarned(factor, cashMultiplier.endStatus);
         GemGain(extraGems);
         Analytics.Send.BonusDiamondsGainedFromMultiplier(extraGems, factor);
-        cashMultiplier.RewardedShowedForMultiplier();
-        Run(NextLevelAction(SecondsAfterVideo));
+        var before = GameManager.instance.currentLvlcoinCount;
+        multiplied = cashMultiplier.RewardedShowedForMultiplier();
+        return $"{Ledger.Coins(multiplied - before)} and {Ledger.Gems(extraGems)} more, the level's times {factor}";
     }
 
     private IEnumerator<Wait> NextLevelAction(float delay)

@@ -4,10 +4,14 @@ namespace Teetotum.Game.Progression;
 
 /// <summary>
 /// The log's line for each grant and purchase, with its amounts and what the wallet holds after it, so that what a player
-/// reports missing can be set against what the game gave. Coins are in the wallet's unit, which the player sees as a thousand.
+/// reports missing can be set against what the game gave. Coins read as the screens show them, with the exact figure beside,
+/// so that one line's wallet and the next line's amount add up to the next line's wallet.
 /// </summary>
 public static class Ledger
 {
+    /// <summary>The coins that the player sees for each of the wallet's.</summary>
+    private const double CoinsPerUnit = 1000;
+
     /// <param name="amounts">Such as "75 coins, 2 gems", or what the source grants when it cannot tell.</param>
     /// <param name="source">Such as "the daily reward of day 3".</param>
     public static void Granted(string amounts, string source) => Note($"Granted {amounts} for {source}");
@@ -15,7 +19,10 @@ public static class Ledger
     /// <param name="price">Such as "$4.99" or "40 gems".</param>
     public static void Bought(string what, string price) => Note($"Bought {what} for {price}");
 
-    public static string Coins(float amount) => $"{Number(amount)} coins";
+    /// <summary>Such as "3.2M coins (3150000)": the wallet keeps coins in thousands.</summary>
+    public static string Coins(float amount) =>
+        $"{Extension.FormatFloatWithPrefix(amount, shouldBeMultiplied: true, CultureInfo.InvariantCulture)} coins "
+        + $"({Math.Round((double)amount * CoinsPerUnit).ToString("0", CultureInfo.InvariantCulture)})";
 
     public static string Gems(int amount) => $"{amount} gems";
 

@@ -48,13 +48,19 @@ public sealed partial class DailyOfferItem(
             return;
 
         if (dailyOfferItemType == DailyOfferItemType.Free)
-            Grant("free");
+            ClaimFree();
         else if (dailyOfferItemType == DailyOfferItemType.Rewarded)
             RVExperiment.instance.TryToShowRewardedVideo("UpgradeSkill", ClaimRewardedReward);
         else if (IsAffordable)
             BuyWithGems();
         else
             SayNotEnoughGems();
+    }
+
+    private void ClaimFree()
+    {
+        Grant("free");
+        Ledger.Granted($"{cardAmount} {cardRewardType} cards", "the daily offer's FREE slot");
     }
 
     private void ClaimRewardedReward()

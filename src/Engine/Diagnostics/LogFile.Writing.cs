@@ -1,0 +1,257 @@
+using System.Globalization;
+using System.Text;
+
+namespace Teetotum.Engine.Diagnostics;
+
+public sealed partial class LogFile
+{
+    private readonly StringBuilder _held = new();
+    private readonly StringBuilder _following = new();
+    private readonly HashSet<string> _told = [];
+    private int _dropped;
+    private bool _isCounted;
+    private bool _isOwn;
+    private bool _isFailing;
+    private FileStream? _file;
+    private string _name = FileName;
+
+    /// <summary>Where this sitting's first lines began in the latest log, which they follow until the sitting counts.</summary>
+    private long _followsFrom = -1;
+
+    /// <summary>The older log to cut back to its own length once this sitting's file has its first lines.</summary>
+    private (string Path, long Length)? _trim;
+
+    private bool IsHolding
+    {
+        get
+        {
+            lock (_fileLock)
+                return _held.Length > 0;
+        }
+    }
+
+    /// <summary>The file's lock keeps the lines in order when a caller of <see cref="Flush"/> and the writer overlap.</summary>
+    private void WriteWaiting()
+    {
+        lock (_fileLock)
+        {
+            // A swap keeps the game's threads from waiting while the text is encoded.
+            lock (_waitingLock)
+            {
+                (_waiting, _taken) = (_taken, _waiting);
+                _isCounted |= _isWaitingCounted;
+                _isWaitingCounted = false;
+            }
+
+            Hold(_taken);
+            _taken.Clear();
+            if (_held.Length > 0 && IsReady() && _file is { } file)
+                WriteHeld(file);
+        }
+    }
+
+    /// <summary>Lines past the bound are dropped while the disk refuses the file, and the file says how many.</summary>
+    private void Hold(StringBuilder text)
+    {
+        if (_held.Length + text.Length <= MaxHeldBytes)
+            _held.Append(text);
+        else
+            _dropped += text.ToString().Count(character => character == '\n');
+    }
+
+    private void WriteHeld(FileStream file)
+    {
+        if (_dropped > 0)
+        {
+            _held.Append(Stamp())
+                .AppendLine(CultureInfo.InvariantCulture, $"{_dropped} lines of the log were lost while the disk refused it.");
+        }
+
+        var text = _held.ToString();
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (!Attempt(() => file.Write(bytes)))
+            return;
+
+        if (!_isOwn)
+            _following.Append(text);
+        _held.Clear();
+        _dropped = 0;
+        if (_trim is { } trim)
+            _ = Refusal(() => Cut(trim.Path, trim.Length));
+        _trim = null;
+    }
+
+    /// <summary>
+    /// A sitting that has logged only its header and its end follows the latest log. One that logs more turns the older logs
+    /// over for a file of its own, once.
+    /// </summary>
+    private bool IsReady()
+    {
+        if (_isCounted && !_isOwn)
+            Settle();
+        if (_file is null && !_isOwn && Attempt(() => Directory.CreateDirectory(_folder)))
+            Follow();
+        return _file is not null;
+    }
+
+    /// <summary>Opens the latest log, or the spare, to carry on from its end.</summary>
+    private void Follow()
+    {
+        var told = new StringBuilder();
+        var path = PathOf(FileName);
+        if (Unmovable(path) is null)
+        {
+            _followsFrom = File.Exists(path) ? new FileInfo(path).Length : 0;
+            _file = Opened(FileName, told, mayStartAfresh: false);
+        }
+
+        if (_file is null)
+        {
+            _followsFrom = -1;
+            _file = Opened(SpareName, told, mayStartAfresh: false);
+        }
+
+        _held.Insert(0, told);
+    }
+
+    /// <summary>
+    /// Gives the sitting a file of its own, headed by the lines that it wrote after the latest log's, which are then cut from
+    /// there. A latest log that cannot be moved aside keeps its place, and the older logs theirs.
+    /// </summary>
+    private void Settle()
+    {
+        var isFollowingAlone = _file is not null && (_followsFrom == 0 || _name == SpareName);
+        if (isFollowingAlone || !Attempt(() => Directory.CreateDirectory(_folder)))
+        {
+            _isOwn = isFollowingAlone;
+            return;
+        }
+
+        _isOwn = true;
+        CloseFile();
+        var told = new StringBuilder();
+        var path = PathOf(FileName);
+        if (Unmovable(path) is { } stuck)
+        {
+            Tell(told, $"Could not move {FileName} aside for this sitting's log: {stuck}");
+            _file = Opened(SpareName, told, mayStartAfresh: true);
+        }
+        else
+        {
+            var isFreed = TurnOver(told);
+            if (_followsFrom > 0 && isFreed)
+                _trim = (PathOf(NameOf(1)), _followsFrom);
+            else if (_followsFrom > 0)
+                _ = Refusal(() => Cut(path, _followsFrom));
+            _file = Opened(FileName, told, mayStartAfresh: true) ?? Opened(SpareName, told, mayStartAfresh: true);
+        }
+
+        _held.Insert(0, told).Insert(0, _following);
+        _following.Clear();
+    }
+
+    /// <summary>
+    /// Each older file takes the next number, the oldest is dropped, and this sitting's starts empty. A name that refuses to
+    /// be freed stays as it is, and the file that would have taken it is the one dropped.
+    /// </summary>
+    /// <returns>Whether the latest log moved aside, or there was none.</returns>
+    private bool TurnOver(StringBuilder told)
+    {
+        var isFreed = true;
+        for (var sittingsAgo = KeptSittings - 1; sittingsAgo > 0; sittingsAgo--)
+        {
+            var (older, newer) = (PathOf(NameOf(sittingsAgo)), PathOf(NameOf(sittingsAgo - 1)));
+            var refusal = Refusal(() =>
+            {
+                if (sittingsAgo == KeptSittings - 1)
+                    File.Delete(older);
+                if (File.Exists(newer))
+                    File.Move(newer, older, overwrite: true);
+            });
+            if (refusal is not null)
+                Tell(told, $"Could not free {NameOf(sittingsAgo)} for an older log: {refusal}");
+            isFreed = refusal is null;
+        }
+
+        return isFreed;
+    }
+
+    /// <summary>Why the file cannot be moved aside and written anew, or null when it can, or is not there.</summary>
+    private static string? Unmovable(string path)
+    {
+        if (Directory.Exists(path))
+            return "a folder has its name.";
+        return File.Exists(path)
+            ? Refusal(() => new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose())
+            : null;
+    }
+
+    /// <summary>
+    /// A file that stayed where it was is carried on from its end rather than erased, unless it has reached the size limit
+    /// and <paramref name="mayStartAfresh"/>.
+    /// </summary>
+    private FileStream? Opened(string name, StringBuilder told, bool mayStartAfresh)
+    {
+        var path = PathOf(name);
+        FileStream? opened = null;
+        var refusal = Refusal(() =>
+        {
+            var isAfresh = mayStartAfresh && File.Exists(path) && new FileInfo(path).Length >= MaxBytes;
+            opened = new FileStream(
+                path, isAfresh ? FileMode.Create : FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        });
+        _name = name;
+        if (refusal is not null)
+            Tell(told, $"Could not write {name}: {refusal}");
+        return opened;
+    }
+
+    private static void Cut(string path, long length)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        if (file.Length > length)
+            file.SetLength(length);
+    }
+
+    private void CloseFile()
+    {
+        _ = Refusal(() => _file?.Dispose());
+        _file = null;
+    }
+
+    /// <summary>Each refusal once a sitting, however often the file is tried again.</summary>
+    private void Tell(StringBuilder told, string line)
+    {
+        if (!_told.Add(line))
+            return;
+
+        _terminal.WriteLine(line);
+        told.Append(Stamp()).AppendLine(line);
+    }
+
+    private string PathOf(string name) => Path.Combine(_folder, name);
+
+    /// <summary>Why the steps failed, or null when they did not.</summary>
+    private static string? Refusal(Action steps)
+    {
+        try
+        {
+            steps();
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return exception.Message;
+        }
+    }
+
+    /// <summary>A full disk refuses every line, so the player hears of it again only after it took some in between.</summary>
+    private bool Attempt(Action steps)
+    {
+        var refusal = Refusal(steps);
+        if (refusal is not null && !_isFailing)
+            _terminal.WriteLine($"Could not write {_name}: {refusal}");
+        _isFailing = refusal is not null;
+        return refusal is null;
+    }
+}

@@ -43,31 +43,31 @@ public sealed partial class LogFile
                 _isWaitingCounted = false;
             }
 
-            Hold(_taken);
+            _held.Append(_taken);
             _taken.Clear();
             if (_held.Length > 0 && IsReady() && _file is { } file)
                 WriteHeld(file);
+            Bound();
         }
     }
 
-    /// <summary>Lines past the bound are dropped while the disk refuses the file, and the file says how many.</summary>
-    private void Hold(StringBuilder text)
+    /// <summary>What the disk refused waits within the bound; the lines past it are dropped, and the file says how many.</summary>
+    private void Bound()
     {
-        if (_held.Length + text.Length <= MaxHeldBytes)
-            _held.Append(text);
-        else
-            _dropped += text.ToString().Count(character => character == '\n');
+        if (_held.Length <= MaxHeldBytes)
+            return;
+
+        var kept = _held.ToString(0, MaxHeldBytes).LastIndexOf('\n') + 1;
+        for (var i = kept; i < _held.Length; i++)
+            _dropped += _held[i] == '\n' ? 1 : 0;
+        _held.Length = kept;
     }
 
     private void WriteHeld(FileStream file)
     {
-        if (_dropped > 0)
-        {
-            _held.Append(Stamp())
-                .AppendLine(CultureInfo.InvariantCulture, $"{_dropped} lines of the log were lost while the disk refused it.");
-        }
-
-        var text = _held.ToString();
+        var text = _dropped == 0 ? _held.ToString() : _held.ToString() + Stamp()
+            + string.Create(CultureInfo.InvariantCulture, $"{_dropped} lines of the log were lost while the disk refused it.")
+            + Environment.NewLine;
         var bytes = Encoding.UTF8.GetBytes(text);
         if (!Attempt(() => file.Write(bytes)))
             return;
@@ -99,7 +99,11 @@ public sealed partial class LogFile
     {
         var told = new StringBuilder();
         var path = PathOf(FileName);
-        if (Unmovable(path) is null)
+        if (Unmovable(path) is { } stuck)
+        {
+            Tell(told, $"Could not write {FileName}: {stuck}");
+        }
+        else
         {
             _followsFrom = File.Exists(path) ? new FileInfo(path).Length : 0;
             _file = Opened(FileName, told, mayStartAfresh: false);
@@ -146,7 +150,7 @@ public sealed partial class LogFile
             _file = Opened(FileName, told, mayStartAfresh: true) ?? Opened(SpareName, told, mayStartAfresh: true);
         }
 
-        _held.Insert(0, told).Insert(0, _following);
+        _held.Insert(0, _following).Insert(0, told);
         _following.Clear();
     }
 

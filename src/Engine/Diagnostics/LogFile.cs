@@ -26,7 +26,7 @@ public sealed partial class LogFile : IDisposable
     /// </summary>
     public const int MaxBytes = 4 * 1024 * 1024;
 
-    /// <summary>What waits for a disk that refuses the file; a line beyond it is dropped, and counted.</summary>
+    /// <summary>What waits, in characters, for a disk that refuses the file; a line beyond it is dropped, and counted.</summary>
     public const int MaxHeldBytes = 256 * 1024;
 
     /// <summary>Written once, where the game's log stops for want of room.</summary>

@@ -107,6 +107,8 @@ public sealed partial class LogFile
         {
             _followsFrom = File.Exists(path) ? new FileInfo(path).Length : 0;
             _file = Opened(FileName, told, mayStartAfresh: false);
+            if (_file is not null && !EndsLine(path))
+                told.Insert(0, Environment.NewLine);
         }
 
         if (_file is null)
@@ -150,7 +152,10 @@ public sealed partial class LogFile
             _file = Opened(FileName, told, mayStartAfresh: true) ?? Opened(SpareName, told, mayStartAfresh: true);
         }
 
-        _held.Insert(0, _following).Insert(0, told);
+        // The break that parted the first lines from the latest log's last has no place at the head of a file.
+        var following = _following.ToString();
+        _held.Insert(0, following.StartsWith(Environment.NewLine, StringComparison.Ordinal)
+            ? following[Environment.NewLine.Length..] : following).Insert(0, told);
         _following.Clear();
     }
 
@@ -208,6 +213,21 @@ public sealed partial class LogFile
         if (refusal is not null)
             Tell(told, $"Could not write {name}: {refusal}");
         return opened;
+    }
+
+    /// <summary>Whether the file is empty or ends its last line, so that this sitting's first begins a line of its own.</summary>
+    private static bool EndsLine(string path)
+    {
+        var last = -1;
+        _ = Refusal(() =>
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (file.Length == 0)
+                return;
+            file.Seek(-1, SeekOrigin.End);
+            last = file.ReadByte();
+        });
+        return last is -1 or '\n';
     }
 
     private static void Cut(string path, long length)

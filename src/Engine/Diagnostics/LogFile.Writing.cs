@@ -51,7 +51,7 @@ public sealed partial class LogFile
         }
     }
 
-    /// <summary>What the disk refused waits within the bound; the lines past it are dropped, and the file says how many.</summary>
+    /// <summary>What the disk refused waits within the bound; the lines past it are dropped, and the file counts them.</summary>
     private void Bound()
     {
         if (_held.Length <= MaxHeldBytes)

@@ -88,7 +88,7 @@ public sealed partial class LogFile : IDisposable
     public static LogFile Open(string folder, TextWriter terminal, TimeProvider? clock = null) =>
         new(folder, terminal, clock ?? TimeProvider.System);
 
-    /// <summary>The first line of the sitting, which says what runs where; alone it does not make the sitting's own log.</summary>
+    /// <summary>The sitting's first line, which says what runs where; alone it does not make the sitting's own log.</summary>
     public void Head(string line) => Add(line + Environment.NewLine, _logRoom, counts: false);
 
     /// <summary>

@@ -8,7 +8,7 @@ public sealed partial class LogTests : IDisposable
 {
     private const string OlderLog = "an older sitting's log";
 
-    /// <summary>How far a phase's own figure may stray from the time of its line, both counted from the process's start.</summary>
+    /// <summary>How far a phase's own figure may stray from its line's time, both counted from the process's start.</summary>
     private const double PhaseLeeway = 0.1;
 
     private readonly VirtualDesktop _desktop = new(width: 800, height: 1200);

@@ -35,7 +35,8 @@ public sealed partial class LogFileTests : IDisposable
         // Without waiting for the end, as a process that is killed never reaches it.
         string[] all =
         [
-            "App is waiting for appOpenAds", "save.json is unreadable and was set aside as save.damaged-1.json.", "€", "A fault", "   at its place",
+            "App is waiting for appOpenAds", "save.json is unreadable and was set aside as save.damaged-1.json.", "€", "A fault",
+            "   at its place",
         ];
         var shown = Stopwatch.StartNew();
         while (Untimed(ReadShared(LogFile.FileName)).Length < all.Length && shown.Elapsed < Patience)
@@ -79,7 +80,10 @@ public sealed partial class LogFileTests : IDisposable
         },
 
         // The latest log cannot move on, so this sitting carries on from its end.
-        { ["log.1.txt"], ["head", "this"], ["log.txt: 1 !log.1.txt head this", "log.3.txt: 3", "log.4.txt: 4", "log.spare.txt: s"] },
+        {
+            ["log.1.txt"], ["head", "this"],
+            ["log.txt: 1 !log.1.txt head this", "log.3.txt: 3", "log.4.txt: 4", "log.spare.txt: s"]
+        },
 
         // The sitting's own name is taken, so it logs after the spare, and every older log stays.
         {

@@ -76,7 +76,7 @@ public sealed class AppStart : LastingSingleton<AppStart>
         loadingSetup.Hide();
     }
 
-    /// <summary>Timed from the start of the process, which is what the player waits through, files and runtime included.</summary>
+    /// <summary>Timed from the process's start, which is what the player waits through, files and runtime included.</summary>
     private void NotePhase(string phase) =>
         Log.Record(FormattableString.Invariant($"Start: {phase}, {Uptime.Elapsed.TotalSeconds:0.00} s in."));
 }

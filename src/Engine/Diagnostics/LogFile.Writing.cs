@@ -111,10 +111,11 @@ public sealed partial class LogFile
                 told.Insert(0, Environment.NewLine);
         }
 
+        // The spare alone may start afresh here: it would otherwise grow by a sitting's lines each time.
         if (_file is null)
         {
             _followsFrom = -1;
-            _file = Opened(SpareName, told, mayStartAfresh: false);
+            _file = Opened(SpareName, told, mayStartAfresh: true);
         }
 
         _held.Insert(0, told);

@@ -35,6 +35,9 @@ public sealed partial class LogFile : IDisposable
     /// <summary>Lets a closing writer finish, but not a drive that hangs keep the process from ending.</summary>
     private static readonly TimeSpan LastWriteWait = TimeSpan.FromSeconds(2);
 
+    /// <summary>Room for a line's time, such as "[17:05:09.312 +2.357 s] ", and for a sitting of days.</summary>
+    private const int StampLength = 32;
+
     /// <summary>How often lines that the disk refused are offered again while no new line comes.</summary>
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(1);
 
@@ -145,7 +148,7 @@ public sealed partial class LogFile : IDisposable
     /// <summary>The text with the time before each line that it begins.</summary>
     private string Stamped(ReadOnlySpan<char> text)
     {
-        var stamped = new StringBuilder(text.Length + Stamp().Length);
+        var stamped = new StringBuilder(text.Length + StampLength);
         var isLineStart = _endsLine;
         while (!text.IsEmpty)
         {

@@ -57,7 +57,9 @@ public sealed partial class LogTests : IDisposable
                 "Teetotum stopped: its window was closed from outside.",
             ]
         },
-        { Sitting.DisplayLostAtOnce, 1, ["Teetotum cannot start: "], [OlderLog, "Teetotum ", "Teetotum cannot start: "] },
+
+        // Lost while the window is asked for, or just after: the program cannot start, or stops.
+        { Sitting.DisplayLostAtOnce, 1, ["Teetotum "], [OlderLog, "Teetotum ", "Teetotum "] },
 
         // The older logs keep their places, and the sitting logs after the spare.
         {
@@ -83,7 +85,7 @@ public sealed partial class LogTests : IDisposable
         var program = sitting switch
         {
             Sitting.WindowLostAtOnce => DestroyFirstWindow(_desktop.StartGame()),
-            Sitting.DisplayLostAtOnce => LoseDisplayAtOnce(),
+            Sitting.DisplayLostAtOnce => LoseDisplayAtOnce(_desktop.StartGame()),
             _ => Play(sitting),
         };
 
@@ -131,11 +133,17 @@ public sealed partial class LogTests : IDisposable
         return program;
     }
 
-    /// <summary>The display is gone before the program can ask it for a window.</summary>
-    private Child LoseDisplayAtOnce()
+    /// <summary>
+    /// Takes the display away as soon as the program has headed its log, which it does before it asks for a window. The
+    /// display goes with the program running, as a display that dies does: one gone before the start could lend its number to
+    /// another test's.
+    /// </summary>
+    private Child LoseDisplayAtOnce(Child program)
     {
+        var log = _desktop.GameFile(LogFile.FileName);
+        program.WaitUntil(() => File.ReadAllText(log) != OlderLog, "the log's header");
         _desktop.LoseDisplay();
-        return _desktop.StartGame();
+        return program;
     }
 
     [GeneratedRegex(@", (\d+\.\d\d) s in\.$")]

@@ -57,8 +57,7 @@ public abstract partial class MissionsSet : Component
         Analytics.Send.ClaimMissionMilestoneReward();
         foreach (var reward in gift.rewards)
             reward.ClaimReward();
-        var amounts = gift.rewards.Select(reward => $"{Ledger.Number(reward.quantity)} ({reward.GetType().Name})");
-        Ledger.Granted(string.Join(", ", amounts), "a gift of the missions");
+        Ledger.Granted(Ledger.Of(gift.rewards), "a gift of the missions");
         Save.WriteSoon();
     }
 

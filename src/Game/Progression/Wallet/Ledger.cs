@@ -40,6 +40,26 @@ public static class Ledger
         _ => $"{reward.count} {reward.GetRewardName().ToLowerInvariant()}",
     }));
 
+    /// <summary>The amounts of a mission's reward or a gift's, in the units that its panel shows.</summary>
+    public static string Of(IEnumerable<BaseMissionReward> rewards) => string.Join(", ", rewards.Select(reward => reward switch
+    {
+        MissionRewardCoin => Coins(reward.quantity),
+        MissionRewardGem => Gems((int)reward.quantity),
+        MissionRewardScrapMultiplier => DoubleScrap((int)reward.quantity),
+        _ => $"{Number(reward.quantity)} ({reward.GetType().Name})",
+    }));
+
+    /// <summary>A daily reward's amount, in the units that its card shows.</summary>
+    public static string Of(DailyRewardItem.DailyRewardItemType type, float quantity) => type switch
+    {
+        DailyRewardItem.DailyRewardItemType.coins => Coins(quantity),
+        DailyRewardItem.DailyRewardItemType.gems => Gems((int)quantity),
+        DailyRewardItem.DailyRewardItemType.scrapMultiplier => DoubleScrap((int)quantity),
+        _ => $"{Number(quantity)} ({type})",
+    };
+
+    private static string DoubleScrap(int seconds) => $"{seconds} s of double scrap";
+
     /// <summary>What the wallet holds, as the record has it.</summary>
     public static string Wallet
     {

@@ -34,6 +34,26 @@ public sealed partial class LedgerTests
             game.OpenShop();
             game.Tap(IAPStorePanel.instance.dailyOffersController.dailyOfferItems[0].claimButton);
         }, @"^Granted 3 \w+ cards for the daily offer's FREE slot\."),
+        ["a daily reward of coins"] = (() => Playtest.Start(save => save.AtLevel(14).WithSpawnTier(1).WithBoard(2), new Setup
+        {
+            OffersDailyRewards = true,
+            Prepare = app => app.Preferences.SetInt(DailyRewardsManager.ConsucativeDaysKey, 0),
+        }), game =>
+        {
+            game.Tap("CLAIM");
+            game.Pass(0.5f);
+        }, @"^Granted \d+(\.\d)?[KMB] coins \(\d+\) for the daily reward of day \d+\."),
+        ["a mission's coins"] = (() =>
+        {
+            var game = Playtest.StartCollecting(skills: 1);
+            game.Missions.baseRewards[0] = new MissionRewardCoin();
+            game.Missions.LoadMissions();
+            return game;
+        }, game =>
+        {
+            game.Tap("Missions tab");
+            game.FinishMissions(0);
+        }, @"^Granted \d+(\.\d)?[KMB] coins \(\d+\) for the mission """),
         ["a top bought with coins"] = (() => Playtest.Start(save => save.AtLevel(4).WithCoins(5000).WithBoard(2, 2)),
             game => game.Tap("SPAWN"), @"^Bought a tier 1 top at SPAWN for \d+(\.\d)?K coins \(\d+\)\."),
     };

@@ -54,6 +54,11 @@ public sealed partial class LedgerTests
             game.Tap("Missions tab");
             game.FinishMissions(0);
         }, @"^Granted \d+(\.\d)?[KMB] coins \(\d+\) for the mission """),
+        ["the chests"] = (() => Playtest.Start(save => save.AtLevel(12).WithKeys(2, 0).WithBoard(3).WithSpawnTier(3)), game =>
+        {
+            game.WinFight().WaitForChests();
+            game.OpenChests(0, 1, 2);
+        }, @"^Granted 315K coins \(315000\) for a chest\."),
         ["a top bought with coins"] = (() => Playtest.Start(save => save.AtLevel(4).WithCoins(5000).WithBoard(2, 2)),
             game => game.Tap("SPAWN"), @"^Bought a tier 1 top at SPAWN for \d+(\.\d)?K coins \(\d+\)\."),
     };

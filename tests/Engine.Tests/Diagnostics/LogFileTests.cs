@@ -10,6 +10,9 @@ public sealed partial class LogFileTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>What the system's record of the process's start may be off by.</summary>
+    private const double ClockLeeway = 0.1;
+
     /// <summary>About the pause after which the file tries again the lines that the disk refused.</summary>
     private static readonly TimeSpan RetryWait = TimeSpan.FromSeconds(1);
 
@@ -24,6 +27,8 @@ public sealed partial class LogFileTests : IDisposable
     [Fact]
     public void The_terminal_shows_only_the_players_lines_and_the_file_has_them_all_timed_before_the_end()
     {
+        using var process = Process.GetCurrentProcess();
+        var runningBefore = RunningSeconds(process);
         using var log = Open(_install.Folder);
 
         log.Log.WriteLine("App is waiting for appOpenAds");
@@ -47,10 +52,9 @@ public sealed partial class LogFileTests : IDisposable
         Assert.Equal(all[1] + Environment.NewLine, _terminal.ToString());
 
         // The wall clock's time, and the seconds since this process started, not since the log was opened.
-        using var process = Process.GetCurrentProcess();
-        var running = (DateTime.Now - process.StartTime).TotalSeconds;
+        var runningAfter = RunningSeconds(process);
         Assert.All(lines, line => Assert.StartsWith("[12:34:56.789 +", line, StringComparison.Ordinal));
-        Assert.All(lines, line => Assert.InRange(SecondsOf(line), running - 1, running + 1));
+        Assert.All(lines, line => Assert.InRange(SecondsOf(line), runningBefore - ClockLeeway, runningAfter + ClockLeeway));
     }
 
     /// <summary>
@@ -214,6 +218,8 @@ public sealed partial class LogFileTests : IDisposable
 
     /// <summary>The lines without their times.</summary>
     private static string[] Untimed(IEnumerable<string> lines) => [.. lines.Select(line => Time().Replace(line, ""))];
+
+    private static double RunningSeconds(Process process) => (DateTime.Now - process.StartTime).TotalSeconds;
 
     private static double SecondsOf(string line) =>
         double.Parse(Time().Match(line).Groups[1].Value, CultureInfo.InvariantCulture);

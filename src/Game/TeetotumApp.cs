@@ -9,15 +9,20 @@ public static class TeetotumApp
 
     /// <summary>A new run, standing in its start scene.</summary>
     /// <param name="prepare">Sees the app before its first scene is built.</param>
-    public static App Start(AppOptions options, Action<App>? prepare = null)
+    /// <param name="isHeaded">The host has logged the <see cref="Header"/> already, before anything that could fail.</param>
+    public static App Start(AppOptions options, Action<App>? prepare = null, bool isHeaded = false)
     {
         var app = new App(options with { Scenes = GameScenes.All });
-        app.Log.Record(FormattableString.Invariant(
-            $"{Title} {Extension.GetVersionNumber()} starts at {options.WallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz} on ")
-            + $"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}.");
+        if (!isHeaded)
+            app.Log.Record(Header(options));
         prepare?.Invoke(app);
         app.Start();
         TarvelNotifications.Init();
         return app;
     }
+
+    /// <summary>The log's first line: what runs, since when, and where.</summary>
+    public static string Header(AppOptions options) => FormattableString.Invariant(
+        $"{Title} {Extension.GetVersionNumber()} starts at {options.WallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss zzz} on ")
+        + $"{RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}.";
 }

@@ -25,11 +25,13 @@ public static class DesktopHost
     /// Runs first thing once this copy has the data folder to itself: the place to start slow work on other threads. A copy
     /// that gives way to another starts none of it, and so leaves the program's start profile alone.
     /// </param>
+    /// <param name="header">The log's first line, written before the window is asked for, which may fail at once.</param>
     /// <returns>
     /// 0 after a quit; 1 when the machine cannot show the game, or when its window or display went away while it played;
     /// <see cref="AlreadyRunning"/> when another copy plays on the same data folder.
     /// </returns>
-    public static int Run(string title, Func<AppOptions, App> start, Action? prepare = null)
+    public static int Run(
+        string title, Func<AppOptions, App> start, Action? prepare = null, Func<AppOptions, string>? header = null)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var folder = DataFolderOf(title);
@@ -43,6 +45,8 @@ public static class DesktopHost
         using var raises = RaiseRequests.Listen(folder);
         using var log = LogFile.Open(folder, terminal: Console.Error);
         var options = OptionsFor(folder, log);
+        if (header is not null)
+            log.Head(header(options));
         using var signals = new QuitSignals();
         using var warmUp = new WarmUp();
         try
@@ -51,14 +55,14 @@ public static class DesktopHost
         }
         catch (DisplayException exception)
         {
-            options.Errors.WriteLine($"{title} cannot start: {exception.Message.ReplaceLineEndings(" ")}");
+            log.End($"{title} cannot start: {exception.Message.ReplaceLineEndings(" ")}", isShown: true);
             return 1;
         }
 
         if (DisplayLoss.Loss is not { } loss)
             return 0;
 
-        TellStop(title, options, loss);
+        TellStop(title, log, loss);
         return 1;
     }
 
@@ -69,7 +73,7 @@ public static class DesktopHost
         // A lost display ends the process on the spot, so the log's last lines are written out first.
         DisplayLoss.Watch(tell: loss =>
         {
-            TellStop(title, options, loss);
+            TellStop(title, log, loss);
             log.Flush();
         });
         using var window = GlWindow.ForPlay(title, watchDisplay: DisplayLoss.WatchRequests);
@@ -80,7 +84,7 @@ public static class DesktopHost
         app.MakeCurrent();
         DisplayLoss.QuitOnLoss(app.Quit);
         using var audio = new AudioOutput(app);
-        new GameLoop(app, window, renderer, signals, raises).Run();
+        new GameLoop(app, window, renderer, signals, raises, log).Run();
         DisplayLoss.StopWatchingWindow();
     }
 
@@ -112,8 +116,7 @@ public static class DesktopHost
         return AlreadyRunning;
     }
 
-    private static void TellStop(string title, AppOptions options, string loss) =>
-        options.Errors.WriteLine($"{title} stopped: {loss}.");
+    private static void TellStop(string title, LogFile log, string loss) => log.End($"{title} stopped: {loss}.", isShown: true);
 
     private static string DataFolderOf(string title)
     {

@@ -7,7 +7,9 @@ using static SDL.SDL3;
 namespace Teetotum.Desktop.Hosting;
 
 /// <summary>Waits, reads events, ticks and draws, until the app has quit.</summary>
-internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer renderer, QuitSignals signals, RaiseRequests raises)
+/// <param name="log">Takes the line that says why the sitting ends, which alone does not make a sitting worth a log.</param>
+internal sealed unsafe class GameLoop(
+    App app, GlWindow window, Renderer renderer, QuitSignals signals, RaiseRequests raises, LogFile log)
 {
     private const double NanosecondsPerSecond = 1e9;
 
@@ -107,7 +109,7 @@ internal sealed unsafe class GameLoop(App app, GlWindow window, Renderer rendere
         if (app.HasQuit)
             return;
 
-        app.Log.Record($"The sitting ends: {why}.");
+        log.End($"The sitting ends: {why}.");
         app.Quit();
     }
 

@@ -125,6 +125,7 @@ public sealed partial class GameManager
         Analytics.Send.SpawnSpinnerCoinSpent(price);
         Progress.SpawnCost = SpawnPrice.Raised(price);
         coinCount -= price;
+        Ledger.Bought($"a tier {Progress.SpawnBlade + 1} top at SPAWN", Ledger.Coins(price));
         Hud.hudTop.SetCoinText();
         Hud.actionButtons.InitializeSpawnButton();
 

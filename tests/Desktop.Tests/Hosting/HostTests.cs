@@ -66,7 +66,7 @@ public sealed class HostTests : IDisposable
         Assert.Empty(game.Program.Output);
         var told = Assert.Single(game.Program.Errors);
         Assert.StartsWith($"{SaveFile.FileName} is unreadable and was set aside", told, StringComparison.Ordinal);
-        var logged = File.ReadAllLines(_desktop.GameFile(LogFile.FileName));
+        var logged = LoggedLines.Untimed(File.ReadAllLines(_desktop.GameFile(LogFile.FileName)));
         Assert.Contains(told, logged);
         Assert.StartsWith($"{TeetotumApp.Title} ", logged[0], StringComparison.Ordinal);
     }

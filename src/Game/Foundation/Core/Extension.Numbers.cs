@@ -29,31 +29,41 @@ public static partial class Extension
     /// new text only when what it shows changes.
     /// </summary>
     public static string FormatFloatWithPrefix(
-        float value, bool shouldBeMultiplied, bool shouldUseTheSecondPrecision, string shown)
+        float value, bool shouldBeMultiplied, bool shouldUseTheSecondPrecision, string shown) =>
+        WithPrefix(value, shouldBeMultiplied, shouldUseTheSecondPrecision, shown, CultureInfo.CurrentCulture);
+
+    /// <summary>The same as the screens write it, in the given culture, such as the invariant one of the log.</summary>
+    public static string FormatFloatWithPrefix(float value, bool shouldBeMultiplied, CultureInfo culture) =>
+        WithPrefix(value, shouldBeMultiplied, shouldUseTheSecondPrecision: false, shown: "", culture);
+
+    private static string WithPrefix(
+        float value, bool shouldBeMultiplied, bool shouldUseTheSecondPrecision, string shown, CultureInfo culture)
     {
         var amount = MathF.Round(value);
         if (shouldBeMultiplied)
             amount = MathF.Round(amount * 1000);
 
         (amount, var suffix) = Abbreviate(amount);
-        var format = CountIntegerDigits(amount) switch
+        var format = CountIntegerDigits(amount, culture) switch
         {
             _ when float.IsInteger(amount) => "F0",
             <= 1 when shouldUseTheSecondPrecision && !float.IsInteger(amount * 10) => "F2",
             <= 2 => "F1",
             _ => "F0",
         };
-        var digits = Write(amount, format, stackalloc char[LongestNumber]);
+        var digits = Write(amount, format, culture, stackalloc char[LongestNumber]);
         var isShown = shown.Length == digits.Length + suffix.Length && shown.AsSpan().StartsWith(digits)
             && shown.AsSpan(digits.Length).SequenceEqual(suffix);
         return isShown ? shown : string.Concat(digits, suffix);
     }
 
     /// <summary>A minus sign counts as a digit.</summary>
-    public static int CountIntegerDigits(float number)
+    public static int CountIntegerDigits(float number) => CountIntegerDigits(number, CultureInfo.CurrentCulture);
+
+    private static int CountIntegerDigits(float number, CultureInfo culture)
     {
-        var text = Write(number, null, stackalloc char[LongestNumber]);
-        var separator = text.IndexOf(CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator, StringComparison.Ordinal);
+        var text = Write(number, null, culture, stackalloc char[LongestNumber]);
+        var separator = text.IndexOf(culture.NumberFormat.NumberDecimalSeparator, StringComparison.Ordinal);
         return separator < 0 ? text.Length : separator;
     }
 
@@ -97,9 +107,9 @@ public static partial class Extension
     }
 
     /// <summary>The coin counter changes on every hit of a fight, so only the finished text is allocated.</summary>
-    private static ReadOnlySpan<char> Write(float number, string? format, Span<char> buffer)
+    private static ReadOnlySpan<char> Write(float number, string? format, CultureInfo culture, Span<char> buffer)
     {
-        number.TryFormat(buffer, out var length, format, CultureInfo.CurrentCulture);
+        number.TryFormat(buffer, out var length, format, culture);
         return buffer[..length];
     }
 }

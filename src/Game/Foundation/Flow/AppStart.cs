@@ -8,7 +8,6 @@ public sealed class AppStart : LastingSingleton<AppStart>
 
     private bool _appOpenAdProcessIsCompleted;
     private bool _isTestGroupInitialized;
-    private DateTimeOffset _began;
 
     public required SceneObject loadingSetup { get; init; }
 
@@ -17,7 +16,6 @@ public sealed class AppStart : LastingSingleton<AppStart>
     protected override void OnCreate()
     {
         base.OnCreate();
-        _began = App.Options.WallClock.GetUtcNow();
         loadingSetup.KeepAcrossLoads();
         Clock.Scale = 1;
         TarvelSDKBehaviour.OnTestGroupFound.Subscribe(this, OnTestGroupFound);
@@ -78,9 +76,7 @@ public sealed class AppStart : LastingSingleton<AppStart>
         loadingSetup.Hide();
     }
 
-    private void NotePhase(string phase)
-    {
-        var seconds = (App.Options.WallClock.GetUtcNow() - _began).TotalSeconds;
-        Log.Record(FormattableString.Invariant($"Start: {phase}, {seconds:0.00} s in."));
-    }
+    /// <summary>Timed from the process's start, which is what the player waits through, files and runtime included.</summary>
+    private void NotePhase(string phase) =>
+        Log.Record(FormattableString.Invariant($"Start: {phase}, {Uptime.Elapsed.TotalSeconds:0.00} s in."));
 }

@@ -43,7 +43,7 @@ public sealed partial class Chest : Component
         Analytics.Send.ChestClaim($"{ReportedNamespace}.{chestReward.Kind}");
         UpdateGift();
         chestReward.ClaimReward();
-        Ledger.Granted($"{chestReward.GetRewardText()} ({chestReward.Kind})", "a chest");
+        Ledger.Granted(chestReward.LoggedAmount, "a chest");
         Save.WriteSoon();
         Celebrate();
     }

@@ -12,6 +12,9 @@ public abstract record ChestRewardBase
 
     public abstract string GetRewardText();
 
+    /// <summary>The amount for the log, in the units that the chest shows.</summary>
+    public virtual string LoggedAmount => $"{GetRewardText()} ({Kind})";
+
     public abstract void ClaimReward();
 
     public abstract Picture GetRewardIcon();
@@ -26,6 +29,8 @@ public sealed record CoinReward(int spawnCostPercent) : ChestRewardBase
 
     public override string GetRewardText() => Extension.FormatFloatWithPrefix(Amount, shouldBeMultiplied: true);
 
+    public override string LoggedAmount => Ledger.Coins(Amount);
+
     public override void ClaimReward() => BalanceManager.instance.GainCoins(Amount, setCoinText: true);
 
     public override Picture GetRewardIcon() => Chests.coinRewardIcon;
@@ -36,6 +41,8 @@ public sealed record GemReward(int diamondCount) : ChestRewardBase
     public override string Kind => nameof(GemReward);
 
     public override string GetRewardText() => diamondCount.ToString(CultureInfo.InvariantCulture);
+
+    public override string LoggedAmount => Ledger.Gems(diamondCount);
 
     public override void ClaimReward() => BalanceManager.instance.GainGems(diamondCount, setGemText: true);
 
@@ -52,6 +59,8 @@ public sealed record ScrapReward(int scrapGainPercent) : ChestRewardBase
     private int Amount => TierShowcases.Templates[NextTier].scrapCostSlowProgress * scrapGainPercent / 100;
 
     public override string GetRewardText() => Extension.FormatFloatWithPrefix(Amount);
+
+    public override string LoggedAmount => Ledger.Scrap(Amount);
 
     public override void ClaimReward()
     {

@@ -41,7 +41,7 @@ public sealed partial class DailyRewardItem(int day, DailyRewardItem.DailyReward
     {
         DailyRewardsManager.instance.ParentRoot.Shower(Card.Centre, Counter);
         Grant();
-        Ledger.Granted($"{Ledger.Number(quantity)} ({itemType})", $"the daily reward of day {day}");
+        Ledger.Granted(Ledger.Of(itemType, quantity), $"the daily reward of day {day}");
         PlayerActivityManager.instance.SetLastDailyRewardClaim(Clock.Now);
         DailyRewardsManager.instance.MoveOnAfterClaim();
         AfterClaimEffects();

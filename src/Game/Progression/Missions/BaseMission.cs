@@ -70,7 +70,7 @@ public abstract class BaseMission
     public void ClaimMission(Element rewardParent)
     {
         reward.ClaimReward();
-        Ledger.Granted($"{Ledger.Number(reward.quantity)} ({reward.GetType().Name})", $"the mission \"{descriptionString}\"");
+        Ledger.Granted(Ledger.Of([reward]), $"the mission \"{descriptionString}\"");
         SoundManager.instance.CollectSound();
         reward.Announce(descriptionString, rewardParent);
         isClaimed = true;

@@ -62,7 +62,7 @@ public abstract partial class MissionsSet : Component
         foreach (var reward in gift.rewards)
             reward.ClaimReward();
         Save.WriteSoon();
-        return string.Join(", ", gift.rewards.Select(reward => $"{Ledger.Number(reward.quantity)} ({reward.GetType().Name})"));
+        return Ledger.Of(gift.rewards);
     }
 
     protected abstract MissionsSetSave GetMissionsSetInfo();

@@ -48,13 +48,19 @@ public sealed partial class DailyOfferItem(
             return;
 
         if (dailyOfferItemType == DailyOfferItemType.Free)
-            Grant("free");
+            ClaimFree();
         else if (dailyOfferItemType == DailyOfferItemType.Rewarded)
             OfferVideo();
         else if (IsAffordable)
             BuyWithGems();
         else
             SayNotEnoughGems();
+    }
+
+    private void ClaimFree()
+    {
+        Grant("free");
+        Ledger.Granted($"{cardAmount} {cardRewardType} cards", "the daily offer's FREE slot");
     }
 
     private void OfferVideo() => RVExperiment.instance.TryToShowRewardedVideo("UpgradeSkill",

@@ -35,14 +35,18 @@ public sealed partial class LevelEndScript
         var levelCoins = earned * due.coinFactor;
         BalanceManager.instance.GainCoins(levelCoins - earned, setCoinText: true);
         PayGems(due.gems);
+        var scrap = due.won ? due.scrap : 0;
         if (due.won)
-            BalanceManager.instance.GainScraps(due.scrap);
+            BalanceManager.instance.GainScraps(scrap);
         LeagueManager.instance.cachedMedals = due.medals;
+
+        // Before the tier that the scrap buys, whose line then follows this one's wallet.
+        Ledger.Granted($"{Ledger.Coins(levelCoins - earned)}, {Ledger.Gems(due.gems)}, {Ledger.Scrap(scrap)}",
+            $"the level, on top of the {Ledger.Coins(earned)} that its hits paid as they landed");
         if (BuysTier(due))
             ScrapManager.instance.UpgradeSpinner();
         Save.Record.unpaidLevelEnd = null;
         Save.WriteSoon();
-        Ledger.Granted($"{Ledger.Coins(levelCoins)} (hits included), {Ledger.Gems(due.gems)}", "the level");
         return levelCoins;
     }
 

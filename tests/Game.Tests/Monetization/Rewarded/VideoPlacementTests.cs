@@ -44,34 +44,42 @@ public sealed class VideoPlacementTests
         ["double damage"] = new(Level(7, 1), game => game.Tap("DAMAGE"),
             game => $"badge {HUDManager.instance.hudBubbles.badges[0].Object.IsActive}, bubble {game.Shows("DAMAGE")}",
             "badge True, bubble False", "Granted double damage for the coming fight for the video at twox_multiplier."),
-        ["coin multiplier"] = new(AtTheLevelEnd, game => game.Tap("MULTIPLY"), game => UIManager.instance.winPanel.IsOpen ? UIManager.instance.winPanel.endRewards.coins.counter.Text : "a new level",
-            "a new level", "Granted 40 coins and 2 gems more, the level's times 2 for the video at coin_multiplier."),
-        ["coffee break"] = new(InAFightWithoutCooldown, _ => AdManagerCustom.instance.ShowIdleAdInterstitial(), game => $"{Lines(game, "for the coffee break").Length} coffee breaks", "1 coffee breaks",
-            "Granted 225 coins for the coffee break.", IsOwnedAtOnce: false),
+        ["coin multiplier"] = new(AtTheLevelEnd, game => game.Tap("MULTIPLY"),
+            _ => UIManager.instance.winPanel.IsOpen ? UIManager.instance.winPanel.endRewards.coins.counter.Text : "a new level",
+            "a new level", "Granted 40K coins (40000) and 2 gems more, the level's times 2 for the video at coin_multiplier."),
+        ["coffee break"] = new(InAFightWithoutCooldown, _ => AdManagerCustom.instance.ShowIdleAdInterstitial(),
+            game => $"{Lines(game, "for the coffee break").Length} coffee breaks", "1 coffee breaks",
+            "Granted 225K coins (225000) for the coffee break.", IsOwnedAtOnce: false),
         ["daily offer"] = new(Reached(() => Playtest.StartCollecting(skills: 3), game => game.OpenShop()),
-            game => game.Tap(IAPStorePanel.instance.dailyOffersController.dailyOfferItems[1].claimButton), game => $"{game.Sounds.Count(clip => clip == Clips.TrevicePurchaseEffect)} purchase sounds", "1 purchase sounds",
+            game => game.Tap(IAPStorePanel.instance.dailyOffersController.dailyOfferItems[1].claimButton),
+            game => $"{game.Sounds.Count(clip => clip == Clips.TrevicePurchaseEffect)} purchase sounds", "1 purchase sounds",
             "Granted 6 "),
         ["league"] = new(Reached(() => Playtest.StartInLeague(LeagueName.Bronze, 40), game => game.FightForMedals(win: true)),
-            game => game.Tap(game.LeagueLevelEnd.multiplyButton), game => $"{game.LeagueLevelEnd.scrollController.scroll.Rows.FirstOrDefault(row => row.Name == "YOU")?.GetStar} medals",
+            game => game.Tap(game.LeagueLevelEnd.multiplyButton),
+            game => $"{game.LeagueLevelEnd.scrollController.scroll.Rows.FirstOrDefault(IsPlayer)?.GetStar} medals",
             "60 medals", "Granted 10 medals in the Bronze league for the video at leagues_multiplier."),
-        ["chests"] = new(OutOfKeys, game => game.Tap("+3 KEYS"), game => $"video {game.Shows("+3 KEYS")}", "video False", "Granted 3 keys for the video at free_key.",
+        ["chests"] = new(OutOfKeys, game => game.Tap("+3 KEYS"), game => $"video {game.Shows("+3 KEYS")}", "video False",
+            "Granted 3 keys for the video at free_key.",
             Kept: () => $"{Save.Chests.keyCount} keys"),
         ["pack"] = new(Reached(() => Playtest.StartCollecting(skills: 1, [PackManager.PackType.Bronze]), game =>
         {
             game.CutPack();
             game.WaitFor("ONE MORE");
-        }), game => game.Tap("ONE MORE"), game => $"sealed {game.PackScreen.HoldsSealedPack}, offer {game.Shows("ONE MORE")}", "sealed True, offer False",
+        }), game => game.Tap("ONE MORE"),
+            game => $"sealed {game.PackScreen.HoldsSealedPack}, offer {game.Shows("ONE MORE")}", "sealed True, offer False",
             "Granted 1 Gold pack for the video at free_pack."),
         ["mission change"] = new(() => MissionsOpen(save => save.WithMissions(typeof(SpawnSpinnersRVMission),
             typeof(WatchAdsMission)).Daily.currentMissionsSave[0].difficultyIndex = 3),
             game => game.Tap(game.MissionsScreen.missionItems[0].skipButton),
             game => $"shows {game.Shows("KEEP 35 SPINNERS ALIVE")}", "shows True", "Granted a new mission in place of "),
-        ["mission gift"] = new(Reached(() => MissionsOpen(save => save.WithMissions(typeof(WinBattlesMission), typeof(WatchAdsMission))),
+        ["mission gift"] = new(Reached(() => MissionsOpen(save => save.WithMissions(
+                typeof(WinBattlesMission), typeof(WatchAdsMission))),
             game =>
             {
                 game.FinishMissions(0);
                 game.Tap("OPEN");
-            }), game => game.Tap("GET x3"), game => $"gift shown {MissionPanelRewardPopUp.instance.IsOpen}", "gift shown False", "Granted 10 (MissionRewardGem)"),
+            }), game => game.Tap("GET x3"), _ => $"gift shown {MissionPanelRewardPopUp.instance.IsOpen}", "gift shown False",
+            "Granted 10 gems, 10 gems, the gift again twice for the video at "),
         ["skill"] = new(() => Playtest.Start(save => save.AtLevel(8).WithGems(9).WithSkill(SkillTypes.freeze, cards: 2)),
             game => game.Tap(game.OpenSkillScreen().ItemOf(SkillTypes.freeze).Offer.rwButton),
             game => $"shows {game.Shows("2/3")}", "shows True", "Granted level 2 of freeze for the video at upgrade_ability."),
@@ -158,6 +166,8 @@ public sealed class VideoPlacementTests
 
     private static string Tops(Playtest game) => $"{game.Battle.players.Count} tops";
 
+    private static bool IsPlayer(LeaderBoardListItem row) => row.Name == "YOU";
+
     private static string[] Lines(Playtest game, string text) => [.. game.Output.ToString()
         .Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries).Where(line => line.Contains(text))];
 
@@ -188,7 +198,7 @@ public sealed class VideoPlacementTests
         game.WaitForRemoteSettings();
         game.Tap("FIGHT!");
         game.Pass(0.5f);
-        Save.Progress.SpawnCost = 225;
+        Save.GrantOutsideTheFight(() => Save.Progress.SpawnCost = 225);
         return game;
     }
 

@@ -181,9 +181,16 @@ public sealed class MixerTests : IDisposable
         var block = new float[Block];
         PlayAll();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayAll();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime compiles a method again once it has been called often, and may allocate as it does; a voice that
+        // allocated would do so in every round.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesAllocatedBy(PlayAll)));
+
+        static long BytesAllocatedBy(Action action)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void PlayAll()
         {

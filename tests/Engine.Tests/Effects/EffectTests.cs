@@ -90,6 +90,13 @@ public sealed class EffectTests
         trail.Object.Attach(new Emitter(new ParticleStyle { Rate = 100, Life = (0.9f, 1), Speed = 1 }));
         run.Tick(3);
 
+        // The runtime compiles a method again once it has been called often, and may allocate as it does; an effect that
+        // allocated would do so in every stretch.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesAllocatedMoving(trail, run)));
+    }
+
+    private static long BytesAllocatedMoving(Trail trail, TestRun run)
+    {
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 200; i++)
         {
@@ -97,7 +104,7 @@ public sealed class EffectTests
             run.Tick();
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static int[] Counts(Emitter emitter) => [.. emitter.Plumes.ToArray().Select(plume => plume.Particles.Length)];

@@ -5,17 +5,45 @@ namespace Teetotum.Engine.Diagnostics;
 // The log files themselves: turning the older ones over, opening this sitting's, and cutting back what it lent the latest.
 public sealed partial class LogFile
 {
+    /// <summary>Where the latest log waits while the older ones make room for it.</summary>
+    private const string TurningName = "log.turning.txt";
+
     /// <summary>
-    /// Each older file takes the next number, the oldest is dropped, and this sitting's starts empty. A name that refuses to
-    /// be freed stays as it is, and the file that would have taken it is the one dropped.
+    /// The first step of turning the logs over, and the one that a latest log held open elsewhere, or in a folder that takes
+    /// no new names, refuses: so it is taken before any older log moves, and a refusal costs none of them.
     /// </summary>
     /// <returns>Whether the latest log moved aside, or there was none.</returns>
+    private bool MoveLatestAside(StringBuilder told)
+    {
+        var refusal = Refusal(() =>
+        {
+            if (File.Exists(PathOf(FileName)))
+                File.Move(PathOf(FileName), PathOf(TurningName), overwrite: true);
+        });
+        if (refusal is not null)
+            Tell(told, $"Could not move {FileName} aside for this sitting's log: {refusal}");
+        return refusal is null;
+    }
+
+    /// <summary>A sitting cut off while it turned the logs over left the latest aside: it is the latest still.</summary>
+    private void TakeBackLatest()
+    {
+        var (latest, aside) = (PathOf(FileName), PathOf(TurningName));
+        if (File.Exists(aside) && !File.Exists(latest) && !Directory.Exists(latest))
+            _ = Refusal(() => File.Move(aside, latest));
+    }
+
+    /// <summary>
+    /// Each older file takes the next number, the oldest is dropped, and the latest, moved aside already, becomes the first
+    /// of them. A name that refuses to be freed stays as it is, and the file that would have taken it is the one dropped.
+    /// </summary>
+    /// <returns>Whether the latest log took its place among the older ones, or there was none.</returns>
     private bool TurnOver(StringBuilder told)
     {
         var isFreed = true;
         for (var sittingsAgo = KeptSittings - 1; sittingsAgo > 0; sittingsAgo--)
         {
-            var (older, newer) = (PathOf(NameOf(sittingsAgo)), PathOf(NameOf(sittingsAgo - 1)));
+            var (older, newer) = (PathOf(NameOf(sittingsAgo)), PathOf(sittingsAgo == 1 ? TurningName : NameOf(sittingsAgo - 1)));
             var refusal = Refusal(() =>
             {
                 if (sittingsAgo == KeptSittings - 1)
@@ -28,6 +56,9 @@ public sealed partial class LogFile
             isFreed = refusal is null;
         }
 
+        // The latest that found no place among the older logs is the latest still, and this sitting carries on after it.
+        if (!isFreed)
+            TakeBackLatest();
         return isFreed;
     }
 

@@ -99,6 +99,7 @@ public sealed partial class LogFile
     {
         var told = new StringBuilder();
         var path = PathOf(FileName);
+        TakeBackLatest();
         if (Unmovable(path) is { } stuck)
         {
             Tell(told, $"Could not write {FileName}: {stuck}");
@@ -142,6 +143,15 @@ public sealed partial class LogFile
         {
             Tell(told, $"Could not move {FileName} aside for this sitting's log: {stuck}");
             _file = Opened(SpareName, told, mayStartAfresh: true);
+        }
+        else if (!MoveLatestAside(told))
+        {
+            // Nothing older moves for a latest log that cannot, and this sitting carries on in it, where its first lines are.
+            _file = Opened(FileName, told, mayStartAfresh: false);
+            if (_file is not null)
+                _following.Clear();
+            else
+                _file = Opened(SpareName, told, mayStartAfresh: true);
         }
         else
         {

@@ -127,6 +127,32 @@ public sealed partial class LogFileTests : IDisposable
                 .Select(line => told.Contains(line) ? $"!{blocked.Single(line.Contains)}" : line))}";
     }
 
+    /// <summary>
+    /// A latest log that takes lines but will not be moved, as one that another program holds open may: here in a folder
+    /// that takes no new names, which an owner's write bit or, for the system's administrator, the immutable mark makes.
+    /// </summary>
+    [Fact]
+    public void A_latest_log_that_cannot_be_moved_costs_no_older_log_and_the_line_names_it()
+    {
+        for (var sittingsAgo = 0; sittingsAgo < LogFile.KeptSittings; sittingsAgo++)
+            _install[LogFile.NameOf(sittingsAgo)] = $"{sittingsAgo + 1}{Environment.NewLine}";
+        _install[LogFile.SpareName] = $"s{Environment.NewLine}";
+
+        using (new NamesFrozen(_install.Folder))
+        {
+            using var log = Open(_install.Folder);
+            Write(log, "head");
+            Write(log, "this");
+        }
+
+        var told = Assert.Single(_terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Could not move log.txt aside for this sitting's log: ", told, StringComparison.Ordinal);
+        Assert.Equal(["1", told, "head", "this"], Untimed(File.ReadAllLines(Path.Combine(_install.Folder, LogFile.FileName))));
+        for (var sittingsAgo = 1; sittingsAgo < LogFile.KeptSittings; sittingsAgo++)
+            Assert.Equal($"{sittingsAgo + 1}{Environment.NewLine}", _install[LogFile.NameOf(sittingsAgo)]);
+        Assert.Equal($"s{Environment.NewLine}", _install[LogFile.SpareName]);
+    }
+
     [Fact]
     public void A_folder_that_refuses_costs_the_log_nothing_once_it_accepts_and_the_player_hears_of_it_once()
     {

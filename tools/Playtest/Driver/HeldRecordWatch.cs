@@ -57,7 +57,7 @@ public sealed class HeldRecordWatch
         if (battle != _battle)
         {
             (_battle, _coins, _earnedSinceChecked) = (battle, null, 0);
-            GameEventsManager.instance.CashEarned.Subscribe(battle, coins => _earnedSinceChecked += coins);
+            GameEventsManager.instance.CashEarned.Subscribe(battle, coins => _earnedSinceChecked += Earned(coins, saves));
         }
 
         if (!battle.fightStartedBool && !battle.IsRevivePending)
@@ -78,6 +78,9 @@ public sealed class HeldRecordWatch
         if (!isEqual && FirstDifference(outsideLive, outsideHeld, "") is { } path)
             throw game.Failure($"During the fight, {path} changed in the record but not in the one that a kill keeps.");
     }
+
+    /// <summary>Coins that a grant pays as a hit would, as a tester's cheat does, reach both records and widen no gap.</summary>
+    private static double Earned(float coins, GameSaveManager saves) => saves.IsGranting ? 0 : coins;
 
     /// <summary>
     /// The gap between the live and the held coins grows by what the fight's hits paid, and by nothing else: a grant adds

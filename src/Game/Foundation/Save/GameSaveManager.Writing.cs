@@ -83,6 +83,9 @@ public sealed partial class GameSaveManager
         }
     }
 
+    /// <summary>A grant from outside the fight is under way: what it changes reaches the record that a kill keeps as well.</summary>
+    public bool IsGranting => _isGranting;
+
     /// <summary>What a write takes: the record, or while a fight is undecided the one that it started from.</summary>
     public GameSaveInfo RecordToWrite => IsFightUndecided && _fightStart is { } held ? held : gameSave;
 

@@ -12,9 +12,9 @@ internal sealed class FolderLock : IDisposable
     /// <summary>Things found in the lock's place that are kept aside at most; past them the folder itself is locked.</summary>
     internal const int MostSetAside = 8;
 
-    private readonly IDisposable? _held;
+    private readonly IDisposable? _held, _folderHeld;
 
-    private FolderLock(IDisposable? held) => _held = held;
+    private FolderLock(IDisposable? held, IDisposable? folderHeld = null) => (_held, _folderHeld) = (held, folderHeld);
 
     /// <summary>
     /// Null when another copy holds the folder; then nothing has been written. Whatever else sits in the lock's place, be it
@@ -33,7 +33,9 @@ internal sealed class FolderLock : IDisposable
             return new FolderLock(held: null);
         }
 
-        // Held while the file is taken, so that two copies starting at once cannot each set aside the other's fresh lock.
+        // Held while the file is taken, so that two copies starting at once cannot each set aside the other's fresh lock, and
+        // then for as long as the process runs, so that a lock that a sync tool or a hand removes or replaces meanwhile lets
+        // no second copy in.
         var guard = SystemLock.OpenFolder(folder);
         var guarded = guard is null ? LockOutcome.Unavailable : SystemLock.Take(guard);
         if (guarded == LockOutcome.HeldElsewhere)
@@ -47,18 +49,22 @@ internal sealed class FolderLock : IDisposable
         if (outcome == LockOutcome.Unavailable && SetAside(path))
             (file, outcome) = Hold(path);
 
-        var isFolderTheLock = outcome == LockOutcome.Unavailable && guarded == LockOutcome.Taken;
-        if (!isFolderTheLock)
+        var isFolderHeld = outcome != LockOutcome.HeldElsewhere && guarded == LockOutcome.Taken;
+        if (!isFolderHeld)
             guard?.Dispose();
         return outcome switch
         {
-            LockOutcome.Taken => new FolderLock(file),
+            LockOutcome.Taken => new FolderLock(file, isFolderHeld ? guard : null),
             LockOutcome.HeldElsewhere => null,
-            _ => new FolderLock(isFolderTheLock ? guard : null),
+            _ => new FolderLock(isFolderHeld ? guard : null),
         };
     }
 
-    public void Dispose() => _held?.Dispose();
+    public void Dispose()
+    {
+        _held?.Dispose();
+        _folderHeld?.Dispose();
+    }
 
     /// <summary>The file, open and locked when the outcome says it was taken.</summary>
     private static (FileStream? File, LockOutcome Outcome) Hold(string path)

@@ -44,6 +44,21 @@ public sealed class FolderLockTests : IDisposable
             Assert.True(Directory.Exists(Elsewhere));
     }
 
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("replaced by a folder")]
+    public void A_lock_that_goes_from_under_a_running_copy_lets_no_second_copy_in(string whatBefalls)
+    {
+        using var first = FolderLock.Take(_folder.FullName);
+        Assert.NotNull(first);
+
+        File.Delete(LockPath);
+        if (whatBefalls == "replaced by a folder")
+            Directory.CreateDirectory(LockPath);
+
+        Assert.Null(FolderLock.Take(_folder.FullName));
+    }
+
     [Fact]
     public void What_cannot_be_set_aside_leaves_the_folder_itself_locked()
     {

@@ -7,6 +7,9 @@ public sealed partial class GameSaveManager
 {
     private bool _isWriteDue;
 
+    /// <summary>The save was deleted, and the disk has not taken that yet.</summary>
+    private bool _isDeletionDue;
+
     /// <summary>The frame of the last write, so that there is one a frame at most.</summary>
     private long _writtenOnTick = -1;
 
@@ -109,7 +112,7 @@ public sealed partial class GameSaveManager
             _isWriteDue = true;
 
         // What the disk refused before the fight is in the record that the fight started from, so that is tried again.
-        var isDue = IsFightUndecided ? _isHeldChanged || _retries.IsFailing : _isWriteDue;
+        var isDue = _isDeletionDue || (IsFightUndecided ? _isHeldChanged || _retries.IsFailing : _isWriteDue);
         if (isDue)
             Write();
     }
@@ -120,7 +123,8 @@ public sealed partial class GameSaveManager
     /// </summary>
     private bool Write()
     {
-        if (!IsFitToWrite)
+        // The deleted progress must not become the backup of the new.
+        if ((_isDeletionDue && !DeleteDue()) || !IsFitToWrite)
             return false;
 
         var record = RecordToWrite;
@@ -135,6 +139,14 @@ public sealed partial class GameSaveManager
         _writtenOnTick = Clock.TickCount;
         App.Preferences.Flush();
         return true;
+    }
+
+    /// <returns>Whether the save is gone from the disk.</returns>
+    private bool DeleteDue()
+    {
+        _isDeletionDue = !App.SaveFile.Delete();
+        _retries.Note(!_isDeletionDue, Clock.RealTime);
+        return !_isDeletionDue;
     }
 
     /// <summary>

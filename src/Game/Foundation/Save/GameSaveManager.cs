@@ -47,11 +47,15 @@ public sealed partial class GameSaveManager : LastingSingleton<GameSaveManager>
         return WriteToDisk(record);
     }
 
-    /// <summary>Going back to the first level keeps the record in memory from being written again.</summary>
+    /// <summary>
+    /// Going back to the first level keeps the record in memory from being written again. A deletion that the disk refuses
+    /// stays due and is tried again as a refused write is, since a restart would otherwise bring the progress back.
+    /// </summary>
     public void DeleteSave()
     {
         gameSave.independentSaveInfo.LevelNoInfinity = 0;
-        App.SaveFile.Delete();
+        _isDeletionDue = true;
+        DeleteDue();
     }
 
     public string GetSelectedItemsString()

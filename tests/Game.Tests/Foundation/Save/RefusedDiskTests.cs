@@ -47,6 +47,26 @@ public class RefusedDiskTests
         TakeChangesAgain(game, disk);
     }
 
+    /// <summary>A deletion that the disk refused would bring the progress back at the next start, were it not tried again.</summary>
+    [Fact]
+    public void A_refused_deletion_of_the_save_is_tried_again_without_a_tap()
+    {
+        var disk = new RefusingDisk(refused: "") { IsRefusing = false, Refusal = () => RefusalOf("denied") };
+        using var game = Playtest.Start(save => save.AtLevel(9).WithGems(40), new Setup { Disk = disk });
+        game.StepAway();
+        disk.IsRefusing = true;
+        GameSaveManager.instance.DeleteSave();
+        game.Tick();
+        Assert.True(File.Exists(game.SavePath));
+
+        disk.IsRefusing = false;
+        game.Pass(QuietSeconds);
+        Assert.False(File.Exists(game.SavePath));
+        game.Kill();
+        game.Restart();
+        Assert.Equal((0, 0), (Save.Progress.LevelNoInfinity, Save.Progress.TreviceTotalGems));
+    }
+
     /// <summary>The disk takes changes again; with no tap the line goes, and from then on a kill loses nothing shown.</summary>
     private static void TakeChangesAgain(Playtest game, RefusingDisk disk)
     {

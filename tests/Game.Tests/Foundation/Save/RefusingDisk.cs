@@ -1,6 +1,6 @@
 namespace Teetotum.Game.Tests.Foundation;
 
-/// <summary>A disk on which the files whose names start so, and no others, cannot be written.</summary>
+/// <summary>A disk on which the files whose names start so, and no others, cannot be written or deleted.</summary>
 internal sealed class RefusingDisk(string refused = "save") : Disk
 {
     public bool IsRefusing { get; set; } = true;
@@ -10,8 +10,19 @@ internal sealed class RefusingDisk(string refused = "save") : Disk
 
     public override void Write(string path, byte[] bytes)
     {
+        Check(path);
+        base.Write(path, bytes);
+    }
+
+    public override void Delete(string path)
+    {
+        Check(path);
+        base.Delete(path);
+    }
+
+    private void Check(string path)
+    {
         if (IsRefusing && Path.GetFileName(path).StartsWith(refused, StringComparison.Ordinal))
             throw Refusal();
-        base.Write(path, bytes);
     }
 }

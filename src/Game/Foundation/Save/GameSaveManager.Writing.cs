@@ -86,7 +86,7 @@ public sealed partial class GameSaveManager
         }
     }
 
-    /// <summary>A grant from outside the fight is under way: what it changes reaches the record that a kill keeps as well.</summary>
+    /// <summary>A grant from outside the fight is under way: what it changes reaches the record that a kill keeps too.</summary>
     public bool IsGranting => _isGranting;
 
     /// <summary>What a write takes: the record, or while a fight is undecided the one that it started from.</summary>

@@ -47,7 +47,7 @@ public class RefusedDiskTests
         TakeChangesAgain(game, disk);
     }
 
-    /// <summary>A deletion that the disk refused would bring the progress back at the next start, were it not tried again.</summary>
+    /// <summary>A deletion that the disk refused would bring the progress back at the next start, unless tried again.</summary>
     [Fact]
     public void A_refused_deletion_of_the_save_is_tried_again_without_a_tap()
     {

@@ -143,6 +143,11 @@ public sealed partial class LogFileTests : IDisposable
             using var log = Open(_install.Folder);
             Write(log, "head");
             Write(log, "this");
+
+            // Without waiting for the end, which a loaded machine may not give the file's thread time to reach.
+            var waited = Stopwatch.StartNew();
+            while (ReadShared(LogFile.FileName).Length < 4 && waited.Elapsed < Patience)
+                Thread.Sleep(10);
         }
 
         var told = Assert.Single(_terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));

@@ -152,7 +152,10 @@ public sealed partial class LogFileTests : IDisposable
 
         var told = Assert.Single(_terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("Could not move log.txt aside for this sitting's log: ", told, StringComparison.Ordinal);
-        Assert.Equal(["1", told, "head", "this"], Untimed(File.ReadAllLines(Path.Combine(_install.Folder, LogFile.FileName))));
+        // The line comes where the sitting found that the file would not move: before its header, or after it.
+        var latest = Untimed(File.ReadAllLines(Path.Combine(_install.Folder, LogFile.FileName)));
+        Assert.Equal(["1", "head", "this"], latest.Where(line => line != told));
+        Assert.Single(latest, told);
         for (var sittingsAgo = 1; sittingsAgo < LogFile.KeptSittings; sittingsAgo++)
             Assert.Equal($"{sittingsAgo + 1}{Environment.NewLine}", _install[LogFile.NameOf(sittingsAgo)]);
         Assert.Equal($"s{Environment.NewLine}", _install[LogFile.SpareName]);
